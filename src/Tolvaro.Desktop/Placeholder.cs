@@ -1,0 +1,3 @@
+namespace Tolvaro.Desktop;
+
+static class DesktopPlaceholder;

@@ -1,0 +1,3 @@
+namespace Tolvaro.Game;
+
+public static class Placeholder;

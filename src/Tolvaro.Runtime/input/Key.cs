@@ -1,0 +1,3 @@
+namespace Tolvaro.Runtime;
+
+public enum Key { Back, A, D, W, S, Space }
