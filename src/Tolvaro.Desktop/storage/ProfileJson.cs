@@ -9,6 +9,9 @@ public static class ProfileJson
 {
     static readonly JsonWriterOptions Layout = new() { Indented = true };
 
+    // A player who edits the file by hand may leave a comment or a trailing comma; neither harms it.
+    static readonly JsonDocumentOptions Leniency = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     /// <summary>Keys in order, so that the same values always make the same bytes. A float keeps a point, so it comes back a float.</summary>
     public static byte[] Write(IReadOnlyDictionary<string, object> values)
     {
@@ -46,7 +49,8 @@ public static class ProfileJson
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(file.ToArray());
+            if (file.StartsWith("\uFEFF"u8)) file = file[3..];
+            document = JsonDocument.Parse(file.ToArray(), Leniency);
         }
         catch (JsonException problem)
         {

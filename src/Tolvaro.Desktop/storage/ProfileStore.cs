@@ -84,9 +84,9 @@ public sealed class ProfileStore
 
     Dictionary<string, object> Load()
     {
-        if (Read(path, out var values, out var damage))
+        if (Read(path, out var values, out var damage, out var bytes))
         {
-            onDisk = File.ReadAllBytes(path);
+            onDisk = bytes;
             return values;
         }
         string? setAside = null;
@@ -95,7 +95,7 @@ public sealed class ProfileStore
             setAside = SafeFile.SetAside(path, now());
             log?.Invoke(LogLevel.Error, $"The profile {path} is damaged ({damage}); it was kept as {setAside}.");
         }
-        if (Read(lastGoodPath, out var lastGood, out var lastDamage))
+        if (Read(lastGoodPath, out var lastGood, out var lastDamage, out _))
         {
             Tell(setAside == null
                 ? "Your profile was missing, so its last good copy was used."
@@ -113,11 +113,12 @@ public sealed class ProfileStore
     }
 
     /// <summary>False with no damage when the file is not there.</summary>
-    static bool Read(string file, out Dictionary<string, object> values, out string? damage)
+    static bool Read(string file, out Dictionary<string, object> values, out string? damage, out byte[] bytes)
     {
-        (values, damage) = ([], null);
+        (values, damage, bytes) = ([], null, []);
         if (!File.Exists(file)) return false;
-        if (ProfileJson.TryRead(File.ReadAllBytes(file), out var read, out var reason))
+        bytes = File.ReadAllBytes(file);
+        if (ProfileJson.TryRead(bytes, out var read, out var reason))
         {
             values = read;
             return true;
