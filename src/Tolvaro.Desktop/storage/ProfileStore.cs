@@ -13,6 +13,7 @@ public sealed class ProfileStore
     readonly string path, lastGoodPath;
     readonly Action<LogLevel, string>? log;
     readonly Func<DateTime> now;
+    readonly Lock writing = new(); // a second Ctrl+C may save from the signal's thread
     byte[]? onDisk; // what profile.json holds, when it is known to be good
     bool failing;
 
@@ -61,6 +62,11 @@ public sealed class ProfileStore
 
     /// <summary>Stores the values for good, unless the file holds them already; false when that failed.</summary>
     public bool Write(IReadOnlyDictionary<string, object> values)
+    {
+        lock (writing) return WriteNow(values);
+    }
+
+    bool WriteNow(IReadOnlyDictionary<string, object> values)
     {
         var bytes = ProfileJson.Write(values);
         if (onDisk != null && bytes.AsSpan().SequenceEqual(onDisk)) return true;

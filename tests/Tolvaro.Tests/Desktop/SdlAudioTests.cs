@@ -11,7 +11,13 @@ public sealed class SdlAudioTests : IDisposable
     readonly TempFolder folder = new();
     readonly List<(LogLevel Level, string Text)> logged = [];
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose()
+    {
+        // Whatever opens sound after this test finds the system's own device again.
+        SDL3.SDL_ResetHint(SDL3.SDL_HINT_AUDIO_DRIVER);
+        SDL3.SDL_ResetHint(SDL3.SDL_HINT_AUDIO_DISK_OUTPUT_FILE);
+        folder.Dispose();
+    }
 
     /// <summary>A seamless loop that is never silent: a sine on the left, a ramp on the right.</summary>
     static readonly Sound Engine = new(Loop / (float)Sound.SampleRate, () =>
