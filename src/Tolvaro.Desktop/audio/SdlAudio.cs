@@ -97,7 +97,7 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     }
 
     /// <summary>The samples of a sound, made once and away from the game's thread.</summary>
-    Task<float[]> Samples(Sound sound) => made.GetValue(sound, sound => Task.Run(() =>
+    Task<float[]> Samples(Sound sound) => made.TryGetValue(sound, out var samples) ? samples : made.GetValue(sound, sound => Task.Run(() =>
     {
         try
         {

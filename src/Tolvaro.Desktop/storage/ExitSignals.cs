@@ -22,7 +22,8 @@ public sealed class ExitSignals : IDisposable
     {
         this.saveNow = saveNow;
         this.exit = exit ?? Environment.Exit;
-        registrations = [.. Signals().Select(signal => PosixSignalRegistration.Create(signal, Receive))];
+        // A closed terminal or console window is a hang-up.
+        registrations = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
     }
 
     /// <summary>True once a signal asked the game to quit: the main loop saves and leaves.</summary>
@@ -47,12 +48,5 @@ public sealed class ExitSignals : IDisposable
         {
             exit(InterruptedCode);
         }
-    }
-
-    static IEnumerable<PosixSignal> Signals()
-    {
-        yield return PosixSignal.SIGINT;
-        yield return PosixSignal.SIGTERM;
-        if (!OperatingSystem.IsWindows()) yield return PosixSignal.SIGHUP;
     }
 }
