@@ -18,6 +18,7 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     readonly float[] chunk = new float[ChunkFrames * Sound.Channels];
     SDL_AudioStream* stream;
     GCHandle self;
+    bool hasFailed; // the log hears of the first failure to mix only
 
     SdlAudio(Action<LogLevel, string>? log) => this.log = log;
 
@@ -37,6 +38,7 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     }
 
     /// <summary>Opens the default playback device; with none, the output is silent and says so once in the log.</summary>
+    /// <param name="log">Where reports go; it may be called from the audio thread.</param>
     public static SdlAudio Open(Action<LogLevel, string>? log = null)
     {
         var audio = new SdlAudio(log);
@@ -113,13 +115,21 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(IntPtr user, SDL_AudioStream* stream, int wanted, int total)
     {
+        // An exception must not cross into SDL's thread; a gap in the sound is the most it may cost.
+        SdlAudio? audio = null;
         try
         {
-            if (GCHandle.FromIntPtr(user).Target is SdlAudio audio) audio.Fill(stream, wanted);
+            audio = GCHandle.FromIntPtr(user).Target as SdlAudio;
+            audio?.Fill(stream, wanted);
+        }
+        catch (Exception problem) when (audio is { hasFailed: false })
+        {
+            audio.hasFailed = true;
+            audio.log?.Invoke(LogLevel.Error, $"Mixing failed: {problem}");
         }
         catch (Exception)
         {
-            // An exception must not cross into SDL's thread; a gap in the sound is the most it may cost.
+            // Told once already, or nobody to tell.
         }
     }
 
