@@ -44,7 +44,8 @@ public sealed record DesktopOptions
         var noHost = new Option<bool>("--no-host") { Description = "Run as a debug build does, without the host." };
         var root = new RootCommand("Tolvaro, a flight game.") { window, fullscreen, screen, profile, seed, scene, noHost };
 
-        var result = root.Parse(arguments);
+        // An argument that starts with @ is no file of further arguments here.
+        var result = root.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         options = null;
         if (result.Errors.Count > 0)
         {

@@ -46,7 +46,7 @@ public sealed class ProfileStore
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            (store, error) = (null, $"Cannot read the profile in \"{folder}\": {problem.Message}");
+            (store, error) = (null, $"Cannot use the profile in \"{folder}\": {problem.Message}");
             log?.Invoke(LogLevel.Error, error);
             return false;
         }

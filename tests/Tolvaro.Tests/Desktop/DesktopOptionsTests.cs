@@ -41,6 +41,7 @@ public sealed class DesktopOptionsTests
     [InlineData("--seed", "99999999999", "--seed")]
     [InlineData("--seed", "1.5", "--seed")]
     [InlineData("--fly", "now", "--fly")]
+    [InlineData("@more", "--fullscreen", "@more")]
     [InlineData("--profile", "", "--profile")]
     [InlineData("--scene", " ", "--scene")]
     public void ANonsenseOptionGivesOneLineAndAFailingCode(string option, string value, string named)
