@@ -28,7 +28,7 @@ public sealed class Mixer
         lock (handing) requests.Add((source, samples, frame));
     }
 
-    /// <summary>Fades the source out; the next <see cref="Start"/> begins afresh.</summary>
+    /// <summary>Fades the source out; a later <see cref="Start"/> plays it again from its time then.</summary>
     public void Silence(SoundSource source)
     {
         lock (handing) requests.Add((source, null, 0));
