@@ -1,0 +1,141 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tolvaro.Desktop;
+
+/// <summary>
+/// The preference store on disk: profile.json, with the last good one kept beside it as profile.json.last.
+/// A damaged file is set aside, never overwritten; a failed write is reported and tried again at the next flush.
+/// </summary>
+public sealed class ProfileStore
+{
+    public const string FileName = "profile.json", LastGoodName = FileName + ".last";
+
+    readonly string path, lastGoodPath;
+    readonly Action<LogLevel, string>? log;
+    readonly Func<DateTime> now;
+    readonly Lock writing = new(); // a second Ctrl+C may save from the signal's thread
+    byte[]? onDisk; // what profile.json holds, when it is known to be good
+    bool failing;
+
+    ProfileStore(string folder, Action<LogLevel, string>? log, Func<DateTime>? now)
+    {
+        path = Path.Combine(folder, FileName);
+        lastGoodPath = Path.Combine(folder, LastGoodName);
+        this.log = log;
+        this.now = now ?? (() => DateTime.Now);
+        Preferences = new Preferences(Load(), Write);
+    }
+
+    /// <summary>The values as loaded, saved through <see cref="Write"/>; hand it to the stage.</summary>
+    public Preferences Preferences { get; }
+
+    /// <summary>The last thing the player should be told about the profile, until it is taken.</summary>
+    public string? Notice { get; private set; }
+
+    /// <summary>
+    /// Reads the profile in the folder; a damaged one is set aside and the last good one used.
+    /// False gives one line for the player when the folder cannot be read at all.
+    /// </summary>
+    /// <param name="log">Where reports go: the log file, usually.</param>
+    public static bool TryOpen(string folder, [NotNullWhen(true)] out ProfileStore? store, out string error, Action<LogLevel, string>? log = null, Func<DateTime>? now = null)
+    {
+        try
+        {
+            (store, error) = (new ProfileStore(folder, log, now), "");
+            return true;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            (store, error) = (null, $"Cannot use the profile in \"{folder}\": {problem.Message}");
+            log?.Invoke(LogLevel.Error, error);
+            return false;
+        }
+    }
+
+    /// <summary>Gives the notice once.</summary>
+    public string? TakeNotice()
+    {
+        var notice = Notice;
+        Notice = null;
+        return notice;
+    }
+
+    /// <summary>Stores the values for good, unless the file holds them already; false when that failed.</summary>
+    public bool Write(IReadOnlyDictionary<string, object> values)
+    {
+        lock (writing) return WriteNow(values);
+    }
+
+    bool WriteNow(IReadOnlyDictionary<string, object> values)
+    {
+        var bytes = ProfileJson.Write(values);
+        if (onDisk != null && bytes.AsSpan().SequenceEqual(onDisk)) return true;
+        try
+        {
+            if (onDisk != null) SafeFile.Replace(lastGoodPath, onDisk);
+            SafeFile.Replace(path, bytes);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke(LogLevel.Error, $"The profile could not be saved to {path}: {problem.Message}");
+            if (!failing) Tell("Your progress could not be saved. The game goes on and tries again.");
+            failing = true;
+            return false;
+        }
+        if (failing) log?.Invoke(LogLevel.Info, $"The profile is saved again to {path}.");
+        failing = false;
+        onDisk = bytes;
+        return true;
+    }
+
+    Dictionary<string, object> Load()
+    {
+        if (Read(path, out var values, out var damage, out var bytes))
+        {
+            onDisk = bytes;
+            return values;
+        }
+        string? setAside = null;
+        if (damage != null)
+        {
+            setAside = SafeFile.SetAside(path, now());
+            log?.Invoke(LogLevel.Error, $"The profile {path} is damaged ({damage}); it was kept as {setAside}.");
+        }
+        if (Read(lastGoodPath, out var lastGood, out var lastDamage, out _))
+        {
+            Tell(setAside == null
+                ? "Your profile was missing, so its last good copy was used."
+                : "Your profile was damaged, so its last good copy was used. The damaged file was kept.");
+            log?.Invoke(LogLevel.Warning, $"Playing on with the last good profile, {lastGoodPath}.");
+            return lastGood;
+        }
+        if (lastDamage != null)
+        {
+            var lastSetAside = SafeFile.SetAside(lastGoodPath, now());
+            log?.Invoke(LogLevel.Error, $"The last good profile {lastGoodPath} is damaged too ({lastDamage}); it was kept as {lastSetAside}.");
+        }
+        if (setAside != null || lastDamage != null) Tell("Your profile was damaged and no good copy was left, so a new one was started. The damaged file was kept.");
+        return [];
+    }
+
+    /// <summary>False with no damage when the file is not there.</summary>
+    static bool Read(string file, out Dictionary<string, object> values, out string? damage, out byte[] bytes)
+    {
+        (values, damage, bytes) = ([], null, []);
+        if (!File.Exists(file)) return false;
+        bytes = File.ReadAllBytes(file);
+        if (ProfileJson.TryRead(bytes, out var read, out var reason))
+        {
+            values = read;
+            return true;
+        }
+        damage = reason;
+        return false;
+    }
+
+    void Tell(string notice)
+    {
+        Notice = notice;
+        log?.Invoke(LogLevel.Warning, $"Told the player: {notice}");
+    }
+}

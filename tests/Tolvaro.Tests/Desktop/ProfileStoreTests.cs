@@ -1,0 +1,207 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tolvaro.Tests.Desktop;
+
+public sealed class ProfileStoreTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly List<(LogLevel Level, string Text)> logged = [];
+
+    public void Dispose() => folder.Dispose();
+
+    ProfileStore Open()
+    {
+        Assert.True(ProfileStore.TryOpen(folder.Path, out var store, out var error, (level, text) => logged.Add((level, text))), error);
+        return store;
+    }
+
+    string Profile => folder[ProfileStore.FileName];
+    string LastGood => folder[ProfileStore.LastGoodName];
+    string[] SetAside => Directory.GetFiles(folder.Path, "*.damaged*");
+
+    [Fact]
+    public void ValuesComeBackWithTheirTypesWhateverTheCulture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            var preferences = Open().Preferences;
+            preferences.Write("energy", 7);
+            preferences.Write("negative", -2147483648);
+            preferences.Write("fly_time", 3f);
+            preferences.Write("half", 0.5f);
+            preferences.Write("tiny", 1.5e-7f);
+            preferences.Write("player_title", "Ace \"Sky\" Pilot ✈");
+            preferences.Write("leaveTime", "638000000000");
+            preferences.Save();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        var values = Open().Preferences.Values;
+        Assert.Equal(7, values["energy"]);
+        Assert.Equal(-2147483648, values["negative"]);
+        Assert.Equal(3f, values["fly_time"]);
+        Assert.Equal(0.5f, values["half"]);
+        Assert.Equal(1.5e-7f, values["tiny"]);
+        Assert.Equal("Ace \"Sky\" Pilot ✈", values["player_title"]);
+        Assert.Equal("638000000000", values["leaveTime"]);
+        Assert.Contains("0.5", File.ReadAllText(Profile));
+        Assert.Empty(logged);
+    }
+
+    [Fact]
+    public void AFlushThatChangesNothingWritesNothing()
+    {
+        var preferences = Open().Preferences;
+        preferences.Write("energy", 7);
+        preferences.Save();
+        var written = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(Profile, written);
+
+        // Changed and changed back: the store sees the same values it already holds.
+        preferences.Write("energy", 8);
+        preferences.Write("energy", 7);
+        preferences.Save();
+        preferences.Save();
+
+        Assert.Equal(written, File.GetLastWriteTimeUtc(Profile));
+        Assert.False(File.Exists(LastGood));
+        Assert.Equal([ProfileStore.FileName], Names());
+    }
+
+    [Fact]
+    public void EachWriteKeepsThePreviousFileAsTheLastGoodOne()
+    {
+        var preferences = Open().Preferences;
+        preferences.Write("gold", 1);
+        preferences.Save();
+        preferences.Write("gold", 2);
+        preferences.Save();
+        preferences.Write("gold", 3);
+        preferences.Save();
+
+        Assert.True(ProfileJson.TryRead(File.ReadAllBytes(Profile), out var now, out _));
+        Assert.True(ProfileJson.TryRead(File.ReadAllBytes(LastGood), out var before, out _));
+        Assert.Equal(3, now["gold"]);
+        Assert.Equal(2, before["gold"]);
+        Assert.DoesNotContain(Names(), name => name.EndsWith(".new", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, byte[]> Damages => new()
+    {
+        { "not JSON", "gold = 12"u8.ToArray() },
+        { "cut short", "{\n  \"gold\": 12,\n  \"mon"u8.ToArray() },
+        { "empty", [] },
+        { "zero-filled", new byte[4096] },
+        { "a list", "[1, 2]"u8.ToArray() },
+        { "a flag", "{\"gold\": true}"u8.ToArray() },
+        { "nested", "{\"gold\": {\"amount\": 1}}"u8.ToArray() },
+        { "null", "{\"gold\": null}"u8.ToArray() },
+        { "too big a whole number", "{\"gold\": 99999999999}"u8.ToArray() },
+        { "too big a float", "{\"fly_time\": 1e99}"u8.ToArray() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedProfileIsSetAsideAndTheLastGoodOneUsed(string damage, byte[] file)
+    {
+        File.WriteAllText(LastGood, "{\"gold\": 40, \"fly_time\": 2.5}");
+        File.WriteAllBytes(Profile, file);
+
+        var store = Open();
+
+        Assert.Equal(40, store.Preferences.ReadInt("gold"));
+        Assert.Equal(2.5f, store.Preferences.ReadFloat("fly_time"));
+        Assert.NotNull(store.TakeNotice());
+        Assert.Null(store.TakeNotice());
+        Assert.True(logged.Exists(line => line.Level == LogLevel.Error), $"{damage} went unreported");
+        var kept = Assert.Single(SetAside);
+        Assert.Equal(file, File.ReadAllBytes(kept));
+
+        // Playing on writes a new profile beside the damaged one, which stays as it was.
+        store.Preferences.Write("gold", 41);
+        store.Preferences.Save();
+        Assert.Equal(41, Open().Preferences.ReadInt("gold"));
+        Assert.Equal(file, File.ReadAllBytes(Assert.Single(SetAside)));
+    }
+
+    [Fact]
+    public void WithoutAGoodCopyADamagedProfileStartsANewOneAndSaysSo()
+    {
+        File.WriteAllText(Profile, "{\"gold\": tr");
+        File.WriteAllText(LastGood, "{\"gold\"");
+
+        var store = Open();
+
+        Assert.Empty(store.Preferences.Values);
+        Assert.NotNull(store.Notice);
+        Assert.Equal(2, SetAside.Length);
+        Assert.False(File.Exists(Profile));
+    }
+
+    [Fact]
+    public void ADamagedFileIsNeverSetAsideOverAnEarlierOne()
+    {
+        var stamp = new DateTime(2030, 6, 1, 12, 0, 0);
+        for (var time = 0; time < 3; time++)
+        {
+            File.WriteAllText(Profile, $"broken {time}");
+            Assert.True(ProfileStore.TryOpen(folder.Path, out _, out _, now: () => stamp));
+        }
+        Assert.Equal(["broken 0", "broken 1", "broken 2"], SetAside.Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void AMissingProfileWithAGoodCopyUsesTheCopy()
+    {
+        File.WriteAllText(LastGood, "{\"player_level\": 9}");
+        var store = Open();
+        Assert.Equal(9, store.Preferences.ReadInt("player_level"));
+        Assert.NotNull(store.Notice);
+    }
+
+    [Fact]
+    public void ANewProfileSaysNothing()
+    {
+        var store = Open();
+        Assert.Empty(store.Preferences.Values);
+        Assert.Null(store.Notice);
+        Assert.Empty(logged);
+    }
+
+    [Theory]
+    [InlineData("full disk")]
+    [InlineData("blocked")]
+    public void AFailedWriteIsReportedPlayGoesOnAndTheNextFlushTriesAgain(string fault)
+    {
+        var store = Open();
+        var preferences = store.Preferences;
+        preferences.Write("money", 100);
+        preferences.Save();
+
+        var obstacle = Profile + ".new";
+        if (fault == "full disk" && File.Exists("/dev/full")) File.CreateSymbolicLink(obstacle, "/dev/full");
+        else Directory.CreateDirectory(obstacle);
+        preferences.Write("money", 250);
+        preferences.Save();
+
+        Assert.Contains(logged, line => line.Level == LogLevel.Error && line.Text.Contains("could not be saved", StringComparison.Ordinal));
+        Assert.NotNull(store.TakeNotice());
+        Assert.Equal(100, Open().Preferences.ReadInt("money"));
+        Assert.Equal(250, preferences.ReadInt("money"));
+
+        if (Directory.Exists(obstacle) && !File.Exists(obstacle)) Directory.Delete(obstacle);
+        else File.Delete(obstacle);
+        preferences.Save();
+
+        Assert.Equal(250, Open().Preferences.ReadInt("money"));
+        Assert.Contains(logged, line => line.Level == LogLevel.Info && line.Text.Contains("saved again", StringComparison.Ordinal));
+    }
+
+    string[] Names() => [.. Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order().Cast<string>()];
+}
