@@ -5,6 +5,20 @@ public class TableTests
     [Fact]
     public void Plane_accessors_read_the_lines_of_plane_and_level()
     {
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            ReadPlanes();
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    static void ReadPlanes()
+    {
         using var session = DataFixture.Session().Boot();
         // The fixture's numbers are their own line numbers.
         Assert.Equal(2, PlaneData.GetPassengerMaxDurability(1, 1));
