@@ -21,6 +21,9 @@ public sealed partial class LocalHost : IHost
 
     readonly List<(string Method, string? Argument)> callbacks = [];
 
+    // Answers are boxed once, since screens ask some questions every frame.
+    static readonly object Yes = true, No = false, Shown = SplashShown;
+
     /// <summary>A short message for the window to show over the game.</summary>
     public event Action<string>? Toast;
 
@@ -42,23 +45,23 @@ public sealed partial class LocalHost : IHost
         }
         switch (method)
         {
-            case "bridgeReady": return true;
-            case "internalGetLeftTime": return SplashShown;
+            case "bridgeReady": return Yes;
+            case "internalGetLeftTime": return Shown;
             case "creatBilling" or "internalHideFakeLoading" or "internalShowFullScreenSmall" or "internalShowFullScreenExitSmall"
                 or "internalHideFullScreenSmall" or "internalShowFeatureView" or "internalHideFeatureView" or "internalDisableFeatureScreen":
                 return null;
-            case "internalIsFullScreenSmallShowing" or "internalIsFulScreenSmallReady": return false;
-            case "CanShowAdsVersion": return true;
-            case "internalIsVideoAvailable": return Video == null;
+            case "internalIsFullScreenSmallShowing" or "internalIsFulScreenSmallReady": return No;
+            case "CanShowAdsVersion": return Yes;
+            case "internalIsVideoAvailable": return Video == null ? Yes : No;
             case "internalPlayAds": PlayVideo(); return null;
             case "internalSetAdFreeTrue": Store.Write(AdFreeKey, 1); return null;
-            case "internalGetAdFree": return Store.ReadInt(AdFreeKey) == 1;
+            case "internalGetAdFree": return Store.ReadInt(AdFreeKey) == 1 ? Yes : No;
             case "internalGetGoldAmounts": return Store.ReadInt(GoldKey);
             case "internalSaveGoldAmounts": Store.Write(GoldKey, Whole(arguments, 0)); return null;
             case "internalGetMoneyAmounts": return Store.ReadInt(MoneyKey);
             case "internalSaveMoneyAmounts": Store.Write(MoneyKey, Whole(arguments, 0)); return null;
-            case "internalCanShowBonus": return CanShowBonus();
-            case "internalReadHasGetTodayBonus": return HasTakenBonus();
+            case "internalCanShowBonus": return CanShowBonus() ? Yes : No;
+            case "internalReadHasGetTodayBonus": return HasTakenBonus() ? Yes : No;
             case "internalSaveDailyBonus": TakeBonus(); return null;
             case "internalGetDailyBonusDay": return BonusDay();
             case "internalMoreGames" or "internalDirectToMarket": Say(NoStorePages); return null;
