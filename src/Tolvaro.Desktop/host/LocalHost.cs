@@ -17,6 +17,8 @@ public sealed partial class LocalHost : IHost
     /// <summary>What the host says its splash has shown, milliseconds: all of it, so the game does not wait.</summary>
     const float SplashShown = 5000;
 
+    const int NoBalance = -1;
+
     const string NoStorePages = "There are no store pages in this edition.";
 
     readonly List<(string Method, string? Argument)> callbacks = [];
@@ -56,9 +58,10 @@ public sealed partial class LocalHost : IHost
             case "internalPlayAds": PlayVideo(); return null;
             case "internalSetAdFreeTrue": Store.Write(AdFreeKey, 1); return null;
             case "internalGetAdFree": return Store.ReadInt(AdFreeKey) == 1 ? Yes : No;
-            case "internalGetGoldAmounts": return Store.ReadInt(GoldKey);
+            // Until it has kept a balance the host has none, and the game goes on with what a run without it saved.
+            case "internalGetGoldAmounts": return Store.ReadInt(GoldKey, NoBalance);
             case "internalSaveGoldAmounts": Store.Write(GoldKey, Whole(arguments, 0)); return null;
-            case "internalGetMoneyAmounts": return Store.ReadInt(MoneyKey);
+            case "internalGetMoneyAmounts": return Store.ReadInt(MoneyKey, NoBalance);
             case "internalSaveMoneyAmounts": Store.Write(MoneyKey, Whole(arguments, 0)); return null;
             case "internalCanShowBonus": return CanShowBonus() ? Yes : No;
             case "internalReadHasGetTodayBonus": return HasTakenBonus() ? Yes : No;

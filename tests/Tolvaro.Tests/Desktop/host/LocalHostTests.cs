@@ -58,6 +58,16 @@ public class LocalHostTests
     }
 
     [Fact]
+    public void Balances_saved_without_the_host_carry_over_to_it()
+    {
+        using var session = Hosted(new Dictionary<string, object> { ["gold"] = 35, ["money"] = 900 });
+        Assert.Equal((35, 900), (GameData.gold, GameData.money));
+        GameData.setGold(36);
+        Assert.Equal((36, 35), (session.Preferences.ReadInt("host.gold"), session.Preferences.ReadInt("gold")));
+        Assert.Equal(36, GameData.readGold());
+    }
+
+    [Fact]
     public void The_bonus_week_follows_the_local_date()
     {
         using var session = Hosted();
