@@ -88,6 +88,23 @@ public class PlatformTests
         Assert.False(Platform.willShowFullScreenSamll());
     }
 
+    [Fact]
+    public void The_host_coming_back_after_the_splash_is_asked_afresh()
+    {
+        var host = new RecordingHost();
+        using var session = WithHost(host);
+        Platform.currentActivity = null;
+        Platform.instance!.Receive("onAndroidCreate", "ignored");
+        Assert.Null(Platform.currentActivity);
+        Platform.hasWaitFakeLoadingOver = true;
+        host.Calls.Clear();
+        Platform.instance.Receive("onAndroidCreate", null);
+        Assert.Same(host, Platform.currentActivity);
+        Assert.Equal(["creatBilling", "internalHideFakeLoading", "internalHideFeatureView"], host.Calls);
+        Platform.instance.Receive("noSuchCallback", null);
+        Assert.Contains(session.Logged, line => line.Level == LogLevel.Warning && line.Text.Contains("noSuchCallback", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("product_1", 40, 0, false)]
     [InlineData("product_2", 104, 0, true)]

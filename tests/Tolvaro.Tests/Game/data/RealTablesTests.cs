@@ -40,6 +40,7 @@ public class RealTablesTests
                             if (task.taskID is 9 or 10) Assert.True(task.goalNum > 0);
                         });
                         Assert.All(TaskData.passengerTask.Where(task => task.taskID is >= 2 and <= 5), task => Assert.True(task.goalNum > 0));
+                        PlaceGoals();
                     }
             }
             Assert.Empty(session.Errors);
@@ -48,6 +49,20 @@ public class RealTablesTests
         {
             CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    /// <summary>Each airliner task's goals come from its start airport's point file, which must have lines enough.</summary>
+    static void PlaceGoals()
+    {
+        TaskData.isPassengerTask = true;
+        for (int i = 0; i < TaskData.passengerTask.Length; i++)
+        {
+            TaskData.SetCurrentPassengerTask(i);
+            PlayingMethod.method = (PlayingMethod.Method)TaskData.passengerTask[i].taskID;
+            int goals = PlayingMethod.method is PlayingMethod.Method.PassengerFlyingLand or PlayingMethod.Method.PassengerForceLanding ? 0 : TaskData.passengerTask[i].goalNum;
+            Assert.Equal(goals, RandomPointSpawner.pointSpawn(Vector3.Zero, goals, 0, 5000, 1000).Distinct().Count());
+        }
+        TaskData.isPassengerTask = false;
     }
 
     static void Check(int mode, int lowest, int highest, string description, int[] airports, int previous, bool drawn)
