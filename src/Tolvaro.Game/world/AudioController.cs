@@ -13,6 +13,9 @@ public sealed class AudioController : SceneSingleton<AudioController>
     /// <summary>Which sources obey the music switch; all others obey the sound switch.</summary>
     public static readonly bool[] isMusicList = MusicList();
 
+    // A sound set's parts are found by these names alone, never by number.
+    static readonly string[] SourceNames = [.. Enumerable.Range(0, AudioCount).Select(index => ((AudioType)index).ToString())];
+
     public SoundSource?[] audioSources = new SoundSource?[AudioCount];
 
     /// <summary>What the last <see cref="pause"/> paused.</summary>
@@ -26,11 +29,9 @@ public sealed class AudioController : SceneSingleton<AudioController>
         base.OnCreate();
         foreach (var child in Object.Children)
         {
-            if (Enum.TryParse<AudioType>(child.Name, out var type) && type is >= 0 and < AudioType.Null_End
-                && child.Find<SoundSource>() is { } source)
-                audioSources[(int)type] = source;
-            else
-                Log.Error($"The sound set {Object.Name} has a part \"{child.Name}\" that is no sound of the game.");
+            int index = Array.IndexOf(SourceNames, child.Name);
+            if (index >= 0 && child.Find<SoundSource>() is { } source) audioSources[index] = source;
+            else Log.Error($"The sound set {Object.Name} has a part \"{child.Name}\" that is no sound of the game.");
         }
     }
 

@@ -23,16 +23,4 @@ public abstract class SceneSingleton<T> : Behaviour where T : SceneSingleton<T>
 public static partial class GameData
 {
     public static bool isMusic = true, isSound = true;
-
-    public static void setMusic(int on)
-    {
-        isMusic = on == 1;
-        App.Preferences.Write("isMusic", on);
-    }
-
-    public static void setSound(int on)
-    {
-        isSound = on == 1;
-        App.Preferences.Write("isSound", on);
-    }
 }

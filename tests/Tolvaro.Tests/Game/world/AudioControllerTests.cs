@@ -35,9 +35,11 @@ public class AudioControllerTests
     {
         var set = new SoundSet().Build(AudioType.Get);
         set.AddChild(new SceneObject("Engine"));
-        set.AddChild(new SceneObject("Null_End"));
+        set.AddChild(new SceneObject("4", new SoundSource(new Sound(1, () => []))));
+        set.AddChild(new SceneObject(nameof(AudioType.Menu)));
         using var bench = new Bench([set]);
-        Assert.Equal(2, bench.Session.Errors.Count());
+        Assert.Equal(3, bench.Session.Errors.Count());
+        Assert.DoesNotContain(AudioController.instance!.audioSources.Where((_, index) => index != (int)AudioType.Get), source => source != null);
         Assert.NotNull(AudioController.instance!.audioSources[(int)AudioType.Get]);
     }
 
@@ -54,22 +56,20 @@ public class AudioControllerTests
     {
         var (bench, audio) = Make();
         using var _ = bench;
-        GameData.setMusic(music);
-        GameData.setSound(sound);
+        (GameData.isMusic, GameData.isSound) = (music == 1, sound == 1);
         audio.play(type);
         Assert.Equal(plays, Source(audio, type).IsPlaying);
         Assert.Equal(plays ? 1 : 0, audio.audioSources.Count(source => source is { IsPlaying: true }));
 
         // A sound refused while its switch was off is dropped, not kept for later.
-        GameData.setMusic(1);
-        GameData.setSound(1);
+        (GameData.isMusic, GameData.isSound) = (true, true);
         bench.Step();
         Assert.Equal(plays, Source(audio, type).IsPlaying);
     }
 
     [Theory]
-    [InlineData(AudioType.Null_Start)]
-    [InlineData(AudioType.Null_End)]
+    [InlineData((AudioType)(-1))]
+    [InlineData((AudioType)AudioController.AudioCount)]
     [InlineData((AudioType)99)]
     [InlineData(AudioType.Thunder)] // no child in this set
     public void Types_without_a_source_are_ignored(AudioType type)
@@ -115,8 +115,7 @@ public class AudioControllerTests
         bench.Step(12);
         Assert.Equal(menuAt, Source(audio, AudioType.Menu).Time);
 
-        GameData.setMusic(0);
-        GameData.setSound(0);
+        (GameData.isMusic, GameData.isSound) = (false, false);
         float clickAt = Source(audio, AudioType.Button_Press).Time;
         audio.resume();
         Assert.True(Source(audio, AudioType.Menu).IsPlaying && Source(audio, AudioType.Get).IsPlaying);
