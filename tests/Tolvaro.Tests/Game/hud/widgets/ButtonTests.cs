@@ -51,14 +51,24 @@ public class ButtonTests
         }
     }
 
-    [Fact]
-    public void A_quick_click_whose_press_and_release_come_together_is_seen_and_stays_latched()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quick_click_whose_press_and_release_come_together_is_seen_and_stays_latched(bool touch)
     {
-        var (bench, button) = Make();
+        var (bench, button) = Make(touch);
         using var _ = bench;
-        bench.Input.MoveMouse(Centre);
-        bench.Input.SetMouseButton(true);
-        bench.Input.SetMouseButton(false);
+        if (touch)
+        {
+            bench.Input.Touch(0, Centre, FingerPhase.Began);
+            bench.Input.Touch(0, Centre, FingerPhase.Ended);
+        }
+        else
+        {
+            bench.Input.MoveMouse(Centre);
+            bench.Input.SetMouseButton(true);
+            bench.Input.SetMouseButton(false);
+        }
         bench.Step();
         Assert.True(button.isEnter);
         bench.Step();
@@ -68,9 +78,13 @@ public class ButtonTests
         // Nobody cleared it, so the same click is still there; the next press anywhere clears it.
         bench.Step(10);
         Assert.True(button.isClick);
-        bench.Input.MoveMouse(Outside);
-        bench.Input.SetMouseButton(true);
-        bench.Step();
+        if (touch) bench.Touch(0, Outside, FingerPhase.Began);
+        else
+        {
+            bench.Input.MoveMouse(Outside);
+            bench.Input.SetMouseButton(true);
+            bench.Step();
+        }
         Assert.False(button.isClick);
     }
 
