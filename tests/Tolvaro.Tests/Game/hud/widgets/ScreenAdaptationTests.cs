@@ -27,6 +27,11 @@ public class ScreenAdaptationTests
 
         bench.MouseStroke(corner - Vector2.One, corner - Vector2.One);
         Assert.True(button.isClick);
+
+        // The lab's pilot clicks where the picture is drawn, as a player would.
+        button.isClick = false;
+        bench.Session.Click(button);
+        Assert.True(button.isClick);
     }
 
     [Fact]
