@@ -27,6 +27,8 @@ public sealed class AudioController : SceneSingleton<AudioController>
     protected override void OnCreate()
     {
         base.OnCreate();
+        // The host's rewards sound through whichever controller is live when they arrive.
+        PlatformLinks.playSound = PlayLive;
         foreach (var child in Object.Children)
         {
             int index = Array.IndexOf(SourceNames, child.Name);
@@ -77,6 +79,8 @@ public sealed class AudioController : SceneSingleton<AudioController>
         for (int i = 0; i < audioSources.Length; i++)
             if (isCurrentPlaying[i]) audioSources[i]?.Play();
     }
+
+    static void PlayLive(AudioType type) => instance?.play(type);
 
     static bool[] MusicList()
     {

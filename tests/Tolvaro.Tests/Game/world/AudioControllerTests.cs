@@ -180,4 +180,18 @@ public class AudioControllerTests
         bench.Step();
         Assert.Null(AudioController.instance);
     }
+
+    [Fact]
+    public void A_reward_from_the_host_sounds_through_the_live_controller()
+    {
+        using var bench = new Bench([new SoundSet().Build(AudioType.GetCoin)]);
+        var coin = AudioController.instance!.audioSources[(int)AudioType.GetCoin]!;
+        PlatformLinks.playSound!(AudioType.GetCoin);
+        Assert.True(coin.IsPlaying);
+
+        coin.Stop();
+        GameData.isSound = false;
+        PlatformLinks.playSound(AudioType.GetCoin);
+        Assert.False(coin.IsPlaying);
+    }
 }
