@@ -89,6 +89,17 @@ public class ButtonTests
     }
 
     [Fact]
+    public void Buttons_answer_while_game_time_is_stopped()
+    {
+        // The pause window and the offers stop time and are worked by their buttons.
+        var (bench, button) = Make();
+        using var _ = bench;
+        Clock.Scale = 0;
+        bench.Session.Click(button);
+        Assert.True(button.isClick);
+    }
+
+    [Fact]
     public void Holding_darkens_the_button_and_letting_go_restores_its_look_and_scale()
     {
         var (bench, button) = Make();
