@@ -42,7 +42,8 @@ public sealed class AudioController : SceneSingleton<AudioController>
         // The fighter's boost is silent: its two sounds are asked for but never played.
         if (type < 0 || type is AudioType.AddSpeed or AudioType.MaxSpeed) return;
         if ((int)type >= audioSources.Length || audioSources[(int)type] is not { } source) return;
-        if (!(isMusicList[(int)type] ? GameData.isMusic : GameData.isSound)) return;
+        bool obeysMusic = (int)type < isMusicList.Length && isMusicList[(int)type];
+        if (!(obeysMusic ? GameData.isMusic : GameData.isSound)) return;
         source.Play();
     }
 
