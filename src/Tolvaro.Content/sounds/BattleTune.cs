@@ -24,7 +24,7 @@ static class BattleTune
         E5 3 C#5 1
         """;
 
-    const float BassGain = 0.16f, StabGain = 0.09f, LineGain = 0.22f, KickGain = 0.45f, SnareGain = 0.2f, HatGain = 0.035f, WindGain = 0.05f;
+    const float BassGain = 0.16f, StabGain = 0.09f, LineGain = 0.22f, KickGain = 0.35f, SnareGain = 0.45f, HatGain = 0.1f, WindGain = 0.05f;
 
     public static Track Make()
     {

@@ -89,8 +89,8 @@ static class FlightCues
     public static Track ScreenShot()
     {
         var track = Track.Of(ScreenShotSeconds);
-        Click(track, 0, 3200, 0.015f, 741);
-        Click(track, Track.FramesOf(0.09), 2200, 0.022f, 742);
+        Click(track, 0, 3200, 0.02f, 741);
+        Click(track, Track.FramesOf(0.09), 2200, 0.03f, 742);
         new Reverb(0.6f, 0.5f).AddTo(track, 0.15f);
         track.Taper(0.0002, 0.05);
         return track;
@@ -105,7 +105,7 @@ static class FlightCues
         for (int i = 0; i < click.Length; i++)
         {
             float time = i / Rate, input = noise.Next();
-            click[i] = snap.High(input) * MathF.Exp(-time / 0.003f) + 0.5f * body.Band(input) * MathF.Exp(-time / ring);
+            click[i] = 0.4f * snap.High(input) * MathF.Exp(-time / 0.003f) + 0.8f * body.Band(input) * MathF.Exp(-time / ring) * MathF.Min(1, time / 0.0008f);
         }
         into.Add(at, click, 1);
     }

@@ -52,7 +52,7 @@ static class MenuTune
     static readonly string[] Roots = ["D2 A2", "G2 D3", "B1 F#2", "A1 E2", "D2 A2", "G2 D3", "E2 B2", "A1 E2", "G2 D3", "A1 E2", "F#2 C#3", "B1 F#2", "E2 B2", "A1 E2", "G2 D3", "A1 E2"];
 
     // Levels of the parts against the flute, which leads.
-    const float FluteGain = 0.32f, PadGain = 0.05f, KeysGain = 0.11f, BassGain = 0.3f, KickGain = 0.35f, ShakerGain = 0.05f, SnareGain = 0.09f;
+    const float FluteGain = 0.32f, PadGain = 0.06f, KeysGain = 0.22f, BassGain = 0.3f, KickGain = 0.35f, ShakerGain = 0.1f, SnareGain = 0.2f;
     const float RoomShare = 0.55f, EchoShare = 0.3f;
 
     public static Track Make()
