@@ -72,10 +72,11 @@ static class Blasts
         var crack = new float[Track.FramesOf(ring * 6)];
         var noise = new WhiteNoise(seed);
         var tone = new Filter().Tune(1200, 0.6f);
+        var top = new Filter().Tune(9000);
         for (int i = 0; i < crack.Length; i++)
         {
             float time = i / Rate;
-            crack[i] = tone.High(noise.Next()) * MathF.Exp(-time / ring) * MathF.Min(1, time / 0.002f);
+            crack[i] = top.Low(tone.High(noise.Next())) * MathF.Exp(-time / ring) * MathF.Min(1, time / 0.002f);
         }
         into.Add(at, crack, 0.5f, pan);
     }

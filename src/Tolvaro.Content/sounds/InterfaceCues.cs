@@ -5,7 +5,7 @@ static class InterfaceCues
 {
     const float Rate = Track.Rate;
 
-    public const double PressSeconds = 0.12, GetSeconds = 0.9, CoinSeconds = 1.0, LevelUpSeconds = 2.8;
+    public const double PressSeconds = 0.12, GetSeconds = 0.9, CoinSeconds = 1.2, LevelUpSeconds = 2.8;
 
     /// <summary>A soft wooden tick, heard at every press, so it must never tire.</summary>
     public static Track Press()
@@ -27,14 +27,20 @@ static class InterfaceCues
         return track;
     }
 
-    /// <summary>Something bought or refilled: two round mallet notes a fifth apart.</summary>
+    /// <summary>Something bought or refilled: a soft upward bloop, then a round mallet chord. Lower and warmer than the coins.</summary>
     public static Track Get()
     {
         var track = Track.Of(GetSeconds);
-        var mallet = Instruments.Bell(0.5f, -0.15f, ring: 0.22f, shimmer: 0.5f);
-        Sequencer.Sound(mallet, track, 0, "G5", 0.1);
-        Sequencer.Sound(mallet, track, Track.FramesOf(0.08), "D6", 0.3);
-        Sequencer.Sound(Instruments.Keys(0.2f, 0.2f, ring: 0.3f), track, Track.FramesOf(0.08), "B5", 0.2);
+        var bloop = new float[Track.FramesOf(0.09)];
+        Oscillator rise = new();
+        for (int i = 0; i < bloop.Length; i++)
+        {
+            float share = i / (float)bloop.Length;
+            bloop[i] = rise.Sine(440 * MathF.Pow(2, share)) * MathF.Sin(MathF.PI * share);
+        }
+        track.Add(0, bloop, 0.35f, -0.1f);
+        var mallet = Instruments.Bell(0.3f, 0.1f, ring: 0.25f, shimmer: 0.4f);
+        foreach (var key in new[] { "G5", "B5", "D6" }) Sequencer.Sound(mallet, track, Track.FramesOf(0.08), key, 0.3);
         new Reverb(0.7f, 0.4f).AddTo(track, 0.4f);
         track.Taper(0.0005, 0.1);
         return track;

@@ -37,7 +37,7 @@ static class MenuTune
         D4+F#4+A4+C#5 4
         D4+F#4+G4+B4 4
         D4+E4+G4+B4 4
-        D4+E4+A4 2 C#4+E4+G4+A4 2
+        C#4+E4+A4 2 C#4+E4+G4+A4 2
         D4+F#4+G4+B4 4
         C#4+E4+A4 4
         C#4+E4+F#4+A4 4
