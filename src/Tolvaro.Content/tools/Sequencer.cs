@@ -9,7 +9,7 @@ namespace Tolvaro.Content;
 /// </remarks>
 public sealed class Sequencer(double beatsPerMinute)
 {
-    /// <summary>Sounds a note at <paramref name="hz"/> held for <paramref name="seconds"/>, giving it with its ring-out.</summary>
+    /// <summary>Sounds a note at <paramref name="hz"/> held for <paramref name="seconds"/>, giving it with its ring-out. The same pitch and length must always sound the same.</summary>
     public delegate Track Voice(double hz, double seconds);
 
     public double SecondsPerBeat => 60 / beatsPerMinute;
@@ -20,10 +20,12 @@ public sealed class Sequencer(double beatsPerMinute)
     public void Play(Track into, string score, Voice voice, double fromBeat = 0)
     {
         var notes = Read(score, fromBeat);
-        var sounded = new Track[notes.Count];
-        // Notes are made side by side but laid down in order, so the sum is the same every time.
-        Parallel.For(0, notes.Count, n => sounded[n] = voice(notes[n].Hz, notes[n].Beats * SecondsPerBeat));
-        for (int n = 0; n < notes.Count; n++) into.Mix(sounded[n], 1, FrameOf(notes[n].Beat));
+        // A voice sounds the same note the same way every time, so each pitch and length is made once, however often the score repeats it.
+        var kinds = notes.Select(note => (note.Key, note.Beats)).Distinct().ToList();
+        var sounded = new Track[kinds.Count];
+        Parallel.For(0, kinds.Count, k => sounded[k] = voice(Note.Pitch(kinds[k].Key), kinds[k].Beats * SecondsPerBeat));
+        // They are laid down in the order of the score, so the sum comes out the same every time.
+        foreach (var note in notes) into.Mix(sounded[kinds.IndexOf((note.Key, note.Beats))], 1, FrameOf(note.Beat));
     }
 
     /// <summary>Sounds one beat-long pattern of hits ("x" a hit, "." none) again and again over <paramref name="beats"/>.</summary>
