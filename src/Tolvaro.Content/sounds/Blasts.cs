@@ -28,9 +28,9 @@ static class Blasts
             rumbleRight.Tune(110, 0.9f);
             float onset = MathF.Min(1, time / 0.001f), body = MathF.Exp(-time / 0.55f), rumble = MathF.Exp(-time / 1.1f) * MathF.Min(1, time / 0.15f);
             float crack = 0.3f * MathF.Exp(-time / 0.015f);
-            float low = 1.1f * boom.Sine(28 + 70 * MathF.Exp(-time / 0.12f)) * MathF.Exp(-time / 0.5f);
-            track.Left[i] = onset * (crack * nl + body * bodyLeft.Low(nl) + 1.4f * rumble * rumbleLeft.Low(nl) + low);
-            track.Right[i] = onset * (crack * nr + body * bodyRight.Low(nr) + 1.4f * rumble * rumbleRight.Low(nr) + low);
+            float low = 0.6f * boom.Sine(28 + 70 * MathF.Exp(-time / 0.12f)) * MathF.Exp(-time / 0.5f);
+            track.Left[i] = onset * (crack * nl + 1.3f * body * bodyLeft.Low(nl) + 1.4f * rumble * rumbleLeft.Low(nl) + low);
+            track.Right[i] = onset * (crack * nr + 1.3f * body * bodyRight.Low(nr) + 1.4f * rumble * rumbleRight.Low(nr) + low);
         }
         new Reverb(0.86f, 0.45f).AddTo(track, 0.35f);
         track.Taper(0, 0.5);

@@ -21,7 +21,7 @@ public static class SoundBook
         new("Complete", ResultCues.CompleteSeconds, false, Cue + 1, ResultCues.Complete),
         new("LackOfOil", FlightCues.LackOfOilSeconds, false, Cue - 2, FlightCues.LackOfOil),
         new("LevelUp", InterfaceCues.LevelUpSeconds, false, Cue + 1, InterfaceCues.LevelUp),
-        new("PlaneDestroy", Blasts.DestroySeconds, false, Cue + 1, Blasts.Destroy),
+        new("PlaneDestroy", Blasts.DestroySeconds, false, Cue, Blasts.Destroy),
         new("ScreenShot", FlightCues.ScreenShotSeconds, false, Cue - 4, FlightCues.ScreenShot),
         new("Thunder", Blasts.ThunderSeconds, false, Cue, Blasts.Thunder),
         new("BattleEngine", Engines.LoopSeconds, true, Engine, Engines.Fighter),

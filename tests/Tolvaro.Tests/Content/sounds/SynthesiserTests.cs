@@ -125,6 +125,24 @@ public sealed class SynthesiserTests
         Assert.Equal(wraps, early > 1e-4f);
     }
 
+    [Theory]
+    [InlineData(1000, -3.0, 1.0)] // a tone at half scale is 6 dB down, less 3 for its power, give or take the lift
+    [InlineData(25, -16, -10)] // rumble counts for less: about 10 dB
+    [InlineData(4000, -0.5, 2.0)] // presence for more
+    public void Loudness_hears_tones_as_the_ear_does(double hz, float least, float most)
+    {
+        var track = Track.Of(1);
+        var wave = new Oscillator();
+        for (int i = 0; i < track.Frames; i++) track.Left[i] = track.Right[i] = wave.Sine(hz);
+        Assert.InRange(Loudness.Of(track), least, most);
+        track.Scale(0.5f);
+        Assert.InRange(Loudness.Of(track), least - 6.02f - 0.01f, most - 6.02f + 0.01f);
+        // Half a second of silence changes nothing: gaps do not count.
+        var padded = Track.Of(1.5);
+        padded.Mix(track);
+        Assert.Equal(Loudness.Of(track), Loudness.Of(padded), 1);
+    }
+
     [Fact]
     public void Noise_repeats_for_a_seed_and_differs_between_seeds()
     {
