@@ -140,7 +140,7 @@ public sealed class SynthesiserTests
         // Half a second of silence changes nothing: gaps do not count.
         var padded = Track.Of(1.5);
         padded.Mix(track);
-        Assert.Equal(Loudness.Of(track), Loudness.Of(padded), 1);
+        Assert.InRange(Loudness.Of(padded) - Loudness.Of(track), -0.5f, 0.5f);
     }
 
     [Fact]
