@@ -10,11 +10,33 @@ static class Engines
     const double Overlap = 0.4; // seconds of cross-fade that close the noise
     static readonly int WarmUp = Track.FramesOf(0.2); // lets the filters settle before the take begins
 
-    public const double AirlinerTakeOffSeconds = 6, FighterTakeOffSeconds = 5;
+    public const double AirlinerTakeOffSeconds = 6, FighterTakeOffSeconds = 5, PropellerTakeOffSeconds = 6;
+    const float PistonGain = 0.5f; // against the air that the propeller moves
 
     public static Track Airliner() => Looped(Fan(), AirlinerTones, AirlinerSway);
 
     public static Track Fighter() => Looped(Jet(), FighterTones, FighterSway);
+
+    /// <summary>A light plane: the piston engine over a softer rush of air than the jets'.</summary>
+    public static Track Propeller()
+    {
+        var take = Track.Of(LoopSeconds + Overlap);
+        Air().Fill(take, _ => 1, AirlinerSway, WarmUp);
+        var loop = Loop.Close(take, Track.FramesOf(LoopSeconds));
+        PistonEngine.Fill(loop, _ => 1, PistonGain);
+        return loop;
+    }
+
+    /// <summary>Full throttle for the roll and the climb, then back to cruise.</summary>
+    public static Track PropellerTakeOff()
+    {
+        var take = Track.Of(PropellerTakeOffSeconds);
+        Func<float, float> thrust = time => 1 + 0.3f * Rise(time, 0, 1.2f) * (1 - Rise(time, 4.0f, 5.4f));
+        Air().Fill(take, thrust, AirlinerSway, WarmUp);
+        PistonEngine.Fill(take, thrust, PistonGain);
+        take.Taper(0.15, 0.04);
+        return take;
+    }
 
     /// <summary>The engines run up to take-off power, hold it through the roll and lift-off, and ease back to the climb.</summary>
     public static Track AirlinerTakeOff()
@@ -45,6 +67,8 @@ static class Engines
     static Turbine Fan() => new(401, 150, 800, 4200, 0.55f);
 
     static Turbine Jet() => new(501, 320, 1100, 5200, 0.8f);
+
+    static Turbine Air() => new(451, 200, 700, 3500, 0.35f);
 
     static Track Looped(Turbine engine, Action<Track, Func<float, float>> tones, Func<float, float> sway)
     {

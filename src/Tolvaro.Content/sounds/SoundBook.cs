@@ -31,6 +31,9 @@ public static class SoundBook
         new("Fail", ResultCues.FailSeconds, false, Cue - 1, ResultCues.Fail),
         new("Shoot", FlightCues.ShootSeconds, false, Cue, FlightCues.Shoot),
         new("Warning", FlightCues.WarningSeconds, false, Cue - 1, FlightCues.Warning),
+        // In place of the airliner's engine and take-off when the plane flown is driven by a propeller.
+        new("PropellerEngine", Engines.LoopSeconds, true, Engine, Engines.Propeller),
+        new("PropellerFlyUp", Engines.PropellerTakeOffSeconds, false, Engine, Engines.PropellerTakeOff, SettleFrom: 5.4),
         new("AddSpeed", FlightCues.AddSpeedSeconds, false, Cue - 1, FlightCues.AddSpeed),
         new("MaxSpeed", FlightCues.MaxSpeedSeconds, false, Cue - 3, FlightCues.MaxSpeed),
     ];

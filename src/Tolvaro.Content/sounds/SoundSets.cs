@@ -34,11 +34,15 @@ public static class SoundSets
         ],
     };
 
+    /// <summary>The airliner's engine and take-off, played by a propeller in its place.</summary>
+    static readonly Dictionary<string, string> PropellerSounds = new() { ["PassengerPlaneEngine"] = "PropellerEngine", ["PassengerFlyUp"] = "PropellerFlyUp" };
+
     /// <summary>
     /// Builds a set. <paramref name="controller"/>, when given, is handed the sources by type (an empty entry for each type the set leaves out)
     /// and its component goes on the set's object, so its references are wired before its creation step runs.
+    /// With <paramref name="propeller"/> the airliner's engine sources play the propeller sounds; they keep their types' names.
     /// </summary>
-    public static SceneObject Build(string path, Func<SoundSource?[], Component>? controller)
+    public static SceneObject Build(string path, Func<SoundSource?[], Component>? controller, bool propeller = false)
     {
         var set = new SceneObject(path[(path.LastIndexOf('/') + 1)..]);
         var byType = new SoundSource?[Types.Count];
@@ -46,10 +50,10 @@ public static class SoundSets
         for (int type = 0; type < Types.Count; type++)
         {
             if (!carried.Contains(Types[type])) continue;
-            var entry = SoundBook.Named(Types[type]);
+            var entry = SoundBook.Named(propeller && PropellerSounds.TryGetValue(Types[type], out var instead) ? instead : Types[type]);
             if (Assets.Load<Sound>(entry.Path) is not { } sound) continue;
             byType[type] = new SoundSource(sound) { Loops = entry.Loops };
-            set.AddChild(new SceneObject(entry.Name, byType[type]!));
+            set.AddChild(new SceneObject(Types[type], byType[type]!));
         }
         if (controller != null) set.Add(controller(byType));
         return set;

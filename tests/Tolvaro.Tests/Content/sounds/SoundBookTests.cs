@@ -39,6 +39,7 @@ public sealed class SoundBookTests(RenderedSounds sounds) : IClassFixture<Render
     [Theory]
     [InlineData("PassengerPlaneEngine")]
     [InlineData("BattleEngine")]
+    [InlineData("PropellerEngine")]
     public void An_engine_holds_its_level_through_the_loop_and_across_the_seam(string name)
     {
         var track = sounds[name];
@@ -81,7 +82,7 @@ public sealed class SoundBookTests(RenderedSounds sounds) : IClassFixture<Render
     [Fact]
     public void The_take_offs_settle_at_the_level_of_the_engine_that_follows_them()
     {
-        foreach (var (takeOff, engine) in new[] { ("PassengerFlyUp", "PassengerPlaneEngine"), ("BattleFlyUp", "BattleEngine") })
+        foreach (var (takeOff, engine) in new[] { ("PassengerFlyUp", "PassengerPlaneEngine"), ("BattleFlyUp", "BattleEngine"), ("PropellerFlyUp", "PropellerEngine") })
         {
             var end = Tail(sounds[takeOff], SoundBook.Named(takeOff).SettleFrom);
             Assert.InRange(Loudness.Of(end) - Loudness.Of(sounds[engine]), -1.5f, 1.5f);

@@ -8,10 +8,10 @@ public sealed class SoundSetTests
         public SoundSource?[] Sources => sources;
     }
 
-    static (Session Session, SceneObject Set) Create(string path)
+    static (Session Session, SceneObject Set) Create(string path, bool propeller = false)
     {
         var catalogue = new Catalogue();
-        SoundLibrary.Register(catalogue, sources => new Listener(sources));
+        SoundLibrary.Register(catalogue, sources => new Listener(sources), () => propeller);
         catalogue.AddScene("Empty", () => []);
         var session = new Session(new SessionOptions { Catalogue = catalogue }).Open("Empty");
         return (session, Assets.Create(path)!);
@@ -59,11 +59,26 @@ public sealed class SoundSetTests
         Assert.Equal(carried, set.Get<Listener>().Sources[SoundSets.Types.ToList().IndexOf(type)] != null);
     }
 
+    [Theory]
+    [InlineData(false, "sounds/PassengerPlaneEngine", "sounds/PassengerFlyUp")]
+    [InlineData(true, "sounds/PropellerEngine", "sounds/PropellerFlyUp")]
+    public void A_propeller_airliner_gets_the_propeller_in_its_engine_sources(bool propeller, string engine, string takeOff)
+    {
+        var (session, set) = Create(SoundSets.Airliner, propeller);
+        using var _ = session;
+        var sources = set.Get<Listener>().Sources;
+        Assert.Same(Assets.Load<Sound>(engine), sources[4]!.Sound);
+        Assert.Same(Assets.Load<Sound>(takeOff), sources[5]!.Sound);
+        Assert.Equal(["PassengerPlaneEngine", "PassengerFlyUp"], new[] { sources[4]!.Object.Name, sources[5]!.Object.Name });
+        Assert.True(sources[4]!.Loops);
+        Assert.False(sources[5]!.Loops);
+    }
+
     [Fact]
     public void The_loops_are_the_music_the_engines_and_the_deck()
     {
-        Assert.Equal(["Menu", "PassengerPlaneEngine", "BattleEngine", "BattleScene"], SoundBook.All.Where(entry => entry.Loops).Select(entry => entry.Name));
-        Assert.Equal(SoundSets.Types.Order(), SoundBook.All.Select(entry => entry.Name).Order());
+        Assert.Equal(["Menu", "PassengerPlaneEngine", "BattleEngine", "BattleScene", "PropellerEngine"], SoundBook.All.Where(entry => entry.Loops).Select(entry => entry.Name));
+        Assert.Equal(SoundSets.Types.Concat(["PropellerEngine", "PropellerFlyUp"]).Order(), SoundBook.All.Select(entry => entry.Name).Order());
     }
 
     [Fact]
