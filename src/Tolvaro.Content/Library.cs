@@ -18,6 +18,7 @@ public static class Library
         // Interface
 
         // Sounds and tables
+        SoundLibrary.Register(catalogue);
 
         // Scenes
 
