@@ -18,6 +18,7 @@ public static class Library
         // Interface
 
         // Sounds and tables
+        Tables.TextTables.Register(catalogue);
 
         // Scenes
 
