@@ -9,7 +9,7 @@ static class StaticState
 {
     static readonly (FieldInfo Field, object? Value)[] Initial =
     [
-        .. typeof(Placeholder).Assembly.GetTypes()
+        .. typeof(GameData).Assembly.GetTypes()
             .SelectMany(type => type.BaseType is { IsGenericType: true } singleton ? [type, singleton] : new[] { type })
             .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.StartsWith('<'))
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))

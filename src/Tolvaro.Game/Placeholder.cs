@@ -1,3 +1,0 @@
-namespace Tolvaro.Game;
-
-public static class Placeholder;
