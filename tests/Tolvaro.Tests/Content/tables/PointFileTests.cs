@@ -25,6 +25,8 @@ public class PointFileTests
             float fromRunway = Vector2.Distance(World.Flat(p), World.Flat(World.Runway(airport)));
             Assert.True(fromRunway is > LandReach and <= 14000, $"{path}: {p} lies {fromRunway:0} m from the runway.");
             Assert.True(NearestOtherRunway(airport, p) > LandReach + 1000, $"{path}: {p} lies over another airport's land.");
+            // Each airport's model stands at its centre, which can lie far from its runway (Madrid's is 8.6 km off).
+            Assert.True(Enumerable.Range(1, 13).All(a => Vector2.Distance(World.Flat(p), World.Flat(World.Centre(a))) >= 6000), $"{path}: {p} lies by an airport's centre.");
             Assert.Equal(0, p.Y); // goals stand on the water
         }
         // From any first point the chain finds each next goal 2 to 5 km on, without the random jump that could land anywhere.
