@@ -72,18 +72,38 @@ public class RingCourseTests
         Assert.True(c.Along[^1] - c.Along[previous] is > 0 and < 500, "the last ring stands just before the course ends");
     }
 
-    // The fighter's height follows the key points with a lagging spring: a kink in the climb sets it swinging, and it may not
-    // pass a ring more than a few metres above or below the centre at any speed the fighters reach.
+    // The fighter's height follows the key points with a lagging spring that starts afresh from where the plane is at each key
+    // point. A kink in the climb sets it swinging, and a stretch between key points flown in 1.3 to 1.65 s pumps the swing up
+    // without end. So every stretch must take longer than that at the fastest fighter's top speed, and at every speed from the
+    // slowest a fighter flies to the fastest, each ring must be passed within a few metres of its height.
     [Theory]
     [MemberData(nameof(Courses))]
     public void TheHeightFollowerPassesEveryRingNearItsCentre(int course)
     {
         var c = RingCourse.Load(course);
         var fighters = Plane.Fighter.Value;
-        foreach (float speed in new[] { fighters.Min(p => p.Speed[0]), 220f, fighters.Max(p => p.Speed[9]) })
+        float fastest = fighters.Max(p => p.Speed[9]);
+        var kp = c.KeyPoints;
+        for (int i = 1; i < kp.Length; i++)
+            Assert.True(Vector2.Distance(World.Flat(kp[i]), World.Flat(kp[i - 1])) / fastest >= 1.7f, $"course {course}: key points {i - 1} and {i} are too close for {fastest} m/s.");
+        const float SlowestFlight = 50; // m/s, the fighter's least speed without the boost
+        for (float speed = SlowestFlight; speed <= fastest + 5; speed += 10)
         {
             var errors = HeightErrors(c, speed);
-            Assert.All(errors.Select((e, j) => (e, j)), x => Assert.True(MathF.Abs(x.e) <= 5, $"course {course} at {speed} m/s passes ring {x.j} {x.e:0.0} m off its height."));
+            Assert.All(errors.Select((e, j) => (e, j)), x => Assert.True(MathF.Abs(x.e) <= 4, $"course {course} at {speed} m/s passes ring {x.j} {x.e:0.0} m off its height."));
+        }
+    }
+
+    // Steering turns the fighter only while its nose is within 40 degrees of the stretch it is on.
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void KeyPointsTurnLessThanTheSteeringLimit(int course)
+    {
+        var kp = RingCourse.Load(course).KeyPoints;
+        for (int i = 2; i < kp.Length; i++)
+        {
+            float turn = MathF.Abs(Angle(kp[i - 1] - kp[i - 2], kp[i] - kp[i - 1])) * 180 / MathF.PI;
+            Assert.True(turn <= 35, $"course {course} turns {turn:0} degrees at key point {i - 1}.");
         }
     }
 
