@@ -115,9 +115,18 @@ public class TaskTableTests
                     ? t.Airports.Zip(t.Airports.Skip(1)).Max(p => World.RunwayToRunway(p.First, p.Second))
                     : GoalRoutes(t.Airports[0], t.GoalCount).Max();
                 if (World.FuelFor(longest) > fuel) failures.Add($"line {t.Line}: {longest / 1000:0.0} km needs {World.FuelFor(longest):0} fuel; band {band + 1} carries {fuel}.");
+                // The card asks for the whole route's fuel, counted between centres, though the plane refuels at every stop.
+                int card = CardFuel(t.Airports);
+                if (t.Mode == 1 && card > fuel) failures.Add($"line {t.Line}: the card asks for {card} fuel; band {band + 1} carries {fuel}.");
             }
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    static int CardFuel(int[] airports)
+    {
+        float d = airports.Zip(airports.Skip(1)).Sum(p => Vector3.Distance(World.Centre(p.First), World.Centre(p.Second)));
+        return 10 * (int)((d * 25 / 1000 + 5) / 10);
     }
 
     static IEnumerable<float> GoalRoutes(int airport, int goals)
