@@ -21,6 +21,7 @@ public sealed class Session : IDisposable
             Seed = options.Seed,
             IsAndroid = options.IsAndroid,
             Preferences = Preferences,
+            Host = options.Host ?? (options.WithHost ? new LocalHost() : null),
             WallClock = () => Now,
             Audio = options.Audio,
             SaveScreenshot = options.SaveScreenshot,
@@ -31,6 +32,9 @@ public sealed class Session : IDisposable
     public SessionOptions Options { get; }
     public Stage Stage { get; }
     public Preferences Preferences { get; }
+
+    /// <summary>The desktop's host, when the session runs with it.</summary>
+    public LocalHost? LocalHost => Stage.Setup.Host as LocalHost;
 
     /// <summary>The profile as it was last flushed: what a restart would find.</summary>
     public IReadOnlyDictionary<string, object> Saved { get; private set; }

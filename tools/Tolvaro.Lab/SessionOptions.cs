@@ -11,6 +11,9 @@ public sealed record SessionOptions
     public int ScreenWidth { get; init; } = Screen.ReferenceWidth;
     public int ScreenHeight { get; init; } = Screen.ReferenceHeight;
     public bool WithHost { get; init; } = true;
+
+    /// <summary>In place of the desktop's host.</summary>
+    public IHost? Host { get; init; }
     public bool IsAndroid { get; init; }
 
     /// <summary>In place of the game's own content.</summary>

@@ -38,9 +38,9 @@ public sealed partial class Platform : Behaviour, IHostReceiver
         jc = App.IsDebugBuild ? null : App.Host;
         currentActivity = jc;
         if (currentActivity != null && !Ask<bool>(Handshake)) currentActivity = null;
-        // The host reports how many milliseconds its splash has already shown.
+        // The host reports how many milliseconds its splash has already shown; without one there is nothing to wait for.
         float shown = currentActivity?.Call("internalGetLeftTime") switch { float f => f, int i => i, _ => 0 };
-        lanuchWaitTime = MathF.Max(FAKE_LOADING_TIME - shown / 1000, ShortestWait);
+        lanuchWaitTime = MathF.Max(HasHost ? FAKE_LOADING_TIME - shown / 1000 : 0, ShortestWait);
         limitedStartTime = Clock.RealTime;
         remainLimitedStartTime = remainLimitedTime = internaleGetRemainLimitedTime();
     }

@@ -13,7 +13,7 @@ public static class DailyTask
 
     public static string? dailyTaskData;
 
-    static TextTable table = TextTable.Empty;
+    static TextTable table = TextTable.Unloaded(PATH);
 
     public static void Init() => dailyTaskData = (table = TextTable.Load(PATH)).Text;
 

@@ -17,6 +17,9 @@ public static partial class GameData
 
     public static bool isGoodDevice = true;
 
+    /// <summary>The keys whose unreadable time has been reported; the energy count reads its start every few frames.</summary>
+    static HashSet<string> unreadableTimes = [];
+
     public static void saveData() => Store.Save();
 
     public static bool readIsGoodDevice() => isGoodDevice = Screen.Width >= goodDevicesWidth;
@@ -35,7 +38,7 @@ public static partial class GameData
     {
         string text = Store.ReadString(key, "0");
         if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long seconds)) return seconds;
-        Log.Warning($"The saved time \"{key}\" reads \"{text}\", which is no number; it counts as 0.");
+        if (unreadableTimes.Add(key)) Log.Warning($"The saved time \"{key}\" reads \"{text}\", which is no number; it counts as 0.");
         return 0;
     }
 

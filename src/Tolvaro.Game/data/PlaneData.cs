@@ -10,7 +10,7 @@ public static class PlaneData
 
     public static string? PassengerPlaneOriginData, BattlePlaneOriginData;
 
-    static TextTable passengers = TextTable.Empty, battles = TextTable.Empty;
+    static TextTable passengers = TextTable.Unloaded(PASSENGER_PATH), battles = TextTable.Unloaded(BATTLE_PATH);
 
     /// <summary>Where each fact stands in one kind's table.</summary>
     sealed record Columns(int Name, int MoneyPrice, int GoldPrice, int LevelUpTimes, int Oil, int Speed, int Durability, int LevelUpPrice, int MaintainSpeed);

@@ -11,7 +11,7 @@ public static class PlayerLevel
 
     public static string? levelData;
 
-    static TextTable table = TextTable.Empty;
+    static TextTable table = TextTable.Unloaded(PATH);
 
     public static void Init() => levelData = (table = PlaneData.LoadTable(PATH)).Text;
 

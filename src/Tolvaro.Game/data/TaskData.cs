@@ -34,7 +34,7 @@ public sealed partial class TaskData : Behaviour
 
     public static int currentLevelStart = 1, currentLevelEnd = 17;
 
-    static TextTable table = TextTable.Empty;
+    static TextTable table = TextTable.Unloaded(PATH);
 
     /// <summary>The table as text is split once, and again only when the text changes.</summary>
     static TextTable Table => ReferenceEquals(table.Text, taskData) ? table : table = new(PATH, taskData);

@@ -10,6 +10,9 @@ public sealed class TextTable
 {
     readonly string[][] rows;
 
+    /// <summary>Each fault is told once, however often a screen asks for the field.</summary>
+    readonly HashSet<(int Line, int Field)> told = [];
+
     public TextTable(string name, string? text)
     {
         Name = name;
@@ -17,14 +20,15 @@ public sealed class TextTable
         rows = text == null ? [] : [.. text.Split('\n').Select(line => line.Split(','))];
     }
 
-    public static readonly TextTable Empty = new("", null);
-
     /// <summary>The path it was loaded from, for the log.</summary>
     public string Name { get; }
 
     public string? Text { get; }
 
     public int LineCount => rows.Length;
+
+    /// <summary>A table not yet loaded.</summary>
+    public static TextTable Unloaded(string name) => new(name, null);
 
     /// <summary>Loads a packaged text; a missing one is logged by the loader and gives an empty table.</summary>
     public static TextTable Load(string path) => new(path, Assets.Load<string>(path));
@@ -34,7 +38,9 @@ public sealed class TextTable
     public string Field(int line, int field)
     {
         if (Has(line, field)) return rows[line][field];
-        Log.Error($"{Name} line {line}: there is no field {field}.");
+        bool loaded = Text != null;
+        if (told.Add(loaded ? (line, field) : (-1, -1)))
+            Log.Error(loaded ? $"{Name} line {line}: there is no field {field}." : $"\"{Name}\" was asked for before it was loaded.");
         return "";
     }
 
@@ -68,6 +74,6 @@ public sealed class TextTable
 
     void Bad(int line, int field, string text, string kind)
     {
-        if (Has(line, field)) Log.Error($"{Name} line {line}: field {field} \"{text.Trim()}\" is not {kind}.");
+        if (Has(line, field) && told.Add((line, field))) Log.Error($"{Name} line {line}: field {field} \"{text.Trim()}\" is not {kind}.");
     }
 }
