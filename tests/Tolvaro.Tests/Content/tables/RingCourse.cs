@@ -55,4 +55,35 @@ sealed class RingCourse
 
     /// <summary>The key points that the fighter's height follower steers by: twice as many as rings, even in the spline's parameter.</summary>
     public Vector3[] KeyPoints => [.. Enumerable.Range(0, 2 * Rings.Length).Select(i => Interp(Nodes, i / (2f * Rings.Length - 1)))];
+
+    /// <summary>Flies the course's line at one speed with the fighter's height step and returns the height error at each ring.</summary>
+    public float[] HeightErrors(float speed)
+    {
+        const float Frame = 1 / 60f, Pull = 0.1f; // the height step's smoothing, per second
+        var kp = KeyPoints;
+        var ringAt = Rings.Select(r => Along[Nearest(r)]).ToArray();
+        var errors = new float[Rings.Length];
+        float y = World.Takeover.Y, diff = 0, s = World.Takeover.Z - Nodes[1].Z;
+        int h = 0, next = 0;
+        Vector3 origin = default;
+        while (h < kp.Length && next < errors.Length)
+        {
+            s += speed * Frame;
+            int at = Array.BinarySearch(Along, s);
+            Vector2 flat = s < 0 ? new(Nodes[1].X, Nodes[1].Z + s) : World.Flat(Samples[Math.Min(at < 0 ? ~at : at, Samples.Length - 1)]);
+            if (h > 0)
+            {
+                Vector2 toPlane = flat - World.Flat(origin), toKey = World.Flat(kp[h]) - World.Flat(origin);
+                float t = Math.Clamp(Vector2.Dot(toPlane, toKey) / toKey.LengthSquared(), 0, 1);
+                diff += (origin.Y + (kp[h].Y - origin.Y) * t - y - diff) * Frame * Pull;
+                y += diff;
+            }
+            var p = new Vector3(flat.X, y, flat.Y);
+            if (h == 0) { if (p.Z > kp[0].Z) { h = 1; origin = p; } }
+            else while (h < kp.Length && Vector3.Dot(p - kp[h], kp[h - 1] - kp[h]) <= 0) { h++; origin = p; }
+            while (next < errors.Length && s >= ringAt[next]) errors[next] = y - Rings[next++].Y;
+        }
+        if (next < errors.Length) throw new InvalidOperationException($"The course ended before ring {next}.");
+        return errors;
+    }
 }

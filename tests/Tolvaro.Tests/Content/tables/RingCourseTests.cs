@@ -89,7 +89,7 @@ public class RingCourseTests
         const float SlowestFlight = 50; // m/s, the fighter's least speed without the boost
         for (float speed = SlowestFlight; speed <= fastest + 5; speed += 10)
         {
-            var errors = HeightErrors(c, speed);
+            var errors = c.HeightErrors(speed);
             Assert.All(errors.Select((e, j) => (e, j)), x => Assert.True(MathF.Abs(x.e) <= 4, $"course {course} at {speed} m/s passes ring {x.j} {x.e:0.0} m off its height."));
         }
     }
@@ -135,35 +135,4 @@ public class RingCourseTests
     static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(a.X * b.Z - a.Z * b.X, a.X * b.X + a.Z * b.Z);
 
     static float Wrapped(float degrees) => MathF.Abs(((degrees % 360) + 540) % 360 - 180);
-
-    /// <summary>Flies the course's line at one speed with the fighter's height step and returns the height error at each ring.</summary>
-    static float[] HeightErrors(RingCourse c, float speed)
-    {
-        const float Frame = 1 / 60f, Pull = 0.1f; // the height step's smoothing, per second
-        var kp = c.KeyPoints;
-        var ringAt = c.Rings.Select(r => c.Along[c.Nearest(r)]).ToArray();
-        var errors = new float[c.Rings.Length];
-        float y = World.Takeover.Y, diff = 0, s = World.Takeover.Z - c.Nodes[1].Z;
-        int h = 0, next = 0;
-        Vector3 origin = default;
-        while (h < kp.Length && next < errors.Length)
-        {
-            s += speed * Frame;
-            int at = Array.BinarySearch(c.Along, s);
-            Vector2 flat = s < 0 ? new(c.Nodes[1].X, c.Nodes[1].Z + s) : World.Flat(c.Samples[Math.Min(at < 0 ? ~at : at, c.Samples.Length - 1)]);
-            if (h > 0)
-            {
-                Vector2 toPlane = flat - World.Flat(origin), toKey = World.Flat(kp[h]) - World.Flat(origin);
-                float t = Math.Clamp(Vector2.Dot(toPlane, toKey) / toKey.LengthSquared(), 0, 1);
-                diff += (origin.Y + (kp[h].Y - origin.Y) * t - y - diff) * Frame * Pull;
-                y += diff;
-            }
-            var p = new Vector3(flat.X, y, flat.Y);
-            if (h == 0) { if (p.Z > kp[0].Z) { h = 1; origin = p; } }
-            else while (h < kp.Length && Vector3.Dot(p - kp[h], kp[h - 1] - kp[h]) <= 0) { h++; origin = p; }
-            while (next < errors.Length && s >= ringAt[next]) errors[next] = y - c.Rings[next++].Y;
-        }
-        Assert.True(next == errors.Length, $"the course ended before ring {next}");
-        return errors;
-    }
 }
