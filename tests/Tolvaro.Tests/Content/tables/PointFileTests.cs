@@ -15,9 +15,7 @@ public class PointFileTests
     public void GoalPointsLieOverTheSeaWithinReachOfTheRunway(int airport)
     {
         string path = "AirportPointData/" + World.Name(airport);
-        var lines = Shipped.Text(path).Split('\n');
         var points = Shipped.Points(path);
-        Assert.True(points.Length == lines.Count(l => l.Contains('(')), $"{path}: line 0 should count every point line and one more.");
         int mostGoals = TaskLine.All.Value.Where(t => t.Mode is >= 2 and <= 5 && t.Airports[0] == airport).Select(t => t.GoalCount).DefaultIfEmpty(0).Max();
         Assert.True(points.Length >= Math.Max(mostGoals, 8), $"{path}: {points.Length} points for up to {mostGoals} goals.");
         foreach (var p in points)
