@@ -61,10 +61,7 @@ public class TaskLimitTests
                         if (limit < needed) failures.Add($"line {t.Line}: {limit:0} s to land at {t.Where}, {needed:0} s needed at {v} m/s.");
                         break;
                     case 8:
-                        float length = Shipped.Decimal(t.Length), max = length / rs * 1.3f, flat = length / v;
-                        if (max < 1.15f * flat + 5) failures.Add($"line {t.Line}: {max:0} s for a course flown in {flat:0} s.");
-                        if (0.9f * max < flat) failures.Add($"line {t.Line}: the master time {0.9f * max:0} s cannot be reached in {flat:0} s.");
-                        float measured = RingCourse.Load(t.Course).Length;
+                        float measured = RingCourse.Load(t.Course).Length, length = Shipped.Decimal(t.Length);
                         if (Math.Abs(length - measured) > 0.03f * measured) failures.Add($"line {t.Line}: the course is {measured:0} m, the table says {length}.");
                         break;
                     default:
@@ -72,6 +69,35 @@ public class TaskLimitTests
                         if (1.2f * 1000 / rs < 1000 / v + 5) failures.Add($"line {t.Line}: reference speed {rs} leaves no time to turn between goals at {v} m/s.");
                         break;
                 }
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    // A race rewards steering: at the band's fighter, flat out, a pilot who threads all but one ring dead centre earns the
+    // master time with a miss to spare on the limit, and one who only holds the boost finishes above the master time.
+    // The first fighter flight is a lesson and only has to be easy.
+    [Fact]
+    public void RacesRewardSteeringOverTheBoostAlone()
+    {
+        var failures = new List<string>();
+        for (int band = 0; band < 9; band++)
+        {
+            float v = World.FighterSpeed(band);
+            foreach (var t in Band(band).Where(t => t.Mode == 8))
+            {
+                var course = RingCourse.Load(t.Course);
+                float limit = Shipped.Decimal(t.Length) / t.ReferenceSpeed * 1.3f, master = 0.9f * limit;
+                var (seconds, misses) = AutoPilot.Fly(course, v);
+                float boostOnly = seconds + misses.Sum(AutoPilot.Penalty), careful = seconds - (misses.Length - 1);
+                if (seconds > 1.1f * course.Length / v) failures.Add($"line {t.Line}: left to itself the fighter strays and takes {seconds:0} s.");
+                if (t.Line == 8)
+                {
+                    if (limit < 1.3f * course.Length / v) failures.Add($"line 8: {limit:0} s is no easy first race.");
+                    continue;
+                }
+                if (limit < careful + 7.5f || master < careful + 0.5f) failures.Add($"line {t.Line}: a careful pilot takes {careful:0.0} s against a limit of {limit:0.0} s.");
+                if (boostOnly <= master) failures.Add($"line {t.Line}: holding the boost alone earns the master time ({boostOnly:0.0} s against {master:0.0} s).");
             }
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures));
