@@ -21,6 +21,7 @@ public class TaskTableTests
             {
                 Assert.True(Band(band).Average(t => t.Cash) > Band(band - 1).Average(t => t.Cash), $"band {band + 1} pays no more money than the one before.");
                 Assert.True(Band(band).Average(t => t.Exp) > Band(band - 1).Average(t => t.Exp), $"band {band + 1} pays no more experience than the one before.");
+                Assert.True(Band(band).Where(t => t.Mode == 8).Min(t => t.Course) >= Band(band - 1).Where(t => t.Mode == 8).Min(t => t.Course), $"band {band + 1} races on easier courses than the one before.");
             }
             var modes = Band(band).Select(t => t.Mode).Distinct().Order();
             Assert.Equal(Enumerable.Range(1, 10), modes);
