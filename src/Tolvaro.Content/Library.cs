@@ -19,6 +19,7 @@ public static class Library
 
         // Sounds and tables
         SoundLibrary.Register(catalogue);
+        Tables.TextTables.Register(catalogue);
 
         // Scenes
 
