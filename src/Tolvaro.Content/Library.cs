@@ -18,11 +18,14 @@ public static class Library
         // Interface
 
         // Sounds and tables
-        SoundLibrary.Register(catalogue);
+        SoundLibrary.Register(catalogue, _ => new AudioController(), FliesPropeller);
         Tables.TextTables.Register(catalogue);
 
         // Scenes
 
         return catalogue;
     }
+
+    /// <summary>The airliners that are driven by propellers sound like it.</summary>
+    static bool FliesPropeller() => AirportAndPlaneData.PassengerplaneName[Math.Clamp(GameData.currentPassengerPlane, 1, 12) - 1] is "SR-22" or "A400";
 }

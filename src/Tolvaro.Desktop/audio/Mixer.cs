@@ -16,7 +16,7 @@ public sealed class Mixer
     readonly Lock handing = new();
     readonly List<(SoundSource Source, Task<float[]>? Samples, long Frame)> requests = new(64), taken = new(64);
     readonly List<Voice> voices = new(64);
-    Limiter limiter = new();
+    OutputLimiter limiter = new();
 
     /// <summary>Sources being mixed, leaving ones included; for the audio thread and for tests.</summary>
     public int Voices => voices.Count;

@@ -111,7 +111,7 @@ public sealed class MixerTests
 
         var heard = Mix(mixer, Sound.SampleRate);
 
-        Assert.All(heard, sample => Assert.InRange(sample, -Limiter.Ceiling, Limiter.Ceiling));
+        Assert.All(heard, sample => Assert.InRange(sample, -OutputLimiter.Ceiling, OutputLimiter.Ceiling));
         if (float.IsFinite(loudness)) Assert.True(heard.Max() > 0.9f, "the limiter turned the sound down too far");
     }
 

@@ -69,7 +69,7 @@ public sealed class SdlAudioTests : IDisposable
         }
 
         var heard = ReadF32(folder["heard.raw"]);
-        Assert.All(heard, sample => Assert.InRange(sample, -Limiter.Ceiling, Limiter.Ceiling));
+        Assert.All(heard, sample => Assert.InRange(sample, -OutputLimiter.Ceiling, OutputLimiter.Ceiling));
         var parts = Sounding(heard);
         Assert.Equal(3, parts.Count);
         var expected = Engine.Samples;

@@ -1,7 +1,7 @@
 namespace Tolvaro.Desktop;
 
 /// <summary>Turns the mix down at once when it would pass the ceiling and lets it back up slowly, so nothing clips and nothing pumps.</summary>
-public struct Limiter()
+public struct OutputLimiter()
 {
     /// <summary>The loudest a sample may be, a little under full scale.</summary>
     public const float Ceiling = 0.95f;
