@@ -21,7 +21,7 @@ public sealed class FramePacer(double frameLength = Stage.FrameLength, int maxFr
         for (int multiple = 1; multiple <= maxFramesPerPicture; multiple++)
             if (Math.Abs(elapsed - multiple * frameLength) < Snap) elapsed = multiple * frameLength;
         owed += Math.Max(0, elapsed);
-        int frames = (int)Math.Floor(owed / frameLength + 1e-9);
+        int frames = (int)Math.Floor(owed / frameLength + 1e-6);
         if (frames > maxFramesPerPicture)
         {
             // Too slow to keep up: the game slows down rather than falling ever further behind.
