@@ -14,7 +14,8 @@ public sealed class OffscreenView : IDisposable
 {
     readonly GlSurface surface;
     readonly GL gl;
-    readonly uint framebuffer, colour, depth;
+    readonly uint drawn, picture;
+    readonly List<uint> buffers = [];
 
     public OffscreenView(int width, int height)
     {
@@ -22,12 +23,11 @@ public sealed class OffscreenView : IDisposable
         (Width, Height) = (width, height);
         surface = new GlSurface("Tolvaro", 64, 64, hidden: true);
         gl = surface.Gl;
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        colour = Storage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        depth = Storage(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
-            throw new DesktopFault($"A picture of {width} x {height} pixels cannot be drawn here.");
+
+        // Smooth edges where the graphics make them cheaply: on the software renderer they would double the cost of a picture.
+        int samples = surface.IsSoftware ? 0 : GlSurface.HardwareSamples;
+        picture = Framebuffer(0, withDepth: samples == 0);
+        drawn = samples == 0 ? picture : Framebuffer(samples, withDepth: true);
         Renderer = new(gl);
     }
 
@@ -41,8 +41,15 @@ public sealed class OffscreenView : IDisposable
     public Bitmap Render(Stage stage)
     {
         surface.MakeCurrent();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
         Renderer.Draw(stage, new Letterbox(Width, Height, stage.Setup.ScreenWidth, stage.Setup.ScreenHeight));
+        if (drawn != picture)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, picture);
+            gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture);
         return FrameCapture.Read(gl, 0, 0, Width, Height);
     }
 
@@ -52,18 +59,30 @@ public sealed class OffscreenView : IDisposable
     {
         surface.MakeCurrent();
         Renderer.Dispose();
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffer(colour);
-        gl.DeleteRenderbuffer(depth);
+        gl.DeleteFramebuffer(drawn);
+        if (picture != drawn) gl.DeleteFramebuffer(picture);
+        foreach (uint buffer in buffers) gl.DeleteRenderbuffer(buffer);
         surface.Dispose();
     }
 
-    uint Storage(InternalFormat format, FramebufferAttachment attachment)
+    uint Framebuffer(int samples, bool withDepth)
+    {
+        uint framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Storage(samples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        if (withDepth) Storage(samples, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+            throw new DesktopFault($"A picture of {Width} x {Height} pixels cannot be drawn here.");
+        return framebuffer;
+    }
+
+    void Storage(int samples, InternalFormat format, FramebufferAttachment attachment)
     {
         uint buffer = gl.GenRenderbuffer();
+        buffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Width, (uint)Height);
+        if (samples > 0) gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        else gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
     }
 }

@@ -10,14 +10,29 @@ public sealed unsafe partial class GameWindow : IDisposable
     const int IconSize = 64; // pixels
     const int MinimumWidth = 320, MinimumHeight = 192; // points
 
-    readonly GlSurface surface;
+    GlSurface surface;
     readonly FramePacer pacer = new();
     bool running, resized = true;
+    volatile bool closeRequested;
 
     public GameWindow(Stage stage, int width, int height, bool fullscreen = false)
     {
         Stage = stage;
         surface = new GlSurface("Tolvaro", width, height, hidden: false, fullscreen);
+        if (!surface.IsSoftware)
+        {
+            // Graphics hardware smooths edges almost for free; the window is opened again to ask for it.
+            try
+            {
+                var smooth = new GlSurface("Tolvaro", width, height, hidden: false, fullscreen, GlSurface.HardwareSamples);
+                surface.Dispose();
+                surface = smooth;
+            }
+            catch (DesktopFault)
+            {
+                surface.MakeCurrent(); // without smooth edges, then
+            }
+        }
         SDL3.SDL_SetWindowMinimumSize(surface.Window, MinimumWidth, MinimumHeight);
         SetIcon();
         SDL3.SDL_GL_SetSwapInterval(1);
@@ -46,7 +61,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     public void Run(Func<bool>? keepGoing = null)
     {
-        running = true;
+        (running, closeRequested) = (true, false);
         double frequency = SDL3.SDL_GetPerformanceFrequency();
         ulong last = SDL3.SDL_GetPerformanceCounter();
         while (running)
@@ -69,10 +84,13 @@ public sealed unsafe partial class GameWindow : IDisposable
                 LastDrawTime = (SDL3.SDL_GetPerformanceCounter() - start) / frequency;
             }
             else SDL3.SDL_DelayNS((ulong)(pacer.UntilNext * 1e9));
-            if (keepGoing != null && !keepGoing()) running = false;
+            if (keepGoing != null && !keepGoing() || closeRequested) running = false;
         }
         Stage.Leave();
     }
+
+    /// <summary>Ends the run at the next picture, as closing the window does; safe from any thread, such as a signal's.</summary>
+    public void RequestClose() => closeRequested = true;
 
     /// <summary>Draws the scene as it is now and reads the game's screen back at the window's pixels.</summary>
     public Bitmap Capture()

@@ -11,7 +11,11 @@ public sealed unsafe class GlSurface : IDisposable
 
     readonly SDL_GLContextState* context;
 
-    public GlSurface(string title, int width, int height, bool hidden, bool fullscreen = false)
+    /// <summary>The samples per pixel for smooth edges on graphics hardware.</summary>
+    public const int HardwareSamples = 4;
+
+    /// <param name="samples">Samples per pixel of the window's own picture; 0 for none.</param>
+    public GlSurface(string title, int width, int height, bool hidden, bool fullscreen = false, int samples = 0)
     {
         if (users++ == 0 && !SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
@@ -24,6 +28,8 @@ public sealed unsafe class GlSurface : IDisposable
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
+        SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
 
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_RESIZABLE)
@@ -35,9 +41,15 @@ public sealed unsafe class GlSurface : IDisposable
 
         Gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
         if (!HasRequiredVersion(Gl)) Fail("This computer's graphics do not offer OpenGL 3.3.");
+        string renderer = Gl.GetStringS(StringName.Renderer) ?? "";
+        IsSoftware = renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+            || renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
     }
 
     public SDL_Window* Window { get; private set; }
+
+    /// <summary>True for a renderer that runs on the processor, where every sample costs as much as a pixel.</summary>
+    public bool IsSoftware { get; }
     public GL Gl { get; } = null!;
 
     /// <summary>The size of the drawable area in real pixels.</summary>

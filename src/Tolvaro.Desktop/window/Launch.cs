@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tolvaro.Desktop;
 
 /// <summary>
@@ -42,9 +44,18 @@ public static class Launch
                 SaveScreenshot = name => window is { } shown && keepScreenshot != null ? keepScreenshot(name, shown.CapturePng()) : null,
             });
             window = new GameWindow(stage, options.Window.Width, options.Window.Height, options.Fullscreen);
+            // Ctrl+C and a stop signal close the window the ordinary way, so the game saves first.
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+            using var stop = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
             stage.Open(options.Scene);
             window.Run();
             return 0;
+
+            void Close(PosixSignalContext signal)
+            {
+                signal.Cancel = true;
+                window.RequestClose();
+            }
         }
         catch (DesktopFault fault)
         {
