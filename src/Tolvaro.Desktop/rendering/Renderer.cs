@@ -14,7 +14,8 @@ public sealed partial class Renderer : IDisposable
     readonly MeshCache meshes;
     readonly OverlayBatch batch;
     readonly List<(float Depth, int Sequence, Component Item)> layers = [];
-    int releasesSeen;
+    int releasesSeen, preparedFor = -1;
+    Vector2 preparedDensity;
 
     public Renderer(GL gl)
     {
@@ -42,6 +43,7 @@ public sealed partial class Renderer : IDisposable
 
     public void Draw(Scene scene, Letterbox box)
     {
+        if (scene.DrawablesVersion != preparedFor || box.Density != preparedDensity) Prepare(scene, box);
         gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, (uint)box.WindowWidth, (uint)box.WindowHeight);
         gl.ClearColor(0, 0, 0, 1);
@@ -69,6 +71,34 @@ public sealed partial class Renderer : IDisposable
         batch.Dispose();
         meshes.Dispose();
         textures.Dispose();
+    }
+
+    /// <summary>
+    /// Starts painting, all at once on other threads, the textures of whatever has entered since the last picture,
+    /// so that a window that opens with many pictures costs the time of the slowest rather than of them all.
+    /// </summary>
+    void Prepare(Scene scene, Letterbox box)
+    {
+        (preparedFor, preparedDensity) = (scene.DrawablesVersion, box.Density);
+        foreach (var drawable in scene.Drawables)
+        {
+            switch (drawable)
+            {
+                case Model model:
+                    foreach (var material in model.Materials)
+                    {
+                        if (material.Texture is { } texture) textures.Prepare(texture, Vector2.One);
+                        if (material.Detail is { } detail) textures.Prepare(detail, Vector2.One);
+                    }
+                    break;
+                case Picture { Texture: { } texture }:
+                    textures.Prepare(texture, box.Density);
+                    break;
+                case Label { Text.Length: > 0 } label:
+                    textures.Prepare(label.Font.SheetFor(LabelPixelSize(label, label.Lay(lines), box)).Texture, box.Density);
+                    break;
+            }
+        }
     }
 
     void CollectLayers(Scene scene)
