@@ -22,7 +22,7 @@ public sealed class WindowTests
         var clock = Stopwatch.StartNew();
         window.Run(() =>
         {
-            id ??= Tool.Text("xdotool", "search --sync --onlyvisible --name ^Tolvaro$").Split('\n')[0];
+            id ??= Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
             // Halfway across the window, a quarter of the way down: screen pixel (400, 360).
             click ??= Task.Run(() => Tool.Output("xdotool", $"mousemove --window {id} 500 120 click 1"));
             if (recorder.pressedAt != null) picturesAfterPress++;
@@ -73,7 +73,7 @@ public sealed class WindowTests
         {
             acting ??= Task.Run(() =>
             {
-                id = Tool.Text("xdotool", "search --sync --onlyvisible --name ^Tolvaro$").Split('\n')[0];
+                id = Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
                 Tool.Output("xdotool", $"windowsize --sync {id} 800 600");
                 Thread.Sleep(300);
                 // The middle of the window is the middle of the screen, whose bars now lie above and below.
@@ -109,7 +109,7 @@ public sealed class WindowTests
         {
             typing ??= Task.Run(() =>
             {
-                string id = Tool.Text("xdotool", "search --sync --onlyvisible --name ^Tolvaro$").Split('\n')[0];
+                string id = Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
                 Tool.Output("xdotool", $"windowfocus --sync {id} key --delay 80 Escape a d w s space q");
             });
             return recorder.keys.Count < 6 && clock.Elapsed < TimeSpan.FromSeconds(20);
