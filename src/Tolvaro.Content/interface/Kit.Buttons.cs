@@ -71,7 +71,7 @@ public static partial class Kit
     static Picture IconOn(Icon icon, ButtonStyle style, int size)
     {
         var picture = PictureOf(Icons.Picture(icon, size), lift: Mark);
-        if (style == ButtonStyle.Primary) picture.Tint = Palette.TextOnAmber * 0.5f with { A = 0.5f };
+        if (style == ButtonStyle.Primary) picture.Tint = (Palette.TextOnAmber * 0.5f) with { A = 0.5f };
         return picture;
     }
 
