@@ -17,7 +17,8 @@ public static partial class Kit
     public static SceneObject Window(string title, Component behaviour, float width, int rows)
     {
         float height = TitleBand + rows * (RowHeight + Gap) - Gap + Margin;
-        var panel = new Rect((Screen.ReferenceWidth - width) / 2, (Screen.ReferenceHeight - height) / 2, width, height);
+        // Centred, but with its corner on the grid, as everything in it is.
+        var panel = new Rect(OnGrid((Screen.ReferenceWidth - width) / 2), OnGrid((Screen.ReferenceHeight - height) / 2), width, height);
         var window = new SceneObject(title, behaviour);
         window.With(
             Veil(),
@@ -44,6 +45,8 @@ public static partial class Kit
         var label = new Label(Typeface.Bold) { Text = title, Size = TitleText, Across = Align.Middle, MaxWidth = panel.Width - 2 * Margin, Lift = Mark, HasShadow = true };
         return new SceneObject("Title", label) { LocalPosition = At(new(panel.Centre.X, panel.Top - 34)) };
     }
+
+    static float OnGrid(float value) => MathF.Floor(value / Grid) * Grid;
 
     static SceneObject Placed(SceneObject part, Rect area)
     {

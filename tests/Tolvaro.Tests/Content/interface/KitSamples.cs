@@ -77,9 +77,9 @@ static class KitSamples
         Kit.Panel(new Rect(16, 176, 768, 288));
         for (int i = 0; i < icons.Length; i++)
         {
-            float x = 32 + i % 14 * 54, y = 416 - i / 14 * 80;
-            Kit.IconPicture(icons[i], rect: new Rect(x + 6, y, 32, 32));
-            Kit.Text(icons[i].ToString(), rect: new Rect(x - 4, y - 22, 52, 16), size: Kit.LeastText, colour: Palette.QuietText);
+            float x = 28 + i % 12 * 62, y = 424 - i / 12 * 68;
+            Kit.IconPicture(icons[i], rect: new Rect(x + 13, y, 32, 32));
+            Kit.Text(icons[i].ToString(), rect: new Rect(x, y - 22, 58, 16), size: Kit.LeastText, colour: Palette.QuietText);
         }
         var styles = Enum.GetValues<ButtonStyle>();
         for (int i = 0; i < styles.Length; i++)
