@@ -40,7 +40,7 @@ public static class SeaPainter
         var heights = new float[width * height];
         Parallel.For(0, height, row =>
         {
-            for (int column = 0; column < width; column++) heights[row * width + column] = Height((float)column / width, (float)row / height);
+            for (int column = 0; column < width; column++) heights[row * width + column] = Height((column + 0.5f) / width, 1 - (row + 0.5f) / height);
         });
         float low = heights.Min(), high = heights.Max();
         return Painter.Shade(width, height, (u, v) =>

@@ -12,11 +12,11 @@ public static class Skies
         Zenith = Colour.Hex(0x1F5FB8),
         Horizon = Colour.Hex(0xB6D4EC),
         SunGlow = Colour.Hex(0xFFF1D2),
-        SunDisc = Colour.Hex(0xFFFDF2),
+        SunDisc = Colour.Hex(0xFFFFFF),
         Clouds =
         [
-            new(9000, 9000, 0.30f, 0.55f, Colour.Hex(0xFFFFFF), Colour.Hex(0xC9D8EC), Stretch: 4, Seed: 11),
-            new(1800, 2600, 0.47f, 0.95f, Colour.Hex(0xFFFFFF), Colour.Hex(0x8FA4C2), Seed: 3),
+            new(9000, 9000, 0.30f, 0.55f, Colour.Hex(0xF4F7FC), Colour.Hex(0xC9D8EC), Stretch: 4, Seed: 11),
+            new(1800, 2600, 0.47f, 0.95f, Colour.Hex(0xF4F7FC), Colour.Hex(0x8FA4C2), Seed: 3),
         ],
         SunLight = new(0.62f, 0.58f, 0.50f),
         SkyLight = new(0.50f, 0.60f, 0.74f),

@@ -50,8 +50,9 @@ public static class SkyPainter
 
         foreach (var layer in look.Clouds) sky = Cloud(look, layer, sky, direction, fromSun, clear);
 
-        // Light scattered in front of the clouds, near the sun.
+        // Light scattered in front of the clouds, near the sun, and the sun itself, which no thin cloud quite hides.
         sky = Colour.Lerp(sky, look.SunGlow, MathF.Exp(-fromSun / 9) * 0.35f * clear);
+        sky = Colour.Lerp(sky, look.SunDisc, Mix.Smooth(1.6f, 1.0f, fromSun) * 0.85f * clear);
         // Below the horizon only the haze is seen.
         return Colour.Lerp(sky, look.Horizon, Mix.Smooth(0, -0.04f, direction.Y)) with { A = 1 };
     }
