@@ -19,8 +19,9 @@ public static class DialFaces
     {
         float centre = size / 2f, radius = size / 2f - 1;
         Bezel(canvas, centre, radius);
-        if (scale.DangerFrom is { } from) Band(canvas, centre, radius * 0.86f, scale.AngleOf(from), scale.AngleOf(scale.Max), size);
-        if (scale.DangerBelow is { } below) Band(canvas, centre, radius * 0.86f, scale.AngleOf(scale.Min), scale.AngleOf(below), size);
+        // Danger is marked on the rim, outside the ticks, where no figure can meet it.
+        if (scale.DangerFrom is { } from) Band(canvas, centre, radius * 0.95f, scale.AngleOf(from), scale.AngleOf(scale.Max), size);
+        if (scale.DangerBelow is { } below) Band(canvas, centre, radius * 0.95f, scale.AngleOf(scale.Min), scale.AngleOf(below), size);
         foreach (float value in scale.Steps(scale.Minor)) Tick(canvas, centre, radius * 0.86f, scale.AngleOf(value), size * 0.04f, Ink.Line(Palette.QuietText, size / 128f * 1.6f));
         foreach (float value in scale.Steps(scale.Major))
         {
@@ -101,7 +102,7 @@ public static class DialFaces
     }
 
     static void Band(SKCanvas canvas, float centre, float radius, float from, float to, int size) =>
-        canvas.Arc(centre, centre, radius - size * 0.025f, MathF.Min(from, to), MathF.Abs(to - from), Ink.Line(Palette.Red, size * 0.05f));
+        canvas.Arc(centre, centre, radius - size * 0.02f, MathF.Min(from, to), MathF.Abs(to - from), Ink.Line(Palette.Red, size * 0.035f));
 
     static void Tick(SKCanvas canvas, float centre, float radius, float angle, float length, Ink ink)
     {

@@ -5,6 +5,7 @@ public static class InterfaceLibrary
 {
     public const string Figures = "fonts/figures", FigureSheet = "fonts/figures_sheet", FigureDescriptor = "fonts/figures_descriptor";
     public const string Pictures = "pictures/kit/", IconPictures = "pictures/icons/";
+    public const string AltitudeTape = "pictures/tapes/altitude", SpeedTape = "pictures/tapes/speed";
 
     public static void Register(Catalogue catalogue)
     {
@@ -17,6 +18,9 @@ public static class InterfaceLibrary
         catalogue.AddResource(Pictures + "chip", () => KitPictures.Chip);
         catalogue.AddResource(Pictures + "shade", () => KitPictures.Shade);
         catalogue.AddResource(Pictures + "bar", () => KitPictures.BarTrack);
+        catalogue.AddResource(Pictures + "keys_steering", () => KeyPictures.Steering);
+        catalogue.AddResource(AltitudeTape, () => Tapes.Altitude);
+        catalogue.AddResource(SpeedTape, () => Tapes.Speed);
         foreach (var style in Enum.GetValues<ButtonStyle>())
         {
             string name = style.ToString().ToLowerInvariant();

@@ -28,6 +28,15 @@ public static partial class Kit
         return part.Get<Picture>();
     }
 
+    /// <summary>Any picture of the kit, stretched to a rectangle: a tape's window, the steering keys.</summary>
+    public static Picture PictureAt(Texture texture, Rect rect, Rect? region = null, string name = "Picture")
+    {
+        var part = new SceneObject(name, PictureOf(texture, lift: Face));
+        part.Get<Picture>().Region = region ?? Rect.Unit;
+        Part(part, null, rect, area => Fill(part, area));
+        return part.Get<Picture>();
+    }
+
     /// <summary>A counter in a pill: an icon on the left and the value beside it. Returns the value's words.</summary>
     public static Label Counter(Icon icon, string value, int row = -1, int col = 0, Rect? rect = null)
     {
@@ -48,7 +57,8 @@ public static partial class Kit
 
     static Label Words(string text, Cell? cell, Rect? rect, float size, Colour colour, Align across, Font font, bool wraps)
     {
-        var label = new Label(font) { Text = text, Size = Math.Max(size, LeastText), Colour = colour, Across = across, Wraps = wraps, Lift = Mark };
+        // A shadow keeps words readable where they stand over the sky, and does no harm on glass.
+        var label = new Label(font) { Text = text, Size = Math.Max(size, LeastText), Colour = colour, Across = across, Wraps = wraps, Lift = Mark, HasShadow = true };
         var part = new SceneObject(text.Split('\n')[0], label);
         Part(part, cell, rect, area =>
         {

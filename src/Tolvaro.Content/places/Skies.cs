@@ -67,8 +67,9 @@ public static class Skies
             new(3000, 5000, 0.85f, 0.95f, Colour.Hex(0x7E8994), Colour.Hex(0x2E3540), Seed: 31),
             new(1400, 2400, 0.55f, 0.85f, Colour.Hex(0x7A848F), Colour.Hex(0x2C333C), Stretch: 1.6f, Seed: 5),
         ],
-        SunLight = new(0.30f, 0.31f, 0.33f),
-        SkyLight = new(0.50f, 0.53f, 0.57f),
+        // Under a ceiling the light comes from the whole sky, and the sun barely casts a shadow or a glint.
+        SunLight = new(0.16f, 0.165f, 0.175f),
+        SkyLight = new(0.58f, 0.61f, 0.65f),
         GroundLight = new(0.30f, 0.31f, 0.32f),
         HazeDistance = 14000,
         SeaBase = Colour.Hex(0x1A2A33),

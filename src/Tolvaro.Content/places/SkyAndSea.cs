@@ -33,7 +33,7 @@ public static class SkyAndSea
         catalogue.AddResource(Fog, () => new Material { Shading = Shading.Plain, Colour = Skies.Morning.Horizon });
     }
 
-    public static Material SkyMaterial(Texture? sky) => new() { Shading = Shading.Sky, Texture = sky, TwoSided = true, Hazed = false, Order = -100 };
+    public static Material SkyMaterial(Texture? sky) => new() { Shading = Shading.Sky, Texture = sky, TwoSided = true, Order = -100 };
 
     /// <summary>A sea for a mesh whose texture coordinates run 0 to 1 across <paramref name="size"/> metres.</summary>
     public static Material SeaMaterial(Texture? waves, SkyLook look, float size = 80_000)

@@ -46,7 +46,7 @@ public static class SkyPainter
         float warm = MathF.Pow(1 - up, 3) * MathF.Pow(0.5f + 0.5f * toSun, 2 + look.SunElevation / 8);
         sky = Colour.Lerp(sky, look.SunGlow, warm * (0.45f + 0.5f * clear));
         sky = Colour.Lerp(sky, look.SunGlow, MathF.Exp(-fromSun / 22) * 0.45f * clear);
-        sky = Colour.Lerp(sky, look.SunDisc, Mix.Smooth(1.6f, 1.0f, fromSun) * clear + MathF.Exp(-fromSun / 4) * 0.5f * clear);
+        sky = Colour.Lerp(sky, look.SunDisc, Mix.Smooth(1.6f, 1.0f, fromSun) * clear + MathF.Exp(-fromSun / 2.5f) * 0.35f * clear);
 
         foreach (var layer in look.Clouds) sky = Cloud(look, layer, sky, direction, fromSun, clear);
 

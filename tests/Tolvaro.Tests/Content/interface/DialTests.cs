@@ -43,6 +43,23 @@ public sealed class DialTests
         Assert.True(Brightness(face, scale.AngleOf(scale.Min) + 180, 0.8f) < Brightness(face, scale.AngleOf(scale.Min), 0.8f));
     }
 
+    [Theory]
+    [InlineData("altitude", 3000f, 100f)]
+    [InlineData("speed", 1440f, 50f)]
+    public void TapesMarkEachMajorValueAtItsHeightUpTheStrip(string name, float max, float major)
+    {
+        var strip = (name == "altitude" ? Tapes.Altitude : Tapes.Speed).Paint(Vector2.One);
+        // A long tick reaches a quarter of the way in from the right edge; short ones do not.
+        int x = strip.Width - 30;
+        for (float value = major; value < max; value += major)
+        {
+            int row = (int)MathF.Round(strip.Height * (1 - value / max));
+            Assert.True(strip.Pixels[(row * strip.Width + x) * 4 + 3] > 200, $"No long tick at {value} on the {name} tape.");
+            int between = (int)MathF.Round(strip.Height * (1 - (value + major / 2) / max));
+            Assert.True(strip.Pixels[(between * strip.Width + x) * 4 + 3] < 200, $"A long tick between {value} and {value + major}.");
+        }
+    }
+
     static void AssertSameAngle(float expected, float actual) => Assert.Equal(0, Mix.AngleBetween(expected, actual), 0.01f);
 
     static byte Alpha(Bitmap bitmap, float angle, float radius) => Pixel(bitmap, angle, radius)[3];

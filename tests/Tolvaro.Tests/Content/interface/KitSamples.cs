@@ -67,7 +67,11 @@ static class KitSamples
         Kit.Title("TASK:0/3", rect: new Rect(280, 376, 240, 40), colour: Palette.Amber);
         Kit.Button<Pressed>("Land", ButtonStyle.Instrument, rect: new Rect(16, 176, 120, 48), icon: Icon.Landing);
         Kit.Button<Pressed>("Drop", ButtonStyle.Good, rect: new Rect(16, 120, 120, 48), icon: Icon.Down);
-        Kit.Text("W A S D to steer", rect: new Rect(16, 16, 200, 24), size: Kit.SmallText, across: Align.Start);
+        Kit.PictureAt(KeyPictures.Steering, new Rect(16, 28, 104, 68));
+        Kit.Text("to steer", rect: new Rect(124, 50, 96, 24), size: Kit.SmallText, across: Align.Start);
+        // The altitude tape's window, showing 850 m at its middle.
+        Kit.Panel(new Rect(720, 176, 64, 192), inset: true);
+        Kit.PictureAt(Tapes.Altitude, new Rect(724, 180, 56, 184), region: new Rect(0, (850 - 125) / 3000f, 1, 250 / 3000f));
         return Kit.Group("Flight");
     }
 

@@ -62,7 +62,12 @@ sealed class OverlayPainter : IDisposable
             var centre = SKRectI.Create((int)border, (int)border, image.Width - 2 * (int)border, image.Height - 2 * (int)border);
             canvas.DrawImageNinePatch(image, centre, area, SKFilterMode.Linear, paint);
         }
-        else canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        else
+        {
+            var region = picture.Region;
+            var source = new SKRect(region.X * image.Width, (1 - region.Top) * image.Height, region.Right * image.Width, (1 - region.Y) * image.Height);
+            canvas.DrawImage(image, source, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        }
         canvas.Restore();
     }
 
