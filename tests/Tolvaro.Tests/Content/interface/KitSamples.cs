@@ -27,6 +27,7 @@ static class KitSamples
         Kit.Button<Pressed>("Retry", row: 1, icon: Icon.Retry);
         Kit.Button<Pressed>("Settings", row: 2, col: 0, icon: Icon.Gear);
         Kit.Button<Pressed>("Menu", ButtonStyle.Bad, row: 2, col: 1, icon: Icon.Home);
+        Kit.CloseButton<Pressed>();
         return Kit.Window("Paused", new Pressed(), 360);
     }
 
