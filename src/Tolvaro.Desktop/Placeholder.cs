@@ -1,3 +1,0 @@
-namespace Tolvaro.Desktop;
-
-static class DesktopPlaceholder;
