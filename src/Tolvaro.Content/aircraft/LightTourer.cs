@@ -12,7 +12,7 @@ public static class LightTourer
     // Built in metres of the real-sized plane with the ground at y = 0, then scaled and lowered onto the stance.
     static readonly float Ground = -Stance.Airliner / Scale;
 
-    static readonly Colour White = Colour.Hex(0xf6f4ef), Teal = Colour.Hex(0x0f6e7a), Coral = Colour.Hex(0xf0684c),
+    static readonly Colour White = Colour.Hex(0xeae7e0), Teal = Colour.Hex(0x0f6e7a), Coral = Colour.Hex(0xf0684c),
         Sand = Colour.Hex(0xe9d8b4), Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x9aa3ab), Prop = Colour.Hex(0x2a2d31), Glass = Colour.Hex(0x1d2b3c);
 
     static readonly Section[] Fuselage =
@@ -58,11 +58,9 @@ public static class LightTourer
         builder.Canopy(front: 1.85f, back: -1.05f, y: 1.3f, halfWidth: 0.6f, height: 0.62f);
 
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Wings);
-        builder.BothSides(() =>
-        {
-            builder.Wing(MainWing, chordSteps: 9, spanSteps: 4);
-            builder.Wing(Tailplane, chordSteps: 7, spanSteps: 1);
-        });
+        builder.BothSides(() => builder.Wing(MainWing, chordSteps: 9, spanSteps: 4));
+        builder.Region = Livery.Tailplanes;
+        builder.BothSides(() => builder.Wing(Tailplane, chordSteps: 7, spanSteps: 1));
         builder.Region = Livery.Fin;
         builder.Wing(Fin, chordSteps: 7, spanSteps: 2);
     }
@@ -108,8 +106,8 @@ public static class LightTourer
         livery.Fill(body, White);
 
         // A teal sweep that rises from the cowling along the side and fills the tail cone, edged with coral.
-        livery.Shape(body, Coral, (0.0f, 0.36f), (0.0f, 0.47f), (0.55f, 0.5f), (1, 0.62f), (1, 0.36f), (0.6f, 0.34f));
-        livery.Shape(body, Teal, (0.0f, 0.38f), (0.0f, 0.45f), (0.56f, 0.47f), (1, 0.58f), (1, 0.0f), (0.8f, 0.0f), (0.58f, 0.37f));
+        livery.Shape(body, Coral, (0.0f, 0.36f), (0.0f, 0.47f), (0.5f, 0.5f), (0.82f, 0.7f), (1, 0.9f), (1, 0.36f), (0.6f, 0.34f));
+        livery.Shape(body, Teal, (0.0f, 0.38f), (0.0f, 0.45f), (0.52f, 0.47f), (0.83f, 0.65f), (1, 0.84f), (1, 0.0f), (0.8f, 0.0f), (0.58f, 0.37f));
         livery.Band(body, 0, 0.12f, Sand, 0.08f, 0.75f);
         livery.Band(body, 0, 1, Teal, 0, 0.02f);
 
@@ -126,6 +124,9 @@ public static class LightTourer
         livery.Fill(wings, White);
         livery.Band(wings, 0, 1, Teal, 0.93f, 1);
         livery.Lines(wings, seam, 1.5f, (0.55f, 0.74f, 0.92f, 0.74f), (0.05f, 0.72f, 0.53f, 0.72f), (0.53f, 0.72f, 0.53f, 1), (0.92f, 0.74f, 0.92f, 1), (0.3f, 0, 0.3f, 0.7f));
+        livery.Fill(Livery.Tailplanes, White);
+        livery.Band(Livery.Tailplanes, 0, 1, Teal, 0.9f, 1);
+        livery.Lines(Livery.Tailplanes, seam, 1.5f, (0.02f, 0.68f, 0.98f, 0.68f));
 
         var fin = Livery.Fin;
         livery.Fill(fin, Teal);

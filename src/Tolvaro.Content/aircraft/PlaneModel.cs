@@ -56,7 +56,7 @@ public sealed class PlaneModel
 
     static Material[] Materials(Texture paint) =>
     [
-        new() { Shading = Shading.Lit, Texture = paint, Gloss = 0.6f },
+        new() { Shading = Shading.Lit, Texture = paint, Gloss = 0.5f },
         new() { Shading = Shading.Lit, Colour = Colour.Hex(0x1d2b3c), Gloss = 1 },
         new() { Shading = Shading.Lit, Gloss = 0.15f },
     ];

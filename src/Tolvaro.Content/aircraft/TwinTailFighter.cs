@@ -13,7 +13,7 @@ public static class TwinTailFighter
     static readonly Colour Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x8e969e), Duct = Colour.Hex(0x2b2f33),
         Nozzle = Colour.Hex(0x5b5650), Missile = Colour.Hex(0xe9ebe6), Bay = Colour.Hex(0xd9dcd6);
 
-    static readonly Colour Underside = Colour.Hex(0xb7c0c8), Topside = Colour.Hex(0x7d8996), Radome = Colour.Hex(0x646c74),
+    static readonly Colour Underside = Colour.Hex(0x9ea8b2), Topside = Colour.Hex(0x5d6875), Radome = Colour.Hex(0x4c535b),
         Amber = Colour.Hex(0xf2a33a), Navy = Colour.Hex(0x1f3350), Seam = Colour.Hex(0x10161c, 0.35f);
 
     static readonly Section[] Fuselage =
@@ -70,6 +70,7 @@ public static class TwinTailFighter
         builder.BothSides(() =>
         {
             builder.Wing(Wing, chordSteps: 8, spanSteps: 3);
+            builder.Region = Livery.Tailplanes;
             builder.Wing(Strake, chordSteps: 6, spanSteps: 1);
             builder.Wing(Stabilator, chordSteps: 6, spanSteps: 2);
             builder.Region = Livery.Fin;
@@ -130,6 +131,9 @@ public static class TwinTailFighter
         livery.Disc(wings, 0.7f, 0.42f, 26, Amber);
         livery.Disc(wings, 0.7f, 0.42f, 19, Navy);
         livery.Disc(wings, 0.7f, 0.42f, 7, Colour.White);
+
+        livery.Fill(Livery.Tailplanes, Topside);
+        livery.Lines(Livery.Tailplanes, Seam, 1.2f, (0.02f, 0.7f, 0.98f, 0.7f), (0.5f, 0, 0.5f, 0.7f));
 
         var fin = Livery.Fin;
         livery.Fill(fin, Topside);

@@ -10,19 +10,24 @@ public sealed class Livery(SKCanvas canvas, int size)
     /// <summary>The fuselage: u from nose to tail, v from keel to spine.</summary>
     public static readonly Rect Body = new(0, 0.5f, 1, 0.5f);
 
-    /// <summary>Wings and tailplanes: u from root to tip, v from leading to trailing edge.</summary>
-    public static readonly Rect Wings = new(0, 0, 0.5f, 0.5f);
+    /// <summary>Wings: u from root to tip, v from leading to trailing edge.</summary>
+    public static readonly Rect Wings = new(0, 0.25f, 0.5f, 0.25f);
+
+    /// <summary>Tailplanes and strakes, mapped like the wings.</summary>
+    public static readonly Rect Tailplanes = new(0, 0, 0.5f, 0.25f);
 
     /// <summary>Fins, mapped like the wings.</summary>
     public static readonly Rect Fin = new(0.5f, 0.25f, 0.5f, 0.25f);
 
-    /// <summary>Plain white, for parts that take their colour from the vertices alone.</summary>
-    public static readonly Rect Plain = new(0.5f, 0, 0.5f, 0.25f);
+    /// <summary>Plain white, for parts that take their colour from the vertices alone. It lies well inside its white patch, so that no neighbouring colour bleeds into it.</summary>
+    public static readonly Rect Plain = new(0.6f, 0.05f, 0.3f, 0.15f);
+
+    static readonly Rect PlainPatch = new(0.5f, 0, 0.5f, 0.25f);
 
     public static Texture Paint(int size, Action<Livery> paint) => Painter.Surface(size, size, canvas =>
     {
         var livery = new Livery(canvas, size);
-        livery.Fill(Plain, Colour.White);
+        livery.Fill(PlainPatch, Colour.White);
         paint(livery);
     });
 
