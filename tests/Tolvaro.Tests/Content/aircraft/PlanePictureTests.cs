@@ -12,13 +12,14 @@ public sealed class PlanePictureTests : IDisposable
 
     public void Dispose() => session?.Dispose();
 
-    /// <summary>Where the camera stands, in lengths of the plane from its origin, and whether the plane flies with its gear up.</summary>
+    /// <summary>Where the camera stands, in lengths of the plane from its origin, and whether the plane flies with its gear up; "boost" lights the afterburner.</summary>
     public static TheoryData<string, string, float, float, float, bool> Views => new()
     {
         { "SR-22", "hangar", 0.55f, 0.16f, 0.62f, false },
         { "SR-22", "chase", 0, 0.3f, -1.05f, true },
         { "F18", "hangar", 0.55f, 0.16f, 0.62f, false },
         { "F18", "chase", 0, 0.4f, -1.15f, true },
+        { "F18", "boost", 0.5f, 0.1f, -0.9f, true },
     };
 
     [Theory, MemberData(nameof(Views))]
@@ -35,10 +36,19 @@ public sealed class PlanePictureTests : IDisposable
         catalogue.AddScene(Scene, () => World(plane, new Vector3(right, up, ahead) * length, airliner ? Stance.Airliner : Stance.Fighter));
         var stage = (session = new Session(new() { Catalogue = catalogue }).Open(Scene)).Stage;
         plane.Child("wheel")!.Get<Model>().Enabled = !flying;
+        bool boosting = view == "boost";
+        var flameMaterial = Fleet.Fighters.Concat(Fleet.Airliners).Single(model => model.Name == name).FlameMaterial;
+        if (boosting)
+        {
+            // As the afterburner shows it at full boost: fully faded in and stretched to twice its length.
+            flameMaterial.Set(Material.Tint, Colour.Neutral);
+            foreach (var part in plane.Child("boostFlame")!.Children) if (part.Name.StartsWith("flameBody", StringComparison.Ordinal)) part.LocalScale = new(1, 1, 2);
+        }
 
         _ = Display.Name;
         using var offscreen = new OffscreenView(Width, Height);
         var picture = offscreen.Render(stage);
+        flameMaterial.Set(Material.Tint, Colour.Neutral with { A = 0 });
         Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures"));
         File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, "pictures", $"plane-{name}-{view}.png"), FrameCapture.Png(picture));
 
