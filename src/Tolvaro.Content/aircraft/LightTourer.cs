@@ -13,19 +13,21 @@ public static class LightTourer
     static readonly float Ground = -Stance.Airliner / Scale;
 
     static readonly Colour White = Colour.Hex(0xeae7e0), Teal = Colour.Hex(0x0f6e7a), Coral = Colour.Hex(0xf0684c),
-        Sand = Colour.Hex(0xe9d8b4), Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x9aa3ab), Prop = Colour.Hex(0x2a2d31), Glass = Colour.Hex(0x1d2b3c);
+        Sand = Colour.Hex(0xe9d8b4), Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x9aa3ab), Prop = Colour.Hex(0x2a2d31);
 
     static readonly Section[] Fuselage =
     [
         new(2.95f, 1.06f, 0.34f, 0.32f, 0.34f, 2.2f),
         new(2.45f, 1.06f, 0.5f, 0.44f, 0.46f, 2.4f),
-        new(1.55f, 1.1f, 0.62f, 0.56f, 0.5f, 2.6f),
-        new(0.6f, 1.15f, 0.64f, 0.62f, 0.5f, 2.8f),
-        new(-0.6f, 1.2f, 0.6f, 0.58f, 0.45f, 2.6f),
-        new(-1.7f, 1.32f, 0.42f, 0.42f, 0.32f, 2.3f),
-        new(-3.1f, 1.46f, 0.24f, 0.26f, 0.19f, 2.1f),
-        new(-4.45f, 1.56f, 0.1f, 0.13f, 0.08f, 2),
+        new(1.55f, 1.1f, 0.63f, 0.58f, 0.5f, 2.6f),
+        new(0.6f, 1.15f, 0.65f, 0.66f, 0.5f, 2.8f),
+        new(-0.6f, 1.2f, 0.61f, 0.62f, 0.46f, 2.6f),
+        new(-1.7f, 1.32f, 0.44f, 0.46f, 0.34f, 2.3f),
+        new(-3.1f, 1.46f, 0.27f, 0.29f, 0.22f, 2.1f),
+        new(-4.45f, 1.58f, 0.11f, 0.14f, 0.09f, 2),
     ];
+
+    const float GlassFront = 1.75f, GlassBack = -1.25f;
 
     static readonly WingShape MainWing = new(new(0.45f, 0.74f, 0.95f), Span: 5.4f, RootChord: 1.62f, TipChord: 0.78f, Sweep: 3, Dihedral: 4.5f, Thickness: 0.15f, TipThickness: 0.11f, Twist: -2);
     static readonly WingShape Tailplane = new(new(0.1f, 1.48f, -3.55f), Span: 1.65f, RootChord: 0.85f, TipChord: 0.5f, Sweep: 10, Dihedral: 3, Thickness: 0.1f, Camber: 0);
@@ -54,8 +56,8 @@ public static class LightTourer
         (builder.Slot, builder.Colour, builder.Region) = (PlaneModel.Paint, Colour.White, Livery.Body);
         builder.Body(Fuselage, sides: 24, steps: 3, noseCap: 0.3f, tailCap: 0.8f);
 
-        builder.Slot = PlaneModel.Glass;
-        builder.Canopy(front: 1.85f, back: -1.05f, y: 1.3f, halfWidth: 0.6f, height: 0.62f);
+        (builder.Slot, builder.Region) = (PlaneModel.Glass, Livery.Glass);
+        builder.Glazing(Fuselage, GlassFront, GlassBack, sides: 24, steps: 3);
 
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Wings);
         builder.BothSides(() => builder.Wing(MainWing, chordSteps: 9, spanSteps: 4));
@@ -115,10 +117,18 @@ public static class LightTourer
         var seam = Colour.Hex(0x000000, 0.28f);
         float Along(float z) => (Fuselage[0].Z - z) / (Fuselage[0].Z - Fuselage[^1].Z);
         livery.Lines(body, seam, 1.5f, (Along(1.6f), 0, Along(1.6f), 1), (Along(-1.7f), 0, Along(-1.7f), 1), (Along(-3.1f), 0, Along(-3.1f), 1), (Along(2.45f), 0.2f, Along(2.45f), 0.95f));
-        livery.Outline(body, seam, 1.5f, Along(-1.1f), 0.5f, Along(-1.55f), 0.72f);
-        livery.Windows(body, 0.74f, Along(-1.4f), Along(-1.4f), 1, 0.022f, 0.1f, Glass);
-        livery.Shape(body, Glass, (Along(1.35f), 0.66f), (Along(1.25f), 0.82f), (Along(-0.2f), 0.84f), (Along(-0.2f), 0.64f));
-        livery.Shape(body, Glass, (Along(-0.32f), 0.64f), (Along(-0.32f), 0.84f), (Along(-0.95f), 0.8f), (Along(-1.05f), 0.66f));
+        livery.Outline(body, seam, 1.5f, Along(-1.5f), 0.45f, Along(-1.95f), 0.68f);
+
+        // The cabin: a sloping windscreen, two side windows a side and an opaque roof, framed in the body colour.
+        var glass = Livery.Glass;
+        float Glazing(float z) => (GlassFront - z) / (GlassFront - GlassBack);
+        livery.Band(glass, 0, 0.52f, White);
+        livery.Band(glass, 0.86f, 1, White, Glazing(1.0f), 1);
+        livery.Band(glass, 0, 1, White, Glazing(1.05f), Glazing(0.95f));
+        livery.Band(glass, 0, 1, White, Glazing(-0.1f), Glazing(-0.2f));
+        livery.Band(glass, 0, 1, White, Glazing(-0.95f), 1);
+        livery.Shape(glass, White, (Glazing(-0.95f), 0.52f), (Glazing(-0.55f), 0.86f), (Glazing(-0.95f), 0.86f));
+        livery.Lines(glass, Coral, 2, (Glazing(0.95f), 0.86f, 1, 0.86f));
 
         var wings = Livery.Wings;
         livery.Fill(wings, White);

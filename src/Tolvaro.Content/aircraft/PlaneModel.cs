@@ -7,7 +7,7 @@ namespace Tolvaro.Content.Aircraft;
 /// </summary>
 public sealed class PlaneModel
 {
-    /// <summary>Slots of the body, gear and propeller meshes.</summary>
+    /// <summary>Slots of the body, gear and propeller meshes. Paint and glass both take the livery; glass shines more.</summary>
     public const int Paint = 0, Glass = 1, Matte = 2;
 
     readonly Lazy<Material[]> flying, showing;
@@ -57,7 +57,7 @@ public sealed class PlaneModel
     static Material[] Materials(Texture paint) =>
     [
         new() { Shading = Shading.Lit, Texture = paint, Gloss = 0.5f },
-        new() { Shading = Shading.Lit, Colour = Colour.Hex(0x1d2b3c), Gloss = 1 },
+        new() { Shading = Shading.Lit, Texture = paint, Gloss = 1 },
         new() { Shading = Shading.Lit, Gloss = 0.15f },
     ];
 }

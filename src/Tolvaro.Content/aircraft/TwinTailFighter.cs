@@ -11,7 +11,7 @@ public static class TwinTailFighter
     const float Ground = -Stance.Fighter;
 
     static readonly Colour Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x8e969e), Duct = Colour.Hex(0x2b2f33),
-        Nozzle = Colour.Hex(0x5b5650), Missile = Colour.Hex(0xe9ebe6), Bay = Colour.Hex(0xd9dcd6);
+        Nozzle = Colour.Hex(0x5b5650), Missile = Colour.Hex(0xe9ebe6), Bay = Colour.Hex(0x9ea8b2);
 
     static readonly Colour Underside = Colour.Hex(0x9ea8b2), Topside = Colour.Hex(0x5d6875), Radome = Colour.Hex(0x4c535b),
         Amber = Colour.Hex(0xf2a33a), Navy = Colour.Hex(0x1f3350), Seam = Colour.Hex(0x10161c, 0.35f);
@@ -20,10 +20,10 @@ public static class TwinTailFighter
     [
         new(8.05f, 2.22f, 0.2f, 0.2f, 0.2f),
         new(6.8f, 2.2f, 0.42f, 0.44f, 0.4f),
-        new(5.6f, 2.2f, 0.56f, 0.6f, 0.52f, 2.2f),
-        new(4.2f, 2.22f, 0.64f, 0.68f, 0.6f, 2.4f),
-        new(2.5f, 2.25f, 0.74f, 0.66f, 0.66f, 2.6f),
-        new(0.5f, 2.28f, 0.95f, 0.56f, 0.66f, 3),
+        new(5.6f, 2.2f, 0.56f, 0.64f, 0.58f, 2.2f),
+        new(4.2f, 2.22f, 0.64f, 0.74f, 0.64f, 2.4f),
+        new(2.5f, 2.25f, 0.76f, 0.72f, 0.66f, 2.6f),
+        new(0.5f, 2.28f, 0.95f, 0.6f, 0.66f, 3),
         new(-2.5f, 2.3f, 1.02f, 0.5f, 0.6f, 3),
         new(-5.5f, 2.3f, 0.92f, 0.45f, 0.52f, 3),
         new(-7.7f, 2.3f, 0.8f, 0.38f, 0.44f, 2.6f),
@@ -63,8 +63,8 @@ public static class TwinTailFighter
         (builder.Slot, builder.Colour, builder.Region) = (PlaneModel.Paint, Colour.White, Livery.Body);
         builder.Body([Section.Point(8.75f, 2.25f), .. Fuselage], sides: 22, steps: 3, tailCap: 0.25f);
 
-        builder.Slot = PlaneModel.Glass;
-        builder.Canopy(front: 6.3f, back: 2.3f, y: 2.7f, halfWidth: 0.47f, height: 0.64f);
+        (builder.Slot, builder.Region) = (PlaneModel.Glass, Livery.Glass);
+        builder.Canopy(front: 6.4f, back: 2.2f, y: 2.78f, halfWidth: 0.48f, height: 0.7f);
 
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Wings);
         builder.BothSides(() =>
@@ -92,7 +92,7 @@ public static class TwinTailFighter
         builder.Rod(new(-0.2f, 0.27f, 5.6f), new(0.2f, 0.27f, 5.6f), 0.05f, 6);
         builder.BothSides(() =>
         {
-            builder.In(Rubber).Tyre(NoseWheel, 0.27f, 0.16f, Metal);
+            builder.In(Rubber).Tyre(NoseWheel, 0.27f, 0.16f, Metal, sides: 12);
             builder.In(Metal).Rod(new(1.12f, 1.5f, -0.6f), MainWheel + new Vector3(-0.2f, 0.05f, 0), 0.09f, 6);
             builder.Rod(new(1.1f, 1.5f, -2.1f), MainWheel + new Vector3(-0.2f, 0.25f, -0.1f), 0.05f, 6);
             builder.Rod(MainWheel + new Vector3(-0.25f, 0, 0), MainWheel, 0.06f, 6);
@@ -100,8 +100,8 @@ public static class TwinTailFighter
 
             // Bay doors hang open beside the legs.
             (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-            builder.In(Bay).Box(new(1.02f, 1.05f, -1.0f), new(0.04f, 0.75f, 1.4f));
-            builder.Box(new(0.2f, 1.2f, 5.0f), new(0.03f, 0.55f, 1.0f));
+            builder.In(Bay).Box(new(1.05f, 1.15f, -1.0f), new(0.03f, 0.55f, 1.3f));
+            builder.Box(new(0.2f, 1.3f, 5.0f), new(0.03f, 0.4f, 0.9f));
             builder.Slot = PlaneModel.Matte;
         });
     }
@@ -124,6 +124,13 @@ public static class TwinTailFighter
         livery.Outline(body, Seam, 1.2f, Along(-1.0f), 0.62f, Along(-2.6f), 0.75f);
         livery.Outline(body, Seam, 1.2f, Along(-4.2f), 0.3f, Along(-5.6f), 0.45f);
         livery.Shade(body, 1, 0.9f, Colour.Hex(0x2a2620, 0.6f));
+
+        // A bow frame between the windscreen and the hood, and the sill the hood closes on.
+        var glass = Livery.Glass;
+        float Glazing(float z) => (6.4f - z) / (6.4f - 2.2f);
+        livery.Band(glass, 0, 0.56f, Topside);
+        livery.Band(glass, 0, 1, Topside, Glazing(5.25f), Glazing(5.05f));
+        livery.Band(glass, 0, 1, Topside, Glazing(2.6f), 1);
 
         var wings = Livery.Wings;
         livery.Fill(wings, Topside);

@@ -20,14 +20,21 @@ public sealed class Livery(SKCanvas canvas, int size)
     public static readonly Rect Fin = new(0.5f, 0.25f, 0.5f, 0.25f);
 
     /// <summary>Plain white, for parts that take their colour from the vertices alone. It lies well inside its white patch, so that no neighbouring colour bleeds into it.</summary>
-    public static readonly Rect Plain = new(0.6f, 0.05f, 0.3f, 0.15f);
+    public static readonly Rect Plain = new(0.55f, 0.04f, 0.15f, 0.17f);
 
-    static readonly Rect PlainPatch = new(0.5f, 0, 0.5f, 0.25f);
+    /// <summary>Cockpit glass and its frames, mapped like the body: u from the front of the glazing to its back, v round it from the middle of its flat underside (0) over the sill (0.5) to its crown (1).</summary>
+    public static readonly Rect Glass = new(0.75f, 0, 0.25f, 0.25f);
+
+    /// <summary>The tint of glass where nothing else is painted on it.</summary>
+    public static readonly Colour Tinted = Colour.Hex(0x1d2b3c);
+
+    static readonly Rect PlainPatch = new(0.5f, 0, 0.25f, 0.25f);
 
     public static Texture Paint(int size, Action<Livery> paint) => Painter.Surface(size, size, canvas =>
     {
         var livery = new Livery(canvas, size);
         livery.Fill(PlainPatch, Colour.White);
+        livery.Fill(Glass, Tinted);
         paint(livery);
     });
 

@@ -39,8 +39,8 @@ public sealed partial class MeshBuilder
     public void Spinner(Vector3 back, Vector3 tip, float radius, int sides = 16) =>
         Turned(back, tip, sides, (0, 0), (radius, 0), (radius, 0), (radius, 0.15f), (radius * 0.92f, 0.45f), (radius * 0.66f, 0.75f), (radius * 0.3f, 0.95f), (0, 1));
 
-    /// <summary>A tyre on a hub turning about x: rounded rubber of <see cref="Colour"/> round a hub of <paramref name="hub"/>.</summary>
-    public void Tyre(Vector3 centre, float radius, float width, Colour hub, int sides = 14)
+    /// <summary>A tyre on a hub turning about x: rounded rubber of <see cref="Colour"/> round a hub of <paramref name="hub"/>. A number of sides that four divides puts a corner at the very bottom, where the tyre meets the ground.</summary>
+    public void Tyre(Vector3 centre, float radius, float width, Colour hub, int sides = 16)
     {
         Vector3 left = centre - new Vector3(width / 2, 0, 0), right = centre + new Vector3(width / 2, 0, 0);
         float rim = radius * 0.62f;
