@@ -123,7 +123,7 @@ public static class TwinTailFighter
         livery.Outline(body, Seam, 1.2f, Along(4.0f), 0.3f, Along(3.0f), 0.45f);
         livery.Outline(body, Seam, 1.2f, Along(-1.0f), 0.62f, Along(-2.6f), 0.75f);
         livery.Outline(body, Seam, 1.2f, Along(-4.2f), 0.3f, Along(-5.6f), 0.45f);
-        livery.Shade(body, 1, 0.9f, Colour.Hex(0x2a2620, 0.6f));
+        livery.Wash(body, (1, 0.5f), (0.86f, 0.5f), Colour.Hex(0x2a2620, 0.7f));
 
         // A bow frame between the windscreen and the hood, and the sill the hood closes on.
         var glass = Livery.Glass;

@@ -94,11 +94,10 @@ public sealed class Livery(SKCanvas canvas, int size)
         canvas.DrawCircle(At(area, (u, v)), pixels, paint);
     }
 
-    /// <summary>A soft darkening toward one edge of an area, like the grime behind an exhaust.</summary>
-    public void Shade(Rect area, float from, float to, Colour colour)
+    /// <summary>A soft wash over an area that is strongest at <paramref name="from"/> and gone by <paramref name="to"/>, like the soot behind an exhaust.</summary>
+    public void Wash(Rect area, (float U, float V) from, (float U, float V) to, Colour colour)
     {
-        var (start, end) = (At(area, (0, from)), At(area, (0, to)));
-        using var paint = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(start, end, [colour.ToSkia(), (colour with { A = 0 }).ToSkia()], SKShaderTileMode.Clamp) };
+        using var paint = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(At(area, from), At(area, to), [colour.ToSkia(), (colour with { A = 0 }).ToSkia()], SKShaderTileMode.Clamp) };
         var (low, high) = (At(area, (0, 0)), At(area, (1, 1)));
         canvas.DrawRect(new SKRect(low.X, high.Y, high.X, low.Y), paint);
     }
