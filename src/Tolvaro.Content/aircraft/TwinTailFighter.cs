@@ -30,7 +30,7 @@ public static class TwinTailFighter
     ];
 
     static readonly WingShape Wing = new(new(0.9f, 2.55f, 0.9f), Span: 4.9f, RootChord: 4.2f, TipChord: 1.6f, Sweep: 26.5f, Dihedral: -3, Thickness: 0.055f, TipThickness: 0.045f, Camber: 0.01f);
-    static readonly WingShape Strake = new(new(0.45f, 2.58f, 5.6f), Span: 1.0f, RootChord: 5.1f, TipChord: 0.7f, Sweep: 79, Thickness: 0.03f, Camber: 0);
+    static readonly WingShape Strake = new(new(0.45f, 2.6f, 6.0f), Span: 1.2f, RootChord: 5.6f, TipChord: 0.8f, Sweep: 76, Thickness: 0.03f, Camber: 0);
     static readonly WingShape Stabilator = new(new(0.7f, 2.25f, -5.3f), Span: 3.0f, RootChord: 2.6f, TipChord: 1.0f, Sweep: 35, Dihedral: -2, Thickness: 0.05f, Camber: 0);
     static readonly WingShape Tail = new(new(0.72f, 2.65f, -3.0f), Span: 2.45f, RootChord: 3.0f, TipChord: 1.05f, Sweep: 38, Dihedral: 70, Thickness: 0.05f, Camber: 0);
 
