@@ -25,6 +25,7 @@ public static class Library
         Tables.TextTables.Register(catalogue);
 
         // Scenes
+        LoadingScene.Register(catalogue);
 
         return catalogue;
     }
