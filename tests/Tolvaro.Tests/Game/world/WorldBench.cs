@@ -5,7 +5,7 @@ sealed class WorldBench : IDisposable
 {
     public const string SceneName = "world";
 
-    public WorldBench(int screenWidth = 800, bool airliner = true, TestFighter? fighter = null, Action? beforeOpen = null)
+    public WorldBench(int screenWidth = 800, bool airliner = true, TestFighter? fighter = null, Vector3 fogPlace = default)
     {
         var catalogue = new Catalogue();
         SkyAndSea.Register(catalogue);
@@ -15,13 +15,13 @@ sealed class WorldBench : IDisposable
         catalogue.AddScene(SceneName, () =>
         {
             World = FlightWorld.Build();
+            World.Fog.LocalPosition = fogPlace;
             SceneObject[] planes = airliner ? [Airliner()] : [];
             if (fighter != null) planes = [.. planes, new SceneObject("fighter", fighter).With(Body())];
-            return [new SceneObject("camera", new Camera { IsMain = true }), .. World.Objects, .. planes];
+            return [new SceneObject("camera", new Camera { IsMain = true }), new SoundSet().Build(AudioType.Thunder), .. World.Objects, .. planes];
         });
         Session = new Session(new SessionOptions { Catalogue = catalogue, ScreenWidth = screenWidth, ScreenHeight = 480 });
         if (fighter != null) FighterLink.plane = () => fighter;
-        beforeOpen?.Invoke();
         Session.Open(SceneName);
         Fx = Assets.Create(Effects.Manager)!.Get<FXManager>();
         Step();
