@@ -12,7 +12,7 @@ public sealed partial class UIComplete
     {
         Object.SwitchWithChildren(true);
         hasShow = false;
-        FXManager.instance?.stopAll();
+        // joins: FXManager.instance?.stopAll(), with the effects manager.
         Object.LocalPosition = new(0, originPosy, 0);
 
         bool settle = !hasSettledEnding;

@@ -108,7 +108,7 @@ public sealed partial class UIComplete : Unique<UIComplete>
     /// <summary>The first time, the rating prompt in place of this window. False when there is no prompt to show.</summary>
     bool TryRatePrompt(GameManager manager)
     {
-        if (manager.uiCtrl is not { } hub) return false;
+        if (UICtroller.instance is not { } hub) return false;
         hub.rate();
         if (!GameData.hasShowRate[0]) return false;
         Hide();

@@ -4,8 +4,9 @@ namespace Tolvaro.Game;
 /// The switchboard of a flight's interface. It lays out the HUD of the task's plane kind, opens the overlay windows
 /// (pause, offers, result, level-up, shop, rating prompt) so that one is up at a time, and resets the HUD for a retry.
 /// The flight-scene manager's operations of the same names call it; they, not the hub, change the time scale.
+/// The manager holds it as its uiCtrl; the windows reach it as the scene's one hub.
 /// </summary>
-public sealed partial class UICtroller : Behaviour
+public sealed partial class UICtroller : Unique<UICtroller>
 {
     public const string PausePath = "UI/Play/UIPause", CompletePath = "UI/Play/UIComplete", LevelUpPath = "UI/Play/UILevelUp";
     public const string HintPath = "UI/Play/HintWindow", ShopPath = "UI/Home/UIShop", ShopValuePath = "UI/Home/UIShopValue", RatePath = "UI/Home/UIRate";

@@ -28,7 +28,7 @@ public sealed partial class UIHintOnPlay : Unique<UIHintOnPlay>
         var manager = GameManager.instance;
         if (yes != null) yes.BtCamera = manager?.cameraMain;
         if (no != null) no.BtCamera = manager?.cameraMain;
-        uictrl = manager?.uiCtrl;
+        uictrl = UICtroller.instance;
     }
 
     public void Show()

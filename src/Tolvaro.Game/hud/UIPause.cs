@@ -85,9 +85,10 @@ public sealed class UIPause : Unique<UIPause>
     void LoadSteeringPictures()
     {
         bool tilt = GameData.isGravityContrl;
-        (enableJoy, disableGravity, disableJoy, enableGravity) = tilt
-            ? (null, null, Assets.Load<Texture>(JoystickNotChosen), Assets.Load<Texture>(TiltChosen))
-            : (Assets.Load<Texture>(JoystickChosen), Assets.Load<Texture>(TiltNotChosen), null, null);
+        enableJoy = tilt ? null : Assets.Load<Texture>(JoystickChosen);
+        disableGravity = tilt ? null : Assets.Load<Texture>(TiltNotChosen);
+        disableJoy = tilt ? Assets.Load<Texture>(JoystickNotChosen) : null;
+        enableGravity = tilt ? Assets.Load<Texture>(TiltChosen) : null;
         Assets.ReleaseUnused();
         SetPicture(joySwitchBt, tilt ? disableJoy : enableJoy);
         SetPicture(gravitySwitchBt, tilt ? enableGravity : disableGravity);

@@ -106,7 +106,7 @@ public sealed class UIarriveGoalBtCtrl : Behaviour
         if (arriveGoal?.Object.Find<Picture>() is { } picture) picture.Texture = IsRescue ? savePerson : drop;
     }
 
-    static UIPlayPassenger? Hud => GameManager.instance?.uiCtrl?.uiplayPassenger;
+    static UIPlayPassenger? Hud => UICtroller.instance?.uiplayPassenger;
 
     static int View => GameManager.instance?.mainCamera?.switchVision ?? 1;
 }
