@@ -20,7 +20,9 @@ public sealed partial class GameManager : Behaviour
     public MainCameraSmoothFollow? mainCamera;
     // joins: battleCamera, ringCtrl and battleSceenLoader arrive with the fighter.
     public SceneObject? flyTrigger, turnTrigger;
-    // joins: uiCtrl (UICtroller), sea (Sea) and sky (Sky) from the HUD and the world.
+    public UICtroller? uiCtrl;
+    public Sea? sea;
+    public Sky? sky;
     public SceneLoader? sceenLoader;
     public PassengerPlaneTime? passengerTime;
     public GoodsMove? goods;
@@ -50,10 +52,10 @@ public sealed partial class GameManager : Behaviour
 
     protected override void OnFirstFrame()
     {
-        // joins: sea = SkySeaWeather.instance.sea.Find<Sea>()
+        sea = SkySeaWeather.instance?.sea?.Find<Sea>();
         loadAudioController();
         Init();
-        // joins: SkySeaWeather.instance?.SetAirPlaneColor()
+        SkySeaWeather.instance?.SetAirPlaneColor();
         if (IsPassenger && passengerTime != null) passengerTime.isRunning = true;
         // joins: TurtorialManager.instance?.onHintEnterPassenger() (airliner) or onBattlePlaneEnter() (fighter)
         Platform.flurryEvent_onEnterGame(IsPassenger ? CurrentPassengerTask.levelID : CurrentBattleTask.levelID);
@@ -86,7 +88,8 @@ public sealed partial class GameManager : Behaviour
             mainCamera?.Loader();
         }
         // joins: the fighter's set-up (rockets in mode 10, BattleSceneLoader, battleCamera, Trail, BattleRadar).
-        // joins: uiCtrl.Loader(), then sea.Loader()
+        uiCtrl?.Loader();
+        sea?.Loader();
     }
 
     /// <summary>The flight scene was opened without the entry scene, as a developer does.</summary>

@@ -60,8 +60,17 @@ static class FlightFixture
         var goods = new SceneObject("goods", new GoodsMove()) { Active = false };
         var loader = new SceneObject("loader", new SceneLoader());
         var radar = new SceneObject("radar", new Radar { visionDistance = 3000 });
+        var tilt = new SceneObject("tilt", new GravityCtrlButton());
+        var hub = new SceneObject("hub", new UICtroller
+        {
+            radar = radar.Get<Radar>(),
+            gravityCtrl = tilt.Get<GravityCtrlButton>(),
+            joyCtrl = joystick.Get<JoyStickCtrlBt>(),
+            speedBt = rod.Get<SpeedPushBt>(),
+        });
         var manager = new SceneObject("manager", new GameManager
         {
+            uiCtrl = hub.Get<UICtroller>(),
             mainCamera = camera.Get<MainCameraSmoothFollow>(),
             speedBt = rod.Get<SpeedPushBt>(),
             passengerTime = time.Get<PassengerPlaneTime>(),
@@ -69,7 +78,7 @@ static class FlightFixture
             sceenLoader = loader.Get<SceneLoader>(),
             curveCtrlX = FlightContent.SteeringResponse(),
         });
-        return [manager, loader, camera, rod, joystick, new SceneObject("tilt", new GravityCtrlButton()), radar, time, goods];
+        return [manager, hub, loader, camera, rod, joystick, tilt, radar, time, goods];
     }
 
     /// <summary>A runway box whose top lies <see cref="FlightContent.WheelHeight"/> below the start pose, along its heading.</summary>
@@ -109,8 +118,6 @@ static class FlightFixture
         GameData.isGravityContrl = true;
         session.AfterFrame = Relay;
         session.Open(Level);
-        Radar.instance?.Loader(); // the HUD lays the radar out once the level is placed
-        session.Step();
         return session;
     }
 
