@@ -11,7 +11,7 @@ static class FlightFixture
 {
     public const string Level = "4.level1", LoadingScene = "5.Loading", Home = "1.PlaneShow";
     public const float TopSpeed = 250, Tank = 5000;
-    public const float RunwayLength = 6000, RunwayWidth = 150; // metres
+    public const float RunwayLength = 12000, RunwayWidth = 150; // metres
 
     public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null)
     {
