@@ -65,12 +65,7 @@ public sealed partial class GameManager : Behaviour
 
     public void loadAudioController() => audioCtrl = Make(IsPassenger ? "gameResource/AudioInPassenger" : "gameResource/AudioInBattle");
 
-    static SceneObject? Make(string template)
-    {
-        var made = Assets.Create(template);
-        if (made != null) Scene.Current.Add(made);
-        return made;
-    }
+    static SceneObject? Make(string template) => Assets.Create(template);
 
     public static PassengerTask CurrentPassengerTask => TaskData.passengerTask[TaskData.currentPassengerTask];
     public static BattleTask CurrentBattleTask => TaskData.battleTask[TaskData.currentBattleTask];

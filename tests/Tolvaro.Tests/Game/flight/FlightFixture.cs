@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tolvaro.Tests.Game.data;
+using Tolvaro.Tests.World;
 
 namespace Tolvaro.Tests.Game.flight;
 
@@ -11,6 +12,9 @@ static class FlightFixture
 {
     public const string Level = "4.level1", LoadingScene = "5.Loading", Home = "1.PlaneShow";
     public const float TopSpeed = 250, Tank = 5000;
+    static readonly AudioType[] Sounds =
+        [AudioType.PassengerPlaneEngine, AudioType.PassengerFlyUp, AudioType.SuccessLand, AudioType.PlaneDestroy, AudioType.ScreenShot, AudioType.PassRing, AudioType.Warning];
+
     public const float RunwayLength = 12000, RunwayWidth = 150; // metres
 
     public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null)
@@ -33,6 +37,9 @@ static class FlightFixture
             catalogue.AddTemplate("Airport/" + AirportAndPlaneData.airportName[i], () => Airport(index));
         }
         catalogue.AddTemplate("gameResource/Target", () => new SceneObject("target"));
+        catalogue.AddTemplate("gameResource/FXManager", () => new SceneObject("effects"));
+        catalogue.AddTemplate(UICtroller.CompletePath, ResultWindow);
+        catalogue.AddTemplate("gameResource/AudioInPassenger", () => new SoundSet().Build(Sounds));
         foreach (string name in AirportAndPlaneData.PassengerplaneName) catalogue.AddTemplate("PlanePassenger/" + name, Airliner);
         foreach (string goal in new[] { "star", "savedPerson", "guangzhu" })
             catalogue.AddTemplate("gameResource/" + goal, () => new SceneObject(goal, SolidVolume.Cylinder(150, 4000), new Model(null, new Material())) { Tag = RunwayNames.Goal });
@@ -79,6 +86,13 @@ static class FlightFixture
             curveCtrlX = FlightContent.SteeringResponse(),
         });
         return [manager, hub, loader, camera, rod, joystick, tilt, radar, time, goods];
+    }
+
+    /// <summary>The result window with its retry button, low in the middle of the screen.</summary>
+    static SceneObject ResultWindow()
+    {
+        var retry = new SceneObject("retry", new Picture { Inset = new(-60, -20, 120, 40) }, new Button()) { LocalPosition = new(0.5f, 0.3f, 1) };
+        return new SceneObject("result", new UIComplete { retry = retry.Get<Button>() }).With(retry);
     }
 
     /// <summary>A runway box whose top lies <see cref="FlightContent.WheelHeight"/> below the start pose, along its heading.</summary>

@@ -17,10 +17,10 @@ public class FlightEndTests
         Assert.False(plane.Object.Active);
         Assert.Equal(GameManager.FailReason.PlaneDestroy, GameManager.instance!.failReason);
         Assert.Equal(1, GameManager.instance.mainCamera!.switchVision);
-        session.Wait(3.5f);
-
-        GameManager.instance.Retry(); // the result window's retry button
-        session.Step(2);
+        Assert.True(session.WaitUntil(() => UIComplete.instance != null, 5));
+        session.Wait(1); // the window falls into place
+        session.Click(UIComplete.instance!.retry!);
+        Assert.Null(UIComplete.instance);
         Assert.Equal(9, GameData.currentEnergy);
         Assert.False(GameManager.gameOver);
         Assert.True(plane.Object.Active);
@@ -35,6 +35,7 @@ public class FlightEndTests
         for (int i = 0; i < 3; i++) GoalController.goals![i]!.PutAt(start with { Z = start.Z + 1500 + 2000 * i });
         session.Throttle(1);
         Assert.True(session.WaitUntil(() => plane.isSuccess, 60));
+        Assert.Empty(session.Errors);
     }
 
     [Fact]

@@ -38,6 +38,7 @@ public class GoalTests
         var after = plane.Object.Position;
         session.Wait(1);
         Assert.Equal(after, plane.Object.Position);
+        Assert.Empty(session.Errors);
     }
 
     [Theory]

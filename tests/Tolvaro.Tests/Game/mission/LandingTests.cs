@@ -31,6 +31,7 @@ public class LandingTests
         Assert.True(GameManager.instance!.isOriginComplete);
         Assert.Equal(3, GameManager.instance.mainCamera!.switchVision);
         Assert.False(plane.canAutoLanding);
+        Assert.Empty(session.Errors);
     }
 
     [Fact]
