@@ -145,23 +145,14 @@ static class FlightFixture
     }
 
     /// <summary>
-    /// What the HUD does every frame: it reads the flags of the steering control that the player chose and gives the live
-    /// airliner its direction commands. Tilt steering is chosen, so the keys steer.
+    /// The HUD's steering relay, run after every frame: it reads the flags of the control that the player chose and gives the
+    /// live airliner its direction commands. Tilt steering is chosen, so the keys steer.
     /// </summary>
     public static void Relay()
     {
-        if (PassengerPlane.instance is not { } plane) return;
-        bool tilt = GameData.isGravityContrl;
-        var g = Tilt;
-        var j = Joystick;
-        bool left = tilt ? g.isLeft : j.isLeft, right = tilt ? g.isRight : j.isRight, middleX = tilt ? g.isMiddleOfLeftRight : j.isMiddleOfLeftRight;
-        bool up = tilt ? g.isUp : j.isUp, down = tilt ? g.isDown : j.isDown, middleY = tilt ? g.isMiddleOfUpDown : j.isMiddleOfUpDown;
-        if (left) plane.setLeft();
-        else if (right) plane.setRight();
-        else if (middleX) plane.CancleLeftRight();
-        if (up) plane.setUp();
-        else if (down) plane.setDown();
-        else if (middleY) plane.CancleUpDown();
+        var scene = Tolvaro.Runtime.Scene.Current;
+        if (scene.Find("tilt")?.Find<GravityCtrlButton>() is { } tilt && scene.Find("joystick")?.Find<JoyStickCtrlBt>() is { } stick)
+            new UIPlayPassenger { gravityControlBt = tilt, joyControlBt = stick }.PlaneControl();
     }
 
     public static GravityCtrlButton Tilt => Tolvaro.Runtime.Scene.Current.Find("tilt")!.Get<GravityCtrlButton>();
