@@ -15,7 +15,7 @@ static class FlightFixture
     static readonly AudioType[] Sounds =
         [AudioType.PassengerPlaneEngine, AudioType.PassengerFlyUp, AudioType.SuccessLand, AudioType.PlaneDestroy, AudioType.ScreenShot, AudioType.PassRing, AudioType.Warning];
 
-    public const float RunwayLength = 12000, RunwayWidth = 150; // metres
+    public const float RunwayLength = 20000, RunwayWidth = 150; // metres
 
     public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null)
     {
