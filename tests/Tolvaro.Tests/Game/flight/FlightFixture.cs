@@ -113,7 +113,9 @@ static class FlightFixture
         { LocalPosition = new(0, -FlightContent.WheelHeight + 0.5f, 0) };
         var body = new SceneObject("body", SolidVolume.Box(new(5, 4, 40)), new PassengerPlaneBodyCollider()) { Tag = RunwayNames.Body, LocalPosition = new(0, 1.5f, 0) };
         var wing = new SceneObject("wings", SolidVolume.Box(new(36, 1, 6)), new WingCollider()) { Tag = RunwayNames.Wing, LocalPosition = new(0, 1, 0) };
-        return new SceneObject("airliner", new PassengerPlane { layer = Layers.Mask(Layers.Ground) }).With(wheel, body, wing);
+        var yoke = new SceneObject("yoke", new PassengerJoystick()) { LocalPosition = new(0, 1, 15) };
+        var propeller = new SceneObject("propeller", new AirScrew()) { LocalPosition = new(0, 0, 20) };
+        return new SceneObject("airliner", new PassengerPlane { layer = Layers.Mask(Layers.Ground) }).With(wheel, body, wing, yoke, propeller);
     }
 
     /// <summary>A session with a booted profile whose current airliner task is task-table line <paramref name="line"/>.</summary>
