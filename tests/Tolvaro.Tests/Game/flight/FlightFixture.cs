@@ -15,6 +15,9 @@ static class FlightFixture
     static readonly AudioType[] Sounds =
         [AudioType.PassengerPlaneEngine, AudioType.PassengerFlyUp, AudioType.SuccessLand, AudioType.PlaneDestroy, AudioType.ScreenShot, AudioType.PassRing, AudioType.Warning];
 
+    /// <summary>How far the airliner's origin stands above its tyres, metres, as the game's own models do.</summary>
+    public const float Stance = 5;
+
     public const float RunwayLength = 20000, RunwayWidth = 150; // metres
 
     public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null)
@@ -95,14 +98,14 @@ static class FlightFixture
         return new SceneObject("result", new UIComplete { retry = retry.Get<Button>() }).With(retry);
     }
 
-    /// <summary>A runway box whose top lies <see cref="FlightContent.WheelHeight"/> below the start pose, along its heading.</summary>
+    /// <summary>A runway box whose top lies <see cref="Stance"/> below the start pose, along its heading.</summary>
     static SceneObject Airport(int index)
     {
         var start = AirportAndPlaneData.planeInitPosOnAirport[index];
         var centre = AirportAndPlaneData.airportPos[index];
         float heading = AirportAndPlaneData.planeInitAngleOnAirport[index].Y;
         var runway = new SceneObject(RunwayNames.names[index], SolidVolume.Box(new(RunwayWidth, 2, RunwayLength))) { Tag = RunwayNames.RunWay, Layer = Layers.Ground };
-        runway.LocalPosition = start - centre - new Vector3(0, FlightContent.WheelHeight + 1, 0);
+        runway.LocalPosition = start - centre - new Vector3(0, FlightFixture.Stance + 1, 0);
         runway.LocalAngles = new(0, heading, 0);
         return new SceneObject(AirportAndPlaneData.airportName[index]).With(runway);
     }
@@ -110,7 +113,7 @@ static class FlightFixture
     static SceneObject Airliner()
     {
         var wheel = new SceneObject(PassengerPlane.WheelName, SolidVolume.Box(new(6, 1, 6)), new PlaneWheelCollider(), new Model(null, new Material()))
-        { LocalPosition = new(0, -FlightContent.WheelHeight + 0.5f, 0) };
+        { LocalPosition = new(0, -FlightFixture.Stance + 0.5f, 0) };
         var body = new SceneObject("body", SolidVolume.Box(new(5, 4, 40)), new PassengerPlaneBodyCollider()) { Tag = RunwayNames.Body, LocalPosition = new(0, 1.5f, 0) };
         var wing = new SceneObject("wings", SolidVolume.Box(new(36, 1, 6)), new WingCollider()) { Tag = RunwayNames.Wing, LocalPosition = new(0, 1, 0) };
         var yoke = new SceneObject("yoke", new PassengerJoystick()) { LocalPosition = new(0, 1, 15) };

@@ -66,7 +66,7 @@ public class FuelAndBoundsTests
         plane.Object.PutAt(plane.Object.Position with { Y = height });
         session.Step();
         Assert.Equal(shown, plane.shadow!.Active);
-        float runway = AirportAndPlaneData.planeInitPosOnAirport[3].Y - FlightContent.WheelHeight;
+        float runway = AirportAndPlaneData.planeInitPosOnAirport[3].Y - FlightFixture.Stance;
         if (shown) Assert.Equal(runway + 0.1f, plane.shadow.Position.Y, 2); // on Atlanta's runway, 982 m below
     }
 
