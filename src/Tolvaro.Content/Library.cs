@@ -12,6 +12,7 @@ public static class Library
         // Aircraft
 
         // Places
+        Airports.AirportTemplates.Register(catalogue);
 
         // Sea, sky and effects
         SkyAndSea.Register(catalogue);
