@@ -16,6 +16,7 @@ public static class Library
 
         // Sea, sky and effects
         SkyAndSea.Register(catalogue);
+        Effects.Register(catalogue);
 
         // Interface
         InterfaceLibrary.Register(catalogue);
