@@ -22,6 +22,7 @@ public static class Library
         InterfaceLibrary.Register(catalogue);
 
         // Sounds and tables
+        Tables.TextTables.Register(catalogue);
 
         // Scenes
 
