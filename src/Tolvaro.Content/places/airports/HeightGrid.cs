@@ -13,11 +13,13 @@ public sealed class HeightGrid
     public const float Sunk = -1000; // m
 
     readonly float[] heights = new float[(Cells + 1) * (Cells + 1)];
+    readonly RunwayFrame runway;
 
     public HeightGrid(AirportSite site)
     {
         var shape = new LandShape(site);
-        var centre = site.Runway.Centre;
+        runway = site.Runway;
+        var centre = runway.Centre;
         Corner = new(MathF.Round(centre.X / Cell) * Cell - Cells * Cell / 2, MathF.Round(centre.Z / Cell) * Cell - Cells * Cell / 2);
         Ground = shape.Ground;
         Parallel.For(0, Cells + 1, row =>
@@ -53,10 +55,14 @@ public sealed class HeightGrid
         return fz > fx ? a + (d - c) * fx + (c - a) * fz : a + (b - a) * fx + (d - b) * fz;
     }
 
-    /// <summary>The solid ground: the drawn land where it stands out of the sea.</summary>
+    /// <summary>
+    /// The solid ground: the drawn land where it stands out of the sea. Under the runway and its verges, where the land is
+    /// hidden, it lies below the runway's own volume, so that a wheel deep in the runway never meets it.
+    /// </summary>
     public float Solid(float x, float z)
     {
         float height = Height(x, z);
+        if (runway.Covers(x, z, RunwayObject.VergeWidth)) height = MathF.Min(height, runway.Surface - RunwayObject.Depth);
         return height >= 0 ? height : Sunk;
     }
 }

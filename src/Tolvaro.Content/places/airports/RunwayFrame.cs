@@ -36,6 +36,10 @@ public readonly record struct RunwayFrame(Vector3 Start, float Heading)
         return MathF.Sqrt(du * du + dv * dv);
     }
 
+    /// <summary>Whether a point lies on the runway's rectangle grown by <paramref name="margin"/> on every side.</summary>
+    public bool Covers(float x, float z, float margin = 0) =>
+        MathF.Abs(Along(x, z)) <= Length / 2 + margin && MathF.Abs(Across(x, z)) <= Width / 2 + margin;
+
     /// <summary>The two-figure number painted at the end from which a plane sets off along <paramref name="towards"/> degrees.</summary>
     public static string Number(float towards)
     {
