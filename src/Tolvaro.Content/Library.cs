@@ -12,14 +12,17 @@ public static class Library
         // Aircraft
 
         // Places
+        Airports.AirportTemplates.Register(catalogue);
 
         // Sea, sky and effects
         SkyAndSea.Register(catalogue);
+        Effects.Register(catalogue);
 
         // Interface
         InterfaceLibrary.Register(catalogue);
 
         // Sounds and tables
+        Tables.TextTables.Register(catalogue);
 
         // Scenes
 
