@@ -8,7 +8,8 @@ namespace Tolvaro.Game;
 /// shown on the ground and on approach; a gear volume with <see cref="PlaneWheelCollider"/>; a body volume tagged
 /// <see cref="RunwayNames.Body"/> with <see cref="PassengerPlaneBodyCollider"/>; a wing volume tagged <see cref="RunwayNames.Wing"/>
 /// with <see cref="WingCollider"/>; "propeller", when there is one, with <see cref="AirScrew"/>. The gear's volume reaches lower
-/// than the body's and the wings'.</item>
+/// than the body's and the wings', and a little (a quarter of a metre will do) below the tyres: a plane standing on a runway
+/// must touch it, or its wheels never tell it that it is on the runway, nor that it has left.</item>
 /// <item>All airliners stand at one height above the runway at their start poses; the automatic landing measures it there, so
 /// the code needs no number for it.</item>
 /// <item>A runway is a volume tagged <see cref="RunwayNames.RunWay"/>, named from <see cref="RunwayNames.names"/>, on the ground layer;

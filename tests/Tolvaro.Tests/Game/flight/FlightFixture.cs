@@ -18,9 +18,13 @@ static class FlightFixture
     /// <summary>How far the airliner's origin stands above its tyres, metres, as the game's own models do.</summary>
     public const float Stance = 5;
 
+    /// <summary>How far the gear's volume reaches below the tyres, metres.</summary>
+    public const float GearReach = 0.25f;
+
     public const float RunwayLength = 20000, RunwayWidth = 150; // metres
 
-    public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null)
+    /// <summary>The test scene's content; with <paramref name="realAirports"/> the game's own airports and goals take the place of the boxes.</summary>
+    public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null, bool realAirports = false)
     {
         var catalogue = DataFixture.Catalogue(texts =>
         {
@@ -34,23 +38,29 @@ static class FlightFixture
         catalogue.AddScene(Level, Scene);
         catalogue.AddScene(LoadingScene, () => [new SceneObject("loading", new Loading())]);
         catalogue.AddScene(Home, () => [new SceneObject("home")]);
+        if (realAirports) Tolvaro.Content.Airports.AirportTemplates.Register(catalogue);
+        else BoxAirports(catalogue);
+        catalogue.AddTemplate("gameResource/FXManager", () => new SceneObject("effects"));
+        catalogue.AddTemplate(UICtroller.CompletePath, ResultWindow);
+        catalogue.AddTemplate("gameResource/AudioInPassenger", () => new SoundSet().Build(Sounds));
+        foreach (string name in AirportAndPlaneData.PassengerplaneName) catalogue.AddTemplate("PlanePassenger/" + name, Airliner);
+        catalogue.AddTemplate("gameResource/airplaneshadow", () => new SceneObject("shadow", new Model(null, new Material())));
+        foreach (string own in new[] { "SR-22", "Legacy650", "B737" })
+            catalogue.AddTemplate($"gameResource/{own}_shadow", () => new SceneObject("shadow", new Model(null, new Material())));
+        return catalogue;
+    }
+
+    static void BoxAirports(Catalogue catalogue)
+    {
         for (int i = 0; i < AirportAndPlaneData.airportName.Length; i++)
         {
             int index = i;
             catalogue.AddTemplate("Airport/" + AirportAndPlaneData.airportName[i], () => Airport(index));
         }
         catalogue.AddTemplate("gameResource/Target", () => new SceneObject("target"));
-        catalogue.AddTemplate("gameResource/FXManager", () => new SceneObject("effects"));
-        catalogue.AddTemplate(UICtroller.CompletePath, ResultWindow);
-        catalogue.AddTemplate("gameResource/AudioInPassenger", () => new SoundSet().Build(Sounds));
-        foreach (string name in AirportAndPlaneData.PassengerplaneName) catalogue.AddTemplate("PlanePassenger/" + name, Airliner);
         foreach (string goal in new[] { "star", "savedPerson", "guangzhu" })
             catalogue.AddTemplate("gameResource/" + goal, () => new SceneObject(goal, SolidVolume.Cylinder(150, 4000), new Model(null, new Material())) { Tag = RunwayNames.Goal });
         catalogue.AddTemplate("gameResource/arrow", () => new SceneObject("arrow", new TargetArrow { translateSpeed = 20, translateDistance = 50 }));
-        catalogue.AddTemplate("gameResource/airplaneshadow", () => new SceneObject("shadow", new Model(null, new Material())));
-        foreach (string own in new[] { "SR-22", "Legacy650", "B737" })
-            catalogue.AddTemplate($"gameResource/{own}_shadow", () => new SceneObject("shadow", new Model(null, new Material())));
-        return catalogue;
     }
 
     static SceneObject[] Scene()
@@ -112,8 +122,9 @@ static class FlightFixture
 
     static SceneObject Airliner()
     {
+        // The gear's box reaches a little below the tyres, so that standing on a runway is a contact.
         var wheel = new SceneObject(PassengerPlane.WheelName, SolidVolume.Box(new(6, 1, 6)), new PlaneWheelCollider(), new Model(null, new Material()))
-        { LocalPosition = new(0, -FlightFixture.Stance + 0.5f, 0) };
+        { LocalPosition = new(0, -Stance + 0.5f - GearReach, 0) };
         var body = new SceneObject("body", SolidVolume.Box(new(5, 4, 40)), new PassengerPlaneBodyCollider()) { Tag = RunwayNames.Body, LocalPosition = new(0, 1.5f, 0) };
         var wing = new SceneObject("wings", SolidVolume.Box(new(36, 1, 6)), new WingCollider()) { Tag = RunwayNames.Wing, LocalPosition = new(0, 1, 0) };
         var yoke = new SceneObject("yoke", new PassengerJoystick()) { LocalPosition = new(0, 1, 15) };
@@ -122,9 +133,9 @@ static class FlightFixture
     }
 
     /// <summary>A session with a booted profile whose current airliner task is task-table line <paramref name="line"/>.</summary>
-    public static Session Fly(int line, Action<Dictionary<string, string>>? change = null, IReadOnlyDictionary<string, object>? profile = null)
+    public static Session Fly(int line, Action<Dictionary<string, string>>? change = null, bool realAirports = false)
     {
-        var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(change), Profile = profile ?? new Dictionary<string, object>() });
+        var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(change, realAirports) });
         session.Boot();
         DataFixture.PassTutorial();
         TaskData.Init();
