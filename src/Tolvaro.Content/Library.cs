@@ -10,8 +10,10 @@ public static class Library
         var catalogue = new Catalogue();
 
         // Aircraft
+        Aircraft.Fleet.Register(catalogue);
 
         // Places
+        Airports.AirportTemplates.Register(catalogue);
 
         // Sea, sky and effects
         SkyAndSea.Register(catalogue);
@@ -21,6 +23,7 @@ public static class Library
         InterfaceLibrary.Register(catalogue);
 
         // Sounds and tables
+        Tables.TextTables.Register(catalogue);
 
         // Scenes
 
