@@ -93,6 +93,8 @@ public class WeatherTests
         // The water itself still lies at sea level.
         Assert.Equal(0, bench.Sea.Object.AllInTree<Model>()[0].Bounds.Min.Y, 0.01f);
         Assert.Equal(SkyAndSea.SmallSea, MaterialPath(bench.Sea.material!));
+        Assert.Equal(Effects.SmallManager, "gameResource/" + bench.Fx.Object.Name);
+        Assert.Same(bench.Sea, bench.Manager.sea);
     }
 
     static string MaterialPath(Material material) =>
@@ -100,6 +102,10 @@ public class WeatherTests
 
     static void AssertLook(WorldBench bench, SkyLook look, bool cloudy)
     {
+        Assert.Same(Assets.Load<Texture>(look == Skies.Morning ? SkySeaWeather.MorningSkyPath : look == Skies.Evening ? SkySeaWeather.EveningSkyPath : SkySeaWeather.CloudySkyPath),
+            bench.World.Sky.Get<Model>().Material.Texture);
+        // The light of the whole scene follows the sky.
+        Assert.Equal(look.Daylight, Scene.Current.Atmosphere!.Light);
         var sea = bench.Sea.material!;
         Assert.Equal(look.SeaBase, sea.GetColour(Material.WaterBase));
         Assert.Equal(look.SeaReflection, sea.GetColour(Material.WaterReflection));

@@ -18,13 +18,15 @@ sealed class WorldBench : IDisposable
             World.Fog.LocalPosition = fogPlace;
             SceneObject[] planes = airliner ? [Airliner()] : [];
             if (fighter != null) planes = [.. planes, new SceneObject("fighter", fighter).With(Body())];
-            return [new SceneObject("camera", new Camera { IsMain = true }), new SoundSet().Build(AudioType.Thunder), .. World.Objects, .. planes];
+            // The manager stays switched off: it makes the effects and holds the sky and sea, but sets up no flight.
+            var manager = new SceneObject("GameManager", new GameManager { Enabled = false, sky = World.Sky.Get<Sky>() });
+            return [new SceneObject("camera", new Camera { IsMain = true }), new SoundSet().Build(AudioType.Thunder), .. World.Objects, manager, .. planes];
         });
         Session = new Session(new SessionOptions { Catalogue = catalogue, ScreenWidth = screenWidth, ScreenHeight = 480 });
         if (fighter != null) FighterLink.plane = () => fighter;
         Session.Open(SceneName);
-        Fx = Assets.Create(Effects.Manager)!.Get<FXManager>();
         Step();
+        Fx = FXManager.instance!;
     }
 
     public Session Session { get; }
@@ -34,6 +36,7 @@ sealed class WorldBench : IDisposable
     public LightningControl Lightning => World.Lightning.Get<LightningControl>();
     public Sea Sea => Weather.sea!.Get<Sea>();
     public PassengerPlane Plane => PassengerPlane.instance!;
+    public GameManager Manager => GameManager.instance!;
 
     public static Material BodyPaint(AirPlane plane) => plane.Object.Child(SkySeaWeather.BodyName)!.Get<Model>().Material;
 
