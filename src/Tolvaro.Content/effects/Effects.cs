@@ -34,8 +34,8 @@ public static class Effects
             catalogue.AddResource(FireMaterial + suffix, () => Flame(Assets.Load<Texture>(FirePicture + suffix)));
             catalogue.AddResource(GlowMaterial + suffix, () => Glow(Assets.Load<Texture>(FirePicture + suffix)));
             catalogue.AddResource(SmokeMaterial + suffix, () => Puff(Assets.Load<Texture>(SmokePicture + suffix)));
-            catalogue.AddResource(CloudMaterial + suffix, () => Puff(Assets.Load<Texture>(CloudPicture + suffix), brightness: 1.35f));
-            catalogue.AddResource(VapourMaterial + suffix, () => Puff(Assets.Load<Texture>(VapourPicture + suffix), brightness: 1.2f));
+            catalogue.AddResource(CloudMaterial + suffix, () => Puff(Assets.Load<Texture>(CloudPicture + suffix), brightness: 1.7f));
+            catalogue.AddResource(VapourMaterial + suffix, () => Puff(Assets.Load<Texture>(VapourPicture + suffix), brightness: 1.4f));
         }
         for (int i = 0; i < LightningPictures.Length; i++)
         {
@@ -69,7 +69,8 @@ public static class Effects
     // A flash and sparks give light of their own: they are added to what lies behind them.
     static Material Glow(Texture? texture) => new() { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = texture };
 
-    // Smoke, cloud and vapour take the light of the weather, so evening clouds glow and a storm's are grey.
+    // Smoke, cloud and vapour take the light of the weather, so evening clouds glow and a storm's are grey. White ones
+    // are brightened, for they face the camera and would be lit by the sky alone whenever the sun is ahead.
     static Material Puff(Texture? texture, float brightness = 1) =>
         new() { Shading = Shading.Lit, Blend = Blend.Transparent, Facing = Facing.Camera, Texture = texture, Colour = new(brightness, brightness, brightness) };
 }
