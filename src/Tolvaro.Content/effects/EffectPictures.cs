@@ -70,7 +70,7 @@ public static class EffectPictures
             float taper = along < dash ? MathF.Sin(MathF.PI * along / dash) : 0;
             strongest = MathF.Max(strongest, core * taper * (0.5f + 0.5f * Noise.Hash(line, 4, 5)));
         }
-        return new Colour(0.92f, 0.96f, 1, strongest);
+        return new Colour(0.9f, 0.95f, 1, 0.8f * strongest);
     }, repeats: true);
 
     /// <summary>The grey of an overcast day laid over the screen: heavier toward the top and the corners.</summary>
@@ -81,7 +81,7 @@ public static class EffectPictures
         return new Colour(0.38f, 0.42f, 0.48f, Mix.Clamp01(0.55f + 0.25f * v + 0.35f * corners));
     });
 
-    const int SpeedLineCount = 28;
+    const int SpeedLineCount = 22;
 
     static readonly (float X, float Y, float R)[] CloudLobes =
         [(0, -0.2f, 0.62f), (-0.45f, -0.3f, 0.42f), (0.48f, -0.28f, 0.4f), (-0.18f, 0.22f, 0.42f), (0.22f, 0.28f, 0.38f), (0.02f, 0.5f, 0.28f)];

@@ -110,6 +110,32 @@ public sealed class WorldPictureTests
         Assert.True(smoking.Count(cloud.X - 40, cloud.Y - 40, 80, 80, pixel => pixel.Brightness() > 0.75f) > 800, "no cloud");
     }
 
+    [Fact]
+    public void Speed_lines_stream_round_the_view_of_a_boosting_fighter()
+    {
+        var fighter = new TestFighter { fly_speed = 250 };
+        using var bench = new WorldBench(airliner: false, fighter: fighter);
+        FighterLink.isFlySuccess = () => true;
+        GameManager.deltaTime = 1 / 60f;
+        bench.Weather.SetAirPlaneColor();
+        var lines = Assets.Create(Tolvaro.Content.Effects.SpeedLineTemplate)!;
+        Camera.Main!.Object.Position = new(0, 300, 0);
+        Camera.Main.Object.AddChild(lines);
+        _ = Display.Name;
+        using var view = new OffscreenView(Width, Height);
+        bench.Step();
+        var calm = view.Render(bench.Session.Stage);
+        fighter.isAdd_speed = true;
+        bench.Step(20);
+        var streaming = Keep(view.Render(bench.Session.Stage), "effect-speedlines");
+
+        Assert.True(lines.Get<SpeedLine>().isShow);
+        // Streaks brighten the edges of the view and leave its middle clear.
+        float Gain((int X, int Y, int W, int H) a) => streaming.Average(a.X, a.Y, a.W, a.H).Brightness() - calm.Average(a.X, a.Y, a.W, a.H).Brightness();
+        Assert.True(Gain((0, 0, Width, 100)) > 0.008f, $"edge {Gain((0, 0, Width, 100))}");
+        Assert.True(Gain((Width / 2 - 40, Height / 2 - 40, 80, 80)) < 0.01f, "middle");
+    }
+
     static (int X, int Y) Screen(Vector3 point)
     {
         var at = Camera.Main!.ToScreen(point);
