@@ -13,9 +13,9 @@ public static class Effects
     public const string SmallDeviceSuffix = "SmallDevices";
     public const string LightningMaterial = "Materails/Lightning", SpeedLineMaterial = "Materails/SpeedLine", FogMaterial = "Materails/FogOnPlay";
 
-    public const string FirePicture = "pictures/fx_fire", SmokePicture = "pictures/fx_smoke", CloudPicture = "pictures/fx_cloud", VapourPicture = "pictures/fx_vapour";
-    public const string SpeedLinePicture = "pictures/speed_lines", CloudyVeilPicture = "pictures/cloudy_veil";
-    public static readonly string[] LightningPictures = ["pictures/lightning_1", "pictures/lightning_2", "pictures/lightning_3"];
+    public const string FirePicture = "pictures/effects/fire", SmokePicture = "pictures/effects/smoke", CloudPicture = "pictures/effects/cloud", VapourPicture = "pictures/effects/vapour";
+    public const string SpeedLinePicture = "pictures/effects/speed_lines", CloudyVeilPicture = "pictures/effects/cloudy_veil";
+    public static readonly string[] LightningPictures = ["pictures/effects/lightning_1", "pictures/effects/lightning_2", "pictures/effects/lightning_3"];
 
     // Texture sizes in pixels: a small device gets half as many across.
     const int FireSize = 128, SmokeSize = 128, CloudSize = 256, VapourSize = 64;
