@@ -18,6 +18,7 @@ public static class Library
 
         // Interface
         InterfaceLibrary.Register(catalogue);
+        HudLibrary.Register(catalogue);
 
         // Sounds and tables
 
