@@ -5,17 +5,21 @@ public static partial class AirlinerHud
     /// <summary>The steering (a joystick, or the tilt keys at a desk) and the throttle lever in its slot.</summary>
     static void Controls(UIPlayPassenger hud, UICtroller hub)
     {
-        var ring = Kit.PictureAt(HudPictures.StickRing, HudLayout.StickRing, name: "Joy");
+        // The joystick's base holds its ring and its knob, so that the two show and hide together.
+        var ring = Kit.PictureAt(HudPictures.StickRing, HudLayout.StickRing, name: "Ring");
         var knob = new SceneObject("JoyStick", new Picture { Texture = HudPictures.StickKnob, Inset = Kit.CentredInset(64, 64), Lift = Kit.Top });
         var stick = knob.Add(new JoyStickCtrlBt { passengerPlaneJoyPos = Kit.At(HudLayout.StickRing.Centre), battlePlaneJoyPos = Kit.At(HudLayout.StickRing.Centre) });
         knob.LocalPosition = stick.passengerPlaneJoyPos;
-        Kit.Part(knob, null, HudLayout.StickRing, _ => { });
-        (hud.joy, hud.joyControlBt, hub.joyCtrl) = (ring.Object, stick, stick);
+        var joy = new SceneObject("Joy");
+        ring.Object.Reparent(joy);
+        joy.AddChild(knob);
+        Kit.Part(joy, null, HudLayout.StickRing, _ => { });
+        (hud.joy, hud.joyControlBt, hub.joyCtrl) = (joy, stick, stick);
 
         // At a desk the tilt control reads W, A, S and D, and its picture says so.
         var keys = Kit.PictureAt(KeyPictures.Steering, HudLayout.Keys, name: "Gravity");
         var words = Kit.Text("W A S D to steer", rect: HudLayout.KeysWords, size: Kit.SmallText);
-        keys.Object.AddChild(words.Object);
+        words.Object.Reparent(keys.Object);
         var tilt = keys.Object.Add(new GravityCtrlButton());
         (hud.gravityControlBt, hub.gravityCtrl) = (tilt, tilt);
 
@@ -57,14 +61,15 @@ public static partial class AirlinerHud
         warning.Texture = KitPictures.Button(ButtonStyle.Bad);
         warning.Border = KitPictures.ButtonBorder;
         var words = Kit.Text("LOW FUEL", rect: HudLayout.LowFuel, size: Kit.ButtonText, bold: true);
-        warning.Object.AddChild(words.Object);
+        words.Object.Reparent(warning.Object);
         warning.Object.Name = "OilHint";
         hud.oilHint = warning.Object;
 
         var hint = Kit.Panel(HudLayout.ThrottleHint, inset: true);
         var arrow = Kit.IconPicture(Icon.Up, rect: new Rect(HudLayout.ThrottleHint.X + 4, HudLayout.ThrottleHint.Y + 4, 32, 32), tint: (Palette.Amber * 0.5f) with { A = 0.5f });
         var text = Kit.Text("Throttle up", rect: new Rect(HudLayout.ThrottleHint.X + 40, HudLayout.ThrottleHint.Y, 100, 40), size: Kit.BodyText, across: Align.Start, bold: true);
-        hint.Object.With(arrow.Object, text.Object);
+        arrow.Object.Reparent(hint.Object);
+        text.Object.Reparent(hint.Object);
         hint.Object.Name = "SpeedUpTutorial";
         hud.speedUpTutorial = hint.Object;
 

@@ -5,23 +5,31 @@ public static partial class AirlinerHud
     // The needles' rest directions, clockwise from up, at which the gauges' angle 0 points.
     const float SpeedNeedleRest = 225, FuelNeedleRest = 0;
 
+    /// <summary>
+    /// The fuel gauge's marks: its needle turns from empty at the bottom round to full just short of it, so only the
+    /// full mark and the half carry figures and empty is the red band.
+    /// </summary>
+    static readonly DialScale FuelScale = DialScale.Fuel with { FigureAt = value => value switch { 1 => "F", 0.5f => "½", _ => "" } };
+
     static void Instruments(UIPlayPassenger hud, UICtroller hub)
     {
         var speed = Kit.Dial(DialScale.Airspeed, HudLayout.Speed, SpeedNeedleRest);
         hub.uispeedfirst = speed.Add(new UISpeedFirstVision { pointer = speed.Child("Needle") });
         hud.speedDial = speed;
 
-        var fuel = Kit.Dial(DialScale.Fuel, HudLayout.Fuel, FuelNeedleRest);
+        var fuel = Kit.Dial(FuelScale, HudLayout.Fuel, FuelNeedleRest);
         hub.uioil = fuel.Add(new UIOil { oilPointer = fuel.Child("Needle") });
         hud.oilDial = fuel;
         (hud.oilFirstVisionPos, hud.oilForthVisionPos) = (At(HudLayout.Fuel), At(HudLayout.CockpitFuel));
 
         var bank = BankDial(HudLayout.Bank);
         var height = Kit.Figures(Typeface.Bold, "0000", rect: HudLayout.Height, size: Kit.FigureText);
+        // The altitude's figures hang under the bank dial and go where it goes.
+        height.Object.Reparent(bank);
         hub.uialtitudefirst = bank.Add(new UIAltitudeFirstVision { dial = bank.Child("Plane"), height = height });
         (hud.altitudeDial, hud.height) = (bank, height);
         (hud.altitudeFirstVisionPos, hud.altitudeForthVisionPos) = (At(HudLayout.Bank), At(HudLayout.CockpitBank));
-        (hud.heightFirstVisionPos, hud.heightForthVisionPos) = (Kit.At(HudLayout.Height.Centre), Kit.At(HudLayout.CockpitHeight.Centre));
+        (hud.heightFirstVisionPos, hud.heightForthVisionPos) = (Kit.At(HudLayout.Height.Centre - HudLayout.Bank.Centre), Kit.At(HudLayout.CockpitHeight.Centre - HudLayout.CockpitBank.Centre));
 
         var radar = RadarDial(HudLayout.Radar);
         hub.radar = radar.Get<Radar>();

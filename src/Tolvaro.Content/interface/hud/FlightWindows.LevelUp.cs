@@ -12,7 +12,7 @@ public static partial class FlightWindows
     {
         var levelUp = new UILevelUp { originWidth = BadgeSize, originHeight = BadgeSize, icon0ScaleSpeed = 260, time_interval = 0.12f, lightRotateSpeed = 30 };
         var panel = new Rect(208, 32, 384, 416);
-        var centre = new Vector2(panel.Centre.X, 328);
+        var centre = new Vector2(panel.Centre.X, 296);
 
         levelUp.backgroung = Kit.PictureAt(KitPictures.Shade, new Rect(0, 0, Screen.ReferenceWidth, Screen.ReferenceHeight), name: "Backgroung");
         levelUp.backgroung.Lift = Kit.Behind;
@@ -29,12 +29,12 @@ public static partial class FlightWindows
         // Seven stars in an arc over the badge.
         for (int i = 0; i < 7; i++)
         {
-            float angle = float.DegreesToRadians(-60 + i * 20), radius = 88;
+            float angle = float.DegreesToRadians(-60 + i * 20), radius = 80;
             var at = centre + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius;
             levelUp.icon[i] = Kit.IconPicture(Icon.Star, rect: new Rect(at.X - 12, at.Y - 12, 24, 24)).Object;
         }
 
-        float row = 176;
+        float row = 168;
         levelUp.gold = Kit.IconPicture(Icon.GoldBar, rect: new Rect(264, row, 32, 32)).Object;
         levelUp.addGold = Kit.Text("Gold", rect: new Rect(304, row, 64, 32), across: Align.Start).Object;
         levelUp.addGoldValue = Kit.Title("+1", rect: new Rect(368, row, 56, 32), size: Kit.ButtonText, colour: Palette.Gold, across: Align.Start);
@@ -42,9 +42,9 @@ public static partial class FlightWindows
         levelUp.addEnergy = Kit.Text("Energy", rect: new Rect(472, row, 64, 32), across: Align.Start).Object;
         levelUp.max = Kit.Title("MAX", rect: new Rect(536, row, 48, 32), size: Kit.ButtonText, colour: Palette.Green, across: Align.Start).Object;
 
-        levelUp.playerIcon = Kit.IconPicture(Icon.Profile, rect: new Rect(272, 128, 32, 32));
-        levelUp.playerTitle = Kit.Title("Legend of Tolvaro", rect: new Rect(312, 128, 248, 32), size: Kit.ButtonText, across: Align.Start);
-        levelUp.ok = Kit.PrimaryButton<Button>("OK", rect: new Rect(320, 56, 160, 48), icon: Icon.Check);
+        levelUp.playerIcon = Kit.IconPicture(Icon.Profile, rect: new Rect(272, 120, 32, 32));
+        levelUp.playerTitle = Kit.Title("Legend of Tolvaro", rect: new Rect(312, 120, 248, 32), size: Kit.ButtonText, across: Align.Start);
+        levelUp.ok = Kit.PrimaryButton<Button>("OK", rect: new Rect(320, 48, 160, 48), icon: Icon.Check);
 
         var window = Kit.Group("UILevelUp", levelUp);
         // Shown whole by Show, the items are revealed one by one: until then they are not drawn and OK takes no press.

@@ -9,7 +9,7 @@ namespace Tolvaro.Tests.Game.hud;
 /// </summary>
 static class HudFixture
 {
-    public static Catalogue Catalogue()
+    public static Catalogue Catalogue(bool withSky = false)
     {
         var flight = FlightFixture.Catalogue();
         var catalogue = DataFixture.Catalogue(texts =>
@@ -25,7 +25,8 @@ static class HudFixture
             catalogue.AddTemplate(path, flight.TemplateRecipe(path)!);
         InterfaceLibrary.Register(catalogue);
         HudLibrary.Register(catalogue);
-        catalogue.AddScene(FlightFixture.Level, Scene);
+        if (withSky) SkyAndSea.Register(catalogue);
+        catalogue.AddScene(FlightFixture.Level, withSky ? () => [.. Scene(), new SceneObject("sky", new Atmosphere { Sky = Assets.Load<Material>(SkyAndSea.FlightSky) })] : Scene);
         catalogue.AddScene(FlightFixture.LoadingScene, () => [new SceneObject("loading", new Loading())]);
         catalogue.AddScene(FlightFixture.Home, () => [new SceneObject("home")]);
         return catalogue;
@@ -55,9 +56,9 @@ static class HudFixture
     }
 
     /// <summary>A session with a booted profile, flying task-table line <paramref name="line"/> with the chosen steering.</summary>
-    public static Session Fly(int line, bool tilt = true, IReadOnlyDictionary<string, object>? profile = null)
+    public static Session Fly(int line, bool tilt = true, IReadOnlyDictionary<string, object>? profile = null, bool withSky = false)
     {
-        var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(), Profile = profile ?? new Dictionary<string, object>() });
+        var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(withSky), Profile = profile ?? new Dictionary<string, object>() });
         session.Boot();
         DataFixture.PassTutorial();
         TaskData.Init();
