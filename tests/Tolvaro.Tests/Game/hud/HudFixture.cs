@@ -72,6 +72,9 @@ static class HudFixture
         return session;
     }
 
+    /// <summary>Before the fighter's first lesson no interstitial is shown, so the count of endings keeps growing and can be read.</summary>
+    public static void CountEndings() => GameData.hasPassTurtorial[(int)TurtorialType.EnterBattlePlane] = false;
+
     public static UICtroller Hub => GameManager.instance!.uiCtrl!;
     public static UIPlayPassenger Hud => Hub.uiplayPassenger!;
     public static MainCameraSmoothFollow Chase => GameManager.instance!.mainCamera!;
