@@ -36,7 +36,7 @@ static class HudLayout
     public static readonly Vector2 Knob = new(64, 40), CockpitKnob = new(72, 40);
 
     // Keys at the left of the outside views, and in the middle of the cockpit's panel.
-    public static readonly Rect AutoLanding = new(16, 192, 136, 48), CockpitAutoLanding = new(332, 128, 136, 48);
+    public static readonly Rect AutoLanding = new(16, 192, 160, 48), CockpitAutoLanding = new(320, 128, 160, 48);
     public static readonly Rect Drop = new(16, 256, 136, 48), DropBackdrop = new(288, 200, 224, 88), CockpitDrop = new(332, 220, 136, 48);
 
     /// <summary>How far above its place the cockpit's drop panel waits, in screens.</summary>

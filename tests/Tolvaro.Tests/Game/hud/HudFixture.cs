@@ -56,9 +56,16 @@ static class HudFixture
     }
 
     /// <summary>A session with a booted profile, flying task-table line <paramref name="line"/> with the chosen steering.</summary>
-    public static Session Fly(int line, bool tilt = true, IReadOnlyDictionary<string, object>? profile = null, bool withSky = false)
+    public static Session Fly(int line, bool tilt = true, IReadOnlyDictionary<string, object>? profile = null, bool withSky = false, (int Width, int Height)? screen = null)
     {
-        var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(withSky), Profile = profile ?? new Dictionary<string, object>() });
+        var session = new Session(new SessionOptions
+        {
+            WithHost = false,
+            Catalogue = Catalogue(withSky),
+            Profile = profile ?? new Dictionary<string, object>(),
+            ScreenWidth = screen?.Width ?? Screen.ReferenceWidth,
+            ScreenHeight = screen?.Height ?? Screen.ReferenceHeight,
+        });
         session.Boot();
         DataFixture.PassTutorial();
         TaskData.Init();
