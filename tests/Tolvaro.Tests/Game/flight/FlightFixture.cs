@@ -24,7 +24,7 @@ static class FlightFixture
     public const float RunwayLength = 20000, RunwayWidth = 150; // metres
 
     /// <summary>The test scene's content; with <paramref name="realAirports"/> the game's own airports and goals take the place of the boxes.</summary>
-    public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null, bool realAirports = false)
+    public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null, bool realAirports = false, bool realPlane = false)
     {
         var catalogue = DataFixture.Catalogue(texts =>
         {
@@ -43,7 +43,7 @@ static class FlightFixture
         catalogue.AddTemplate("gameResource/FXManager", () => new SceneObject("effects"));
         catalogue.AddTemplate(UICtroller.CompletePath, ResultWindow);
         catalogue.AddTemplate("gameResource/AudioInPassenger", () => new SoundSet().Build(Sounds));
-        foreach (string name in AirportAndPlaneData.PassengerplaneName) catalogue.AddTemplate("PlanePassenger/" + name, Airliner);
+        foreach (string name in AirportAndPlaneData.PassengerplaneName) catalogue.AddTemplate("PlanePassenger/" + name, realPlane ? WiredAirliner : Airliner);
         catalogue.AddTemplate("gameResource/airplaneshadow", () => new SceneObject("shadow", new Model(null, new Material())));
         foreach (string own in new[] { "SR-22", "Legacy650", "B737" })
             catalogue.AddTemplate($"gameResource/{own}_shadow", () => new SceneObject("shadow", new Model(null, new Material())));
@@ -132,10 +132,22 @@ static class FlightFixture
         return new SceneObject("airliner", new PassengerPlane { layer = Layers.Mask(Layers.Ground) }).With(wheel, body, wing, yoke, propeller);
     }
 
-    /// <summary>A session with a booted profile whose current airliner task is task-table line <paramref name="line"/>.</summary>
-    public static Session Fly(int line, Action<Dictionary<string, string>>? change = null, bool realAirports = false)
+    /// <summary>The game's first airliner model with the flight's behaviours on its parts, as the flight scene's content wires it.</summary>
+    static SceneObject WiredAirliner()
     {
-        var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(change, realAirports) });
+        var plane = Tolvaro.Content.Aircraft.PlaneTemplates.Flying(Tolvaro.Content.Aircraft.LightTourer.Model);
+        plane.Add(new PassengerPlane { layer = Layers.Mask(Layers.Ground) });
+        plane.Child("wheelCollider")!.Add(new PlaneWheelCollider());
+        plane.Child("bodyCollider")!.Add(new PassengerPlaneBodyCollider());
+        plane.Child("wingCollider")!.Add(new WingCollider());
+        plane.Child("propeller")?.Add(new AirScrew());
+        return plane;
+    }
+
+    /// <summary>A session with a booted profile whose current airliner task is task-table line <paramref name="line"/>.</summary>
+    public static Session Fly(int line, Action<Dictionary<string, string>>? change = null, bool realAirports = false, bool realPlane = false)
+    {
+        var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(change, realAirports, realPlane) });
         session.Boot();
         DataFixture.PassTutorial();
         TaskData.Init();
