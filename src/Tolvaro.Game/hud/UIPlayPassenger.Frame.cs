@@ -109,7 +109,8 @@ public sealed partial class UIPlayPassenger
     void ShowAutoLanding(bool usable)
     {
         autoLanding!.Object.SwitchWithChildren(true);
-        if (autoLanding.Object.Find<Picture>() is { } picture) picture.Tint = usable ? canAutoLandingColor : notAutoLandingColor;
+        // Greyed with its icon when it cannot be used.
+        foreach (var picture in autoLanding.Object.AllInTree<Picture>()) picture.Tint = usable ? canAutoLandingColor : notAutoLandingColor;
         // The button takes its idle look from here on, so its own idle tint follows.
         autoLanding.normalColor = usable ? canAutoLandingColor : notAutoLandingColor;
         autoLanding.isAccepetInput = usable;
