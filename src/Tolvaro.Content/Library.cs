@@ -10,17 +10,21 @@ public static class Library
         var catalogue = new Catalogue();
 
         // Aircraft
+        Aircraft.Fleet.Register(catalogue);
 
         // Places
+        Airports.AirportTemplates.Register(catalogue);
 
         // Sea, sky and effects
         SkyAndSea.Register(catalogue);
+        Effects.Register(catalogue);
 
         // Interface
         InterfaceLibrary.Register(catalogue);
         HudLibrary.Register(catalogue);
 
         // Sounds and tables
+        Tables.TextTables.Register(catalogue);
 
         // Scenes
 

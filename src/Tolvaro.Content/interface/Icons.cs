@@ -29,6 +29,11 @@ public static partial class Icons
         canvas.Restore();
     }
 
+    static void Paint(SKCanvas canvas, Icon icon)
+    {
+        if (!PaintThing(canvas, icon) && !PaintControl(canvas, icon)) PaintPlace(canvas, icon);
+    }
+
     // Lines are a little over a twelfth of the icon wide: bold enough at 24 pixels, fine at 64.
     const float Stroke = 2.2f;
 

@@ -28,6 +28,7 @@ public static class InterfaceLibrary
             catalogue.AddResource($"{Pictures}round_{name}", () => KitPictures.RoundButton(style));
             catalogue.AddResource($"{Pictures}bar_{name}", () => KitPictures.BarFill(style));
         }
+        NamedPictures.Register(catalogue);
         foreach (var icon in Enum.GetValues<Icon>())
             catalogue.AddResource(IconPictures + icon.ToString().ToLowerInvariant(), () => Icons.Picture(icon));
     }

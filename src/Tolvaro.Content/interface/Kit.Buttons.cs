@@ -19,9 +19,9 @@ public static partial class Kit
     public static T IconButton<T>(Icon icon, int row = -1, int col = 0, Rect? rect = null, ButtonStyle style = ButtonStyle.Secondary) where T : Component, new() =>
         IconButtonObject(icon, style, CellOf(row, col), rect).Add(new T());
 
-    /// <summary>The close button at the upper right of a window's panel.</summary>
-    public static T CloseButton<T>(Rect panel) where T : Component, new() =>
-        IconButton<T>(Icon.Close, rect: new Rect(panel.Right - 40, panel.Top - 40, 32, 32));
+    /// <summary>The close button in the upper right corner of the window that takes it in, beside its title.</summary>
+    public static T CloseButton<T>() where T : Component, new() =>
+        IconButtonObject(Icon.Close, ButtonStyle.Secondary, Corner, null).Add(new T());
 
     /// <summary>A button's object: its picture, stretched to the rectangle, with its words and icon on it.</summary>
     public static SceneObject ButtonObject(string text, ButtonStyle style, Cell? cell, Rect? rect, Icon? icon = null)

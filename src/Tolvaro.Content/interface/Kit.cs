@@ -21,6 +21,12 @@ public static partial class Kit
     // The order in which a screen's parts are drawn, back to front.
     internal const float Behind = 0, Pane = 1, Well = 2, Face = 3, Mark = 4, Top = 5;
 
+    /// <summary>The place of a window's close button: the corner of its title band.</summary>
+    static readonly Cell Corner = new(-1);
+
+    // A close button is this big, and this far from the panel's corner.
+    const float CornerSize = 40, CornerMargin = 16;
+
     [ThreadStatic] static List<Waiting>? waiting;
 
     /// <summary>A part that waits to be laid out by the window that takes it in.</summary>
@@ -58,13 +64,18 @@ public static partial class Kit
     {
         var parts = waiting ?? [];
         waiting = null;
-        var columns = parts.Where(part => part.Cell != null).GroupBy(part => part.Cell!.Value.Row).ToDictionary(row => row.Key, row => row.Max(part => part.Cell!.Value.Column) + 1);
+        var columns = parts.Where(part => part.Cell is { Row: >= 0 }).GroupBy(part => part.Cell!.Value.Row).ToDictionary(row => row.Key, row => row.Max(part => part.Cell!.Value.Column) + 1);
         float left = area.X + padding, width = area.Width - 2 * padding, firstTop = area.Top - top;
         foreach (var (part, cell, place) in parts)
         {
             if (part.Parent != null) continue;
             owner.AddChild(part);
             if (cell is not { } at) continue;
+            if (at == Corner)
+            {
+                place(new(area.Right - CornerMargin - CornerSize, area.Top - CornerMargin - CornerSize, CornerSize, CornerSize));
+                continue;
+            }
             int count = columns[at.Row];
             float columnWidth = (width - (count - 1) * Gap) / count, height = at.Rows * RowHeight + (at.Rows - 1) * Gap;
             place(new(left + at.Column * (columnWidth + Gap), firstTop - at.Row * (RowHeight + Gap) - height, columnWidth, height));
@@ -72,7 +83,7 @@ public static partial class Kit
     }
 
     /// <summary>How many rows the waiting parts fill.</summary>
-    static int WaitingRows() => waiting?.Where(part => part.Cell != null).Select(part => part.Cell!.Value.Row + part.Cell!.Value.Rows).DefaultIfEmpty(0).Max() ?? 0;
+    static int WaitingRows() => waiting?.Where(part => part.Cell is { Row: >= 0 }).Select(part => part.Cell!.Value.Row + part.Cell!.Value.Rows).DefaultIfEmpty(0).Max() ?? 0;
 
     static Picture PictureOf(Texture texture, float border = 0, float lift = Pane) => new() { Texture = texture, Border = border, Lift = lift };
 

@@ -57,7 +57,7 @@ public static class KitPictures
         canvas.Box(2, 1.5f, 28, 4, Colour.White.WithAlpha(0.35f), 2);
     }))];
 
-    static void Glass(SKCanvas canvas, float width, float height, float radius)
+    internal static void Glass(SKCanvas canvas, float width, float height, float radius)
     {
         canvas.Box(0.5f, 0.5f, width - 1, height - 1, Ink.Down(0, height, Palette.GlassTop, Palette.GlassBottom), radius);
         // A sheen over the upper part, as light falls on glass from above.
@@ -66,7 +66,7 @@ public static class KitPictures
         canvas.Box(1.5f, 1.5f, width - 3, height - 3, Ink.Line(Colour.Black.WithAlpha(0.35f), 1), radius - 1);
     }
 
-    static void Pressable(SKCanvas canvas, float width, float height, float radius, ButtonStyle style)
+    internal static void Pressable(SKCanvas canvas, float width, float height, float radius, ButtonStyle style)
     {
         var (top, bottom, edge) = Colours(style);
         canvas.Save();

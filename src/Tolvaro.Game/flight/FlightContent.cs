@@ -4,11 +4,14 @@ namespace Tolvaro.Game;
 /// What the airliner's code expects of the content, in one place.
 /// <list type="bullet">
 /// <item>An airliner template "PlanePassenger/" + name carries <see cref="PassengerPlane"/> on its root, with <c>layer</c> set to the
-/// mask of the ground layer (land and runways; the plane itself lies on another layer). Its children: "wheel" (the gear's models,
-/// shown on the ground and on approach) holding a trigger volume with <see cref="PlaneWheelCollider"/>; a body volume tagged
-/// <see cref="RunwayNames.Body"/> with <see cref="PassengerPlaneBodyCollider"/>; wing volumes tagged <see cref="RunwayNames.Wing"/>
-/// with <see cref="WingCollider"/>. The gear's volume reaches lower than the body's and the wings'.</item>
-/// <item>Every airliner stands with its origin <see cref="WheelHeight"/> above the runway's surface at its start pose.</item>
+/// mask of the ground layer (land and runways; the plane itself lies on another layer). Its children: "wheel", the gear's models,
+/// shown on the ground and on approach; a gear volume with <see cref="PlaneWheelCollider"/>; a body volume tagged
+/// <see cref="RunwayNames.Body"/> with <see cref="PassengerPlaneBodyCollider"/>; a wing volume tagged <see cref="RunwayNames.Wing"/>
+/// with <see cref="WingCollider"/>; "propeller", when there is one, with <see cref="AirScrew"/>. The gear's volume reaches lower
+/// than the body's and the wings', and a little (a quarter of a metre will do) below the tyres: a plane standing on a runway
+/// must touch it, or its wheels never tell it that it is on the runway, nor that it has left.</item>
+/// <item>All airliners stand at one height above the runway at their start poses; the automatic landing measures it there, so
+/// the code needs no number for it.</item>
 /// <item>A runway is a volume tagged <see cref="RunwayNames.RunWay"/>, named from <see cref="RunwayNames.names"/>, on the ground layer;
 /// it lies under both the start pose and the landing target of its airport.</item>
 /// <item>Goals ("gameResource/star", "savedPerson", "guangzhu") carry a trigger volume tagged "Goal" and a first model whose colour
@@ -18,9 +21,6 @@ namespace Tolvaro.Game;
 /// </summary>
 public static class FlightContent
 {
-    /// <summary>Height of an airliner's origin above the runway under its tyres, metres.</summary>
-    public const float WheelHeight = 2.5f;
-
     /// <summary>Seconds of counted time per energy point that the entry scene's top bar is given.</summary>
     public const int EnergyBackSpeed = Energy.PointTime;
 

@@ -42,10 +42,16 @@ public sealed class KitLayoutTests
         Kit.Button<Pressed>("Retry", row: 1);
         Kit.Button<Pressed>("Settings", row: 2, col: 0);
         Kit.Button<Pressed>("Menu", row: 2, col: 1);
+        var close = Kit.CloseButton<Pressed>();
         var window = Kit.Window("Paused", new Pressed(), 360);
 
         var panel = InReference(window.Child("Panel")!.Get<Picture>().Area);
-        var buttons = window.Children.Where(child => child.Find<Pressed>() != null).Select(child => InReference(child.Get<Picture>().Area)).ToList();
+        var buttons = window.Children.Where(child => child.Find<Pressed>() is { } pressed && pressed != close).Select(child => InReference(child.Get<Picture>().Area)).ToList();
+        // The close button sits in the title band's corner, clear of the title and of the rows.
+        var corner = InReference(close.Object.Get<Picture>().Area);
+        Assert.True(Within(corner, panel, slack: 0.01f) && corner.Right > panel.Centre.X + 120);
+        Assert.False(Overlap(corner, TextBox(window.Child("Title")!.Get<Label>())));
+        Assert.All(buttons, button => Assert.False(Overlap(corner, button)));
         Assert.Equal(4, buttons.Count);
         Assert.All(buttons, button => Assert.True(Within(button, panel, slack: 0.01f)));
         Assert.All(buttons, button => Assert.Equal(Kit.RowHeight, button.Height, 0.01f));

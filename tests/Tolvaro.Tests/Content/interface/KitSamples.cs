@@ -19,7 +19,41 @@ static class KitSamples
         ("result", ResultWindow),
         ("flight", Flight),
         ("parts", Parts),
+        ("named-screens", () => Named(NamedPictures.Where(entry => !IsFlight(entry.Path)))),
+        ("named-flight", () => Named(NamedPictures.Where(entry => IsFlight(entry.Path)))),
     ];
+
+    static bool IsFlight(string path) => path.Contains("first_", StringComparison.Ordinal) || path.Contains("button_", StringComparison.Ordinal)
+        || path.EndsWith("speed_up", StringComparison.Ordinal) || path.EndsWith("speed_light", StringComparison.Ordinal) || path.EndsWith("langding", StringComparison.Ordinal);
+
+    /// <summary>The pictures that screens load by name, at their own sizes, each over its name.</summary>
+    public static readonly (string Path, float Width, float Height)[] NamedPictures =
+    [
+        ("pictures/setting_on", 72, 36), ("pictures/setting_off", 72, 36),
+        ("pictures/paused_joystick1", 112, 88), ("pictures/setting_joystick_clear", 112, 88),
+        ("pictures/paused_accelerometer1", 112, 88), ("pictures/setting_accelerometer_clear", 112, 88),
+        ("pictures/speed_light", 288, 40), ("pictures/first_title_3", 288, 40),
+        ("pictures/langding", 128, 48), ("pictures/first_down_9", 72, 72),
+        ("pictures/button_help", 88, 88), ("pictures/button_drop", 88, 88), ("pictures/speed_up", 88, 88), ("pictures/first_t_3", 72, 72),
+        ("pictures/first_down_02", 48, 208), ("pictures/first_push2", 64, 40), ("pictures/first_down_0", 48, 208), ("pictures/first_push", 64, 40),
+        ("pictures/myairplane_Choose", 160, 48), ("pictures/myairplane_SELECTED", 160, 48),
+        ("pictures/badge_silver_1.1", 64, 64), ("pictures/badge_silver_2.1", 64, 64),
+    ];
+
+    static SceneObject Named(IEnumerable<(string Path, float Width, float Height)> pictures)
+    {
+        // Laid out by hand in shelves, left to right.
+        float x = 16, y = 464, shelf = 0;
+        foreach (var (path, width, height) in pictures)
+        {
+            if (x + width > 784) (x, y, shelf) = (16, y - shelf - 28, 0);
+            Kit.PictureAt(Assets.Load<Texture>(path)!, new Rect(x, y - height, width, height));
+            string name = path["pictures/".Length..];
+            Kit.Text(name, rect: new Rect(x - 4, y - height - 18, MathF.Max(width, 150) + 8, 14), size: Kit.LeastText, colour: Palette.QuietText, across: Align.Start);
+            (x, shelf) = (x + MathF.Max(width, 150) + 16, MathF.Max(shelf, height));
+        }
+        return Kit.Group("Named");
+    }
 
     static SceneObject PauseWindow()
     {
@@ -27,6 +61,7 @@ static class KitSamples
         Kit.Button<Pressed>("Retry", row: 1, icon: Icon.Retry);
         Kit.Button<Pressed>("Settings", row: 2, col: 0, icon: Icon.Gear);
         Kit.Button<Pressed>("Menu", ButtonStyle.Bad, row: 2, col: 1, icon: Icon.Home);
+        Kit.CloseButton<Pressed>();
         return Kit.Window("Paused", new Pressed(), 360);
     }
 

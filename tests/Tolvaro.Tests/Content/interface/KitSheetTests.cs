@@ -11,10 +11,10 @@ public sealed class KitSheetTests
     public void PaintsTheSampleSheet()
     {
         using var session = new Session();
-        var skies = new[] { (Skies.Morning, 0.02f), (Skies.Evening, 0.55f), (Skies.Cloudy, 0.2f), (Skies.Morning, 0.5f) };
+        var skies = new[] { (Skies.Morning, 0.02f), (Skies.Evening, 0.55f), (Skies.Cloudy, 0.2f), (Skies.Morning, 0.5f), (Skies.Evening, 0.1f), (Skies.Cloudy, 0.6f), (Skies.Morning, 0.3f) };
         var samples = KitSamples.All.ToList();
         int width = (int)(Screen.Width * Density), height = (int)(Screen.Height * Density);
-        using var sheet = new SKBitmap(width * 2, height * 2);
+        using var sheet = new SKBitmap(width * 2, height * ((samples.Count + 1) / 2));
         using var canvas = new SKCanvas(sheet);
         for (int i = 0; i < samples.Count; i++)
         {

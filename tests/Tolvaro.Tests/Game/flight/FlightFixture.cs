@@ -15,9 +15,16 @@ static class FlightFixture
     static readonly AudioType[] Sounds =
         [AudioType.PassengerPlaneEngine, AudioType.PassengerFlyUp, AudioType.SuccessLand, AudioType.PlaneDestroy, AudioType.ScreenShot, AudioType.PassRing, AudioType.Warning];
 
-    public const float RunwayLength = 12000, RunwayWidth = 150; // metres
+    /// <summary>How far the airliner's origin stands above its tyres, metres, as the game's own models do.</summary>
+    public const float Stance = 5;
 
-    public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null)
+    /// <summary>How far the gear's volume reaches below the tyres, metres.</summary>
+    public const float GearReach = 0.25f;
+
+    public const float RunwayLength = 20000, RunwayWidth = 150; // metres
+
+    /// <summary>The test scene's content; with <paramref name="realAirports"/> the game's own airports and goals take the place of the boxes.</summary>
+    public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null, bool realAirports = false, bool realPlane = false)
     {
         var catalogue = DataFixture.Catalogue(texts =>
         {
@@ -31,23 +38,29 @@ static class FlightFixture
         catalogue.AddScene(Level, Scene);
         catalogue.AddScene(LoadingScene, () => [new SceneObject("loading", new Loading())]);
         catalogue.AddScene(Home, () => [new SceneObject("home")]);
+        if (realAirports) Tolvaro.Content.Airports.AirportTemplates.Register(catalogue);
+        else BoxAirports(catalogue);
+        catalogue.AddTemplate("gameResource/FXManager", () => new SceneObject("effects"));
+        catalogue.AddTemplate(UICtroller.CompletePath, ResultWindow);
+        catalogue.AddTemplate("gameResource/AudioInPassenger", () => new SoundSet().Build(Sounds));
+        foreach (string name in AirportAndPlaneData.PassengerplaneName) catalogue.AddTemplate("PlanePassenger/" + name, realPlane ? WiredAirliner : Airliner);
+        catalogue.AddTemplate("gameResource/airplaneshadow", () => new SceneObject("shadow", new Model(null, new Material())));
+        foreach (string own in new[] { "SR-22", "Legacy650", "B737" })
+            catalogue.AddTemplate($"gameResource/{own}_shadow", () => new SceneObject("shadow", new Model(null, new Material())));
+        return catalogue;
+    }
+
+    static void BoxAirports(Catalogue catalogue)
+    {
         for (int i = 0; i < AirportAndPlaneData.airportName.Length; i++)
         {
             int index = i;
             catalogue.AddTemplate("Airport/" + AirportAndPlaneData.airportName[i], () => Airport(index));
         }
         catalogue.AddTemplate("gameResource/Target", () => new SceneObject("target"));
-        catalogue.AddTemplate("gameResource/FXManager", () => new SceneObject("effects"));
-        catalogue.AddTemplate(UICtroller.CompletePath, ResultWindow);
-        catalogue.AddTemplate("gameResource/AudioInPassenger", () => new SoundSet().Build(Sounds));
-        foreach (string name in AirportAndPlaneData.PassengerplaneName) catalogue.AddTemplate("PlanePassenger/" + name, Airliner);
         foreach (string goal in new[] { "star", "savedPerson", "guangzhu" })
             catalogue.AddTemplate("gameResource/" + goal, () => new SceneObject(goal, SolidVolume.Cylinder(150, 4000), new Model(null, new Material())) { Tag = RunwayNames.Goal });
         catalogue.AddTemplate("gameResource/arrow", () => new SceneObject("arrow", new TargetArrow { translateSpeed = 20, translateDistance = 50 }));
-        catalogue.AddTemplate("gameResource/airplaneshadow", () => new SceneObject("shadow", new Model(null, new Material())));
-        foreach (string own in new[] { "SR-22", "Legacy650", "B737" })
-            catalogue.AddTemplate($"gameResource/{own}_shadow", () => new SceneObject("shadow", new Model(null, new Material())));
-        return catalogue;
     }
 
     static SceneObject[] Scene()
@@ -95,31 +108,46 @@ static class FlightFixture
         return new SceneObject("result", new UIComplete { retry = retry.Get<Button>() }).With(retry);
     }
 
-    /// <summary>A runway box whose top lies <see cref="FlightContent.WheelHeight"/> below the start pose, along its heading.</summary>
+    /// <summary>A runway box whose top lies <see cref="Stance"/> below the start pose, along its heading.</summary>
     static SceneObject Airport(int index)
     {
         var start = AirportAndPlaneData.planeInitPosOnAirport[index];
         var centre = AirportAndPlaneData.airportPos[index];
         float heading = AirportAndPlaneData.planeInitAngleOnAirport[index].Y;
         var runway = new SceneObject(RunwayNames.names[index], SolidVolume.Box(new(RunwayWidth, 2, RunwayLength))) { Tag = RunwayNames.RunWay, Layer = Layers.Ground };
-        runway.LocalPosition = start - centre - new Vector3(0, FlightContent.WheelHeight + 1, 0);
+        runway.LocalPosition = start - centre - new Vector3(0, FlightFixture.Stance + 1, 0);
         runway.LocalAngles = new(0, heading, 0);
         return new SceneObject(AirportAndPlaneData.airportName[index]).With(runway);
     }
 
     static SceneObject Airliner()
     {
+        // The gear's box reaches a little below the tyres, so that standing on a runway is a contact.
         var wheel = new SceneObject(PassengerPlane.WheelName, SolidVolume.Box(new(6, 1, 6)), new PlaneWheelCollider(), new Model(null, new Material()))
-        { LocalPosition = new(0, -FlightContent.WheelHeight + 0.5f, 0) };
+        { LocalPosition = new(0, -Stance + 0.5f - GearReach, 0) };
         var body = new SceneObject("body", SolidVolume.Box(new(5, 4, 40)), new PassengerPlaneBodyCollider()) { Tag = RunwayNames.Body, LocalPosition = new(0, 1.5f, 0) };
         var wing = new SceneObject("wings", SolidVolume.Box(new(36, 1, 6)), new WingCollider()) { Tag = RunwayNames.Wing, LocalPosition = new(0, 1, 0) };
-        return new SceneObject("airliner", new PassengerPlane { layer = Layers.Mask(Layers.Ground) }).With(wheel, body, wing);
+        var yoke = new SceneObject("yoke", new PassengerJoystick()) { LocalPosition = new(0, 1, 15) };
+        var propeller = new SceneObject("propeller", new AirScrew()) { LocalPosition = new(0, 0, 20) };
+        return new SceneObject("airliner", new PassengerPlane { layer = Layers.Mask(Layers.Ground) }).With(wheel, body, wing, yoke, propeller);
+    }
+
+    /// <summary>The game's first airliner model with the flight's behaviours on its parts, as the flight scene's content wires it.</summary>
+    static SceneObject WiredAirliner()
+    {
+        var plane = Tolvaro.Content.Aircraft.PlaneTemplates.Flying(Tolvaro.Content.Aircraft.LightTourer.Model);
+        plane.Add(new PassengerPlane { layer = Layers.Mask(Layers.Ground) });
+        plane.Child("wheelCollider")!.Add(new PlaneWheelCollider());
+        plane.Child("bodyCollider")!.Add(new PassengerPlaneBodyCollider());
+        plane.Child("wingCollider")!.Add(new WingCollider());
+        plane.Child("propeller")?.Add(new AirScrew());
+        return plane;
     }
 
     /// <summary>A session with a booted profile whose current airliner task is task-table line <paramref name="line"/>.</summary>
-    public static Session Fly(int line, Action<Dictionary<string, string>>? change = null, IReadOnlyDictionary<string, object>? profile = null)
+    public static Session Fly(int line, Action<Dictionary<string, string>>? change = null, bool realAirports = false, bool realPlane = false)
     {
-        var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(change), Profile = profile ?? new Dictionary<string, object>() });
+        var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(change, realAirports, realPlane) });
         session.Boot();
         DataFixture.PassTutorial();
         TaskData.Init();
@@ -145,23 +173,14 @@ static class FlightFixture
     }
 
     /// <summary>
-    /// What the HUD does every frame: it reads the flags of the steering control that the player chose and gives the live
-    /// airliner its direction commands. Tilt steering is chosen, so the keys steer.
+    /// The HUD's steering relay, run after every frame: it reads the flags of the control that the player chose and gives the
+    /// live airliner its direction commands. Tilt steering is chosen, so the keys steer.
     /// </summary>
     public static void Relay()
     {
-        if (PassengerPlane.instance is not { } plane) return;
-        bool tilt = GameData.isGravityContrl;
-        var g = Tilt;
-        var j = Joystick;
-        bool left = tilt ? g.isLeft : j.isLeft, right = tilt ? g.isRight : j.isRight, middleX = tilt ? g.isMiddleOfLeftRight : j.isMiddleOfLeftRight;
-        bool up = tilt ? g.isUp : j.isUp, down = tilt ? g.isDown : j.isDown, middleY = tilt ? g.isMiddleOfUpDown : j.isMiddleOfUpDown;
-        if (left) plane.setLeft();
-        else if (right) plane.setRight();
-        else if (middleX) plane.CancleLeftRight();
-        if (up) plane.setUp();
-        else if (down) plane.setDown();
-        else if (middleY) plane.CancleUpDown();
+        var scene = Tolvaro.Runtime.Scene.Current;
+        if (scene.Find("tilt")?.Find<GravityCtrlButton>() is { } tilt && scene.Find("joystick")?.Find<JoyStickCtrlBt>() is { } stick)
+            new UIPlayPassenger { gravityControlBt = tilt, joyControlBt = stick }.PlaneControl();
     }
 
     public static GravityCtrlButton Tilt => Tolvaro.Runtime.Scene.Current.Find("tilt")!.Get<GravityCtrlButton>();
