@@ -27,8 +27,17 @@ public static class FigureFont
 
     public static Texture Sheet { get; } = new(SheetWidth, 256, (_, _) => Paint());
 
-    /// <summary>A font of the sheet with no glyphs yet: reading the descriptor fills them in.</summary>
-    public static TableFont NewFont() => new(Sheet, Size, Glyphs.Baseline, Glyphs.CapHeight);
+    /// <summary>
+    /// A font of the sheet, its glyph table filled from the same cells as the descriptor, so that its numbers show even
+    /// where no object reads the descriptor; reading it gives the same table again.
+    /// </summary>
+    public static TableFont NewFont() => new(Sheet, Size, Glyphs.Baseline, Glyphs.CapHeight)
+    {
+        Glyphs = [.. Glyphs.Cells.Select(cell => new Glyph(cell.Character,
+            new Rect((float)cell.X / Glyphs.Width, (float)(Glyphs.Height - cell.Y - cell.Height) / Glyphs.Height, (float)cell.Width / Glyphs.Width, (float)cell.Height / Glyphs.Height),
+            new Rect(cell.OffsetX, -cell.OffsetY - cell.Height, cell.Width, cell.Height),
+            cell.Advance))],
+    };
 
     /// <summary>The descriptor of the sheet, in the usual XML form of bitmap fonts.</summary>
     public static string Descriptor()

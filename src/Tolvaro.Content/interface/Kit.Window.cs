@@ -10,18 +10,19 @@ public static partial class Kit
     /// <paramref name="behaviour"/>, their rows laid out from the top. It stands at (0, 0, 0), as a full-screen window does.
     /// </summary>
     /// <param name="width">Of the panel, in reference pixels.</param>
-    public static SceneObject Window(string title, Component behaviour, float width = 400) =>
-        Window(title, behaviour, width, WaitingRows());
+    /// <param name="veiled">Whether what is behind is darkened; a window that shares the screen with the scene is not.</param>
+    public static SceneObject Window(string title, Component behaviour, float width = 400, bool veiled = true) =>
+        Window(title, behaviour, width, WaitingRows(), veiled);
 
     /// <summary>A window whose panel has room for <paramref name="rows"/> rows, filled or not.</summary>
-    public static SceneObject Window(string title, Component behaviour, float width, int rows)
+    public static SceneObject Window(string title, Component behaviour, float width, int rows, bool veiled = true)
     {
         float height = TitleBand + rows * (RowHeight + Gap) - Gap + Margin;
         // Centred, but with its corner on the grid, as everything in it is.
         var panel = new Rect(OnGrid((Screen.ReferenceWidth - width) / 2), OnGrid((Screen.ReferenceHeight - height) / 2), width, height);
         var window = new SceneObject(title, behaviour);
+        if (veiled) window.AddChild(Veil());
         window.With(
-            Veil(),
             Placed(new SceneObject("Panel", PictureOf(KitPictures.Panel, KitPictures.PanelBorder)), panel),
             TitleLabel(title, panel),
             Placed(new SceneObject("Rule", PictureOf(KitPictures.Rule, lift: Well)), new Rect(panel.X + Margin, panel.Top - 58, panel.Width - 2 * Margin, 2)));

@@ -30,7 +30,8 @@ public static partial class Kit
     [ThreadStatic] static List<Waiting>? waiting;
 
     /// <summary>A part that waits to be laid out by the window that takes it in.</summary>
-    readonly record struct Waiting(SceneObject Part, Cell? Cell, Action<Rect> Place);
+    /// <remarks>It remembers its stage, so that parts left over from a run that ended are never taken into the next one.</remarks>
+    readonly record struct Waiting(SceneObject Part, Cell? Cell, Action<Rect> Place, Stage Stage);
 
     /// <summary>The reference size of the screen.</summary>
     public static Vector2 Reference => new(Screen.ReferenceWidth, Screen.ReferenceHeight);
@@ -55,18 +56,18 @@ public static partial class Kit
     {
         if (rect is { } area) place(area);
         else if (cell == null) throw new ArgumentException($"{part.Name} needs a row or a rectangle.");
-        (waiting ??= []).Add(new(part, cell, place));
+        (waiting ??= []).Add(new(part, cell, place, Stage.Current));
         return part;
     }
 
     /// <summary>Adopts the waiting parts and places those in rows within a column of <paramref name="area"/>.</summary>
     static void LayOut(SceneObject owner, Rect area, float padding, float top)
     {
-        var parts = waiting ?? [];
+        var parts = (waiting ?? []).Where(part => part.Stage == Stage.Current).ToList();
         waiting = null;
         var columns = parts.Where(part => part.Cell is { Row: >= 0 }).GroupBy(part => part.Cell!.Value.Row).ToDictionary(row => row.Key, row => row.Max(part => part.Cell!.Value.Column) + 1);
         float left = area.X + padding, width = area.Width - 2 * padding, firstTop = area.Top - top;
-        foreach (var (part, cell, place) in parts)
+        foreach (var (part, cell, place, _) in parts)
         {
             if (part.Parent != null) continue;
             owner.AddChild(part);
@@ -83,7 +84,7 @@ public static partial class Kit
     }
 
     /// <summary>How many rows the waiting parts fill.</summary>
-    static int WaitingRows() => waiting?.Where(part => part.Cell is { Row: >= 0 }).Select(part => part.Cell!.Value.Row + part.Cell!.Value.Rows).DefaultIfEmpty(0).Max() ?? 0;
+    static int WaitingRows() => waiting?.Where(part => part.Cell is { Row: >= 0 } && part.Stage == Stage.Current).Select(part => part.Cell!.Value.Row + part.Cell!.Value.Rows).DefaultIfEmpty(0).Max() ?? 0;
 
     static Picture PictureOf(Texture texture, float border = 0, float lift = Pane) => new() { Texture = texture, Border = border, Lift = lift };
 

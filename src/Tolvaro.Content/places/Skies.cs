@@ -18,9 +18,10 @@ public static class Skies
             new(9000, 9000, 0.30f, 0.55f, Colour.Hex(0xF4F7FC), Colour.Hex(0xC9D8EC), Stretch: 4, Seed: 11),
             new(1800, 2600, 0.47f, 0.95f, Colour.Hex(0xF4F7FC), Colour.Hex(0x8FA4C2), Seed: 3),
         ],
-        SunLight = new(0.62f, 0.58f, 0.50f),
-        SkyLight = new(0.50f, 0.60f, 0.74f),
-        GroundLight = new(0.34f, 0.38f, 0.42f),
+        // A strong, warm sun and a cooler sky, so that the shapes of a plane read in the clear morning air.
+        SunLight = new(0.60f, 0.57f, 0.50f),
+        SkyLight = new(0.50f, 0.57f, 0.68f),
+        GroundLight = new(0.36f, 0.39f, 0.43f),
         HazeDistance = 30000,
         SeaBase = Colour.Hex(0x07385C),
         SeaReflection = Colour.Hex(0x9CC4E4),

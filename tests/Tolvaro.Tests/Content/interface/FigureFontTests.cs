@@ -59,6 +59,23 @@ public sealed class FigureFontTests
         Assert.True(font.Measure("0360") > 0);
     }
 
+    [Fact]
+    public void TheFontAsLoadedHasTheTableThatItsDescriptorGives()
+    {
+        var loaded = FigureFont.NewFont().Glyphs;
+        Assert.Equal(Glyphs.Count, loaded.Count);
+        for (int i = 0; i < Glyphs.Count; i++)
+        {
+            Assert.Equal(Glyphs[i].Character, loaded[i].Character);
+            Assert.Equal(Glyphs[i].Extent, loaded[i].Extent);
+            Assert.Equal(Glyphs[i].Advance, loaded[i].Advance);
+            Assert.Equal(Glyphs[i].Region.X, loaded[i].Region.X, 1e-6f);
+            Assert.Equal(Glyphs[i].Region.Y, loaded[i].Region.Y, 1e-6f);
+            Assert.Equal(Glyphs[i].Region.Width, loaded[i].Region.Width, 1e-6f);
+            Assert.Equal(Glyphs[i].Region.Height, loaded[i].Region.Height, 1e-6f);
+        }
+    }
+
     byte Alpha(int x, int y) => Sheet.Pixels[(y * Sheet.Width + x) * 4 + 3];
 
     static System.Drawing.Rectangle Pixels(Glyph glyph) => new(

@@ -82,6 +82,18 @@ public sealed class KitLayoutTests
     }
 
     [Fact]
+    public void PartsLeftOverFromAnEndedRunStayOutOfTheNextWindow()
+    {
+        using (new Session()) Kit.Button<Pressed>("Stray", row: 3);
+        using var session = new Session();
+        Kit.PrimaryButton<Pressed>("Resume", row: 0);
+        var window = Kit.Window("Paused", new Pressed());
+        Assert.Equal(["Resume"], window.Children.Where(child => child.Find<Pressed>() != null).Select(child => child.Name));
+        // One row of room, not four.
+        Assert.True(window.Child("Panel")!.Get<Picture>().Area.Height < 200);
+    }
+
+    [Fact]
     public void APartWithNeitherRowNorRectangleIsRefused()
     {
         using var session = new Session();
