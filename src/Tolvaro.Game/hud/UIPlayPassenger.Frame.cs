@@ -42,6 +42,8 @@ public sealed partial class UIPlayPassenger
 
     void RunwayHint(PassengerPlane plane)
     {
+        // The advice is for the runway: in the air it would only stand in the way.
+        if (canFlyHint != null) canFlyHint.Enabled = plane.isOnRunway;
         if (!plane.isOnRunway) return;
         bool fast = plane.fly_speed >= plane.minUpSpeed;
         if (fast == canFly) return;

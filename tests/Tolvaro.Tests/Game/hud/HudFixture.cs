@@ -65,7 +65,7 @@ static class HudFixture
     }
 
     /// <summary>A session with a booted profile, flying task-table line <paramref name="line"/> with the chosen steering.</summary>
-    public static Session Fly(int line, bool tilt = true, IReadOnlyDictionary<string, object>? profile = null, bool withSky = false, (int Width, int Height)? screen = null)
+    public static Session Fly(int line, bool tilt = true, IReadOnlyDictionary<string, object>? profile = null, bool withSky = false, (int Width, int Height)? screen = null, Func<string, string?>? saveScreenshot = null)
     {
         var session = new Session(new SessionOptions
         {
@@ -74,6 +74,7 @@ static class HudFixture
             Profile = profile ?? new Dictionary<string, object>(),
             ScreenWidth = screen?.Width ?? Screen.ReferenceWidth,
             ScreenHeight = screen?.Height ?? Screen.ReferenceHeight,
+            SaveScreenshot = saveScreenshot,
         });
         session.Boot();
         DataFixture.PassTutorial();
