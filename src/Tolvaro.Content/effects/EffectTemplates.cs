@@ -68,8 +68,8 @@ public static class EffectTemplates
 
     static float LinesAlpha(float along) => Mix.Smooth(0, 0.1f, along) * (1 - Mix.Smooth(0.2f, 0.65f, along));
 
-    /// <summary>The fighter's speed lines, to be carried by its camera.</summary>
-    static SceneObject SpeedLines() => new("SpeedLine", new Model(MeshBuilder.Lazy(build => build.Surface(LinesAround + 1, LinesAlong + 1,
+    /// <summary>The fighter's speed lines, to be carried by its camera: a scene's recipe makes them a child of that camera.</summary>
+    public static SceneObject SpeedLines() => new("SpeedLine", new Model(MeshBuilder.Lazy(build => build.Surface(LinesAround + 1, LinesAlong + 1,
         (around, along) =>
         {
             float t = (float)along / LinesAlong, angle = MathF.Tau * around / LinesAround;
