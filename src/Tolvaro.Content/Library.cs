@@ -13,12 +13,15 @@ public static class Library
         Aircraft.Fleet.Register(catalogue);
 
         // Places
+        Airports.AirportTemplates.Register(catalogue);
 
         // Sea, sky and effects
         SkyAndSea.Register(catalogue);
+        Effects.Register(catalogue);
 
         // Interface
         InterfaceLibrary.Register(catalogue);
+        HudLibrary.Register(catalogue);
 
         // Sounds and tables
         SoundLibrary.Register(catalogue, _ => new AudioController(), FliesPropeller);

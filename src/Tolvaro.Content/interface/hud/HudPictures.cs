@@ -1,0 +1,45 @@
+namespace Tolvaro.Content;
+
+/// <summary>The flight HUD's own pictures: the joystick's ring and knob, the reticle, and the radar's marks.</summary>
+public static class HudPictures
+{
+    /// <summary>The joystick's ring and its knob.</summary>
+    public static Texture StickRing { get; } = Painter.Picture(128, 128, canvas =>
+    {
+        canvas.Disc(64, 64, 62, Ink.Radial(64, 64, 62, Colour.Hex(0x0B1730, 0.35f), Colour.Hex(0x0B1730, 0.6f)));
+        canvas.Disc(64, 64, 62, Ink.Line(Palette.Cyan.WithAlpha(0.7f), 2));
+        foreach (float angle in new[] { 0f, 90, 180, 270 })
+            canvas.Placed(64, 64, () => canvas.Shape("M-6 -50 L0 -58 L6 -50 Z", Palette.Cyan.WithAlpha(0.8f)), angle);
+    });
+
+    public static Texture StickKnob { get; } = Painter.Picture(64, 64, canvas =>
+    {
+        canvas.Disc(32, 33, 29, Colour.Black.WithAlpha(0.3f));
+        canvas.Disc(32, 32, 28, Ink.Radial(26, 24, 34, Colour.Hex(0x5E7BB0), Colour.Hex(0x1D3157)));
+        canvas.Disc(32, 32, 28, Ink.Line(Palette.GlassEdge, 1.5f));
+        canvas.Disc(32, 32, 10, Ink.Line(Palette.Cyan.WithAlpha(0.8f), 2));
+    });
+
+    /// <summary>Where the nose points: a ring with short wings, in the instruments' cyan.</summary>
+    public static Texture Reticle { get; } = Painter.Picture(64, 32, canvas =>
+    {
+        var line = Ink.Line(Palette.Cyan, 2.5f);
+        canvas.Disc(32, 16, 7, line);
+        canvas.Line(4, 16, 22, 16, line);
+        canvas.Line(42, 16, 60, 16, line);
+        canvas.Line(32, 4, 32, 9, line);
+    });
+
+    /// <summary>The radar's own aeroplane, from above, nose up; and the arrow on the rim toward a target out of range.</summary>
+    public static Texture RadarPlane { get; } = Painter.Picture(32, 32, canvas =>
+        canvas.Shape("M16 3 L18 12 L29 18 L29 21 L18 18 L17.5 25 L21 28 L21 30 L16 28.5 L11 30 L11 28 L14.5 25 L14 18 L3 21 L3 18 L14 12 Z", Colour.White));
+
+    public static Texture RadarArrow(int size) => Painter.Picture(size, size, canvas =>
+        canvas.Placed(size / 2f, size / 2f, () => canvas.Shape($"M0 {-size * 0.47f} L{size * 0.09f} {-size * 0.33f} L{-size * 0.09f} {-size * 0.33f} Z", Palette.Amber)));
+
+    public static Texture RadarBlip { get; } = Painter.Picture(16, 16, canvas =>
+    {
+        canvas.Disc(8, 8, 7, Ink.Radial(8, 8, 7, Palette.Amber, Palette.Amber.WithAlpha(0)));
+        canvas.Disc(8, 8, 3.5f, Colour.Hex(0xFFF0C0));
+    });
+}

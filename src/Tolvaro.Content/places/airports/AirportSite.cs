@@ -1,0 +1,30 @@
+namespace Tolvaro.Content.Airports;
+
+/// <summary>
+/// One of the thirteen places: its catalogue entry and what makes it itself. Sizes are metres.
+/// </summary>
+/// <param name="Id">The catalogue's airport id, 1 to 13.</param>
+/// <param name="SeaTowards">Coasts: the heading from the runway toward the open sea, degrees.</param>
+/// <param name="Shore">Coasts: how far the shore lies from the runway's middle that way.</param>
+/// <param name="Hills">The height that hills reach above the plain or plateau.</param>
+/// <param name="Town">Where the town's middle lies from the runway's middle: along, across.</param>
+public sealed record AirportSite(int Id, Landform Form, LandLook Look, float SeaTowards, float Shore, float Hills, Vector2 Town, int Seed)
+{
+    /// <summary>How far the land reaches from the runway's middle at most: the places stay apart and goals lie over the sea.</summary>
+    public const float LandReach = 7_600;
+
+    public string Name => AirportAndPlaneData.airportName[Id - 1];
+    public string RunwayName => RunwayNames.names[Id - 1];
+
+    /// <summary>Where the level loader puts the template.</summary>
+    public Vector3 Position => AirportAndPlaneData.airportPos[Id - 1];
+
+    /// <summary>The runway in the template's own space.</summary>
+    public RunwayFrame Runway => new(AirportAndPlaneData.planeInitPosOnAirport[Id - 1] - Position, AirportAndPlaneData.planeInitAngleOnAirport[Id - 1].Y);
+
+    /// <summary>Blocks of town, in rows and columns of streets.</summary>
+    public int TownBlocks { get; init; } = 5;
+
+    /// <summary>The tallest buildings of the town, m.</summary>
+    public float Tallest { get; init; } = 60;
+}

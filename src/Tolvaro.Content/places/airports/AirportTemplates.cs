@@ -1,0 +1,42 @@
+namespace Tolvaro.Content.Airports;
+
+/// <summary>
+/// The thirteen airports, each a template "Airport/" + name that the level loader puts at the place's position, unturned.
+/// Under the root: the land as drawn, the ground as a height field on the shadow ray's layer, the runway with its own name,
+/// the airfield, the town, and one cluster of solids for the buildings and the runway's verges.
+/// </summary>
+public static class AirportTemplates
+{
+    public const string Prefix = "Airport/";
+
+    static readonly Lazy<HeightGrid>[] grids = [.. AirportSites.All.Select(site => new Lazy<HeightGrid>(() => new HeightGrid(site)))];
+    static readonly Lazy<List<Town.Building>>[] towns = [.. AirportSites.All.Select(site => new Lazy<List<Town.Building>>(() => Town.Buildings(site, Grid(site))))];
+    static readonly Lazy<Material>[] lands = [.. AirportSites.All.Select(_ => new Lazy<Material>(AirportMaterials.Land))];
+
+    public static HeightGrid Grid(AirportSite site) => grids[site.Id - 1].Value;
+
+    public static void Register(Catalogue catalogue)
+    {
+        foreach (var site in AirportSites.All) catalogue.AddTemplate(Prefix + site.Name, () => Make(site));
+        Goals.GoalTemplates.Register(catalogue);
+    }
+
+    public static SceneObject Make(AirportSite site)
+    {
+        var grid = Grid(site);
+        var runway = site.Runway;
+        var town = towns[site.Id - 1].Value;
+        List<Solid> solids = [.. RunwayObject.VergeSolids(runway, runway.Surface - grid.Ground), .. Airfield.Solids(runway, grid.Ground), .. Town.Solids(town, runway.Heading)];
+        var reach = solids.Aggregate(Box.Empty, (box, solid) => box.With(solid.Bounds));
+
+        var root = new SceneObject(site.Name);
+        root.With(
+            new SceneObject("ground", new GroundVolume(grid.Extent, grid.Solid)),
+            TerrainMesh.Land(site, grid, lands[site.Id - 1].Value),
+            RunwayObject.Make(site, grid),
+            Airfield.Make(site, grid),
+            new SceneObject("town", new Model(Town.Mesh(town, runway.Heading, site.Look.Roofs), AirportMaterials.Facades, AirportMaterials.Roofs) { Range = (0, 18_000) }),
+            new SceneObject("buildings", new ClusterVolume(reach, () => solids)));
+        return root.OnLayer(Layers.Ground);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tolvaro.Content.Airports;
+
+/// <summary>The colour of the land at a point: beach, fields or sand, woods, rock on steep slopes.</summary>
+public sealed class LandColours(AirportSite site, HeightGrid grid)
+{
+    const float BeachTop = 3.2f, FieldSize = 380; // m
+    readonly LandLook look = site.Look;
+
+    public Colour At(int column, int row)
+    {
+        float h = grid.At(column, row);
+        var at = grid.Point(column, row);
+        float slope = Slope(column, row);
+        float grain = Noise.Layered(at.X / 900, at.Y / 900, 3, site.Seed + 17);
+
+        if (h < BeachTop + 1.5f * grain) return h < 0 ? look.Beach * 0.8f : look.Beach;
+
+        float rise = Mix.Clamp01((h - grid.Ground - 20) / MathF.Max(60, site.Hills * 0.8f));
+        var colour = Colour.Lerp(look.Low, look.High, rise * 0.8f + 0.25f * (grain + 1) * 0.5f);
+        if (look.Dunes) colour = Colour.Lerp(colour, look.Beach, 0.5f + 0.5f * MathF.Sin(at.X / 140 + 2 * grain) * MathF.Cos(at.Y / 260));
+        else if (look.Fields > 0 && slope < 0.12f)
+        {
+            // A patchwork of fields, each a little lighter, darker or yellower than the land about it.
+            int fx = (int)MathF.Floor(at.X / FieldSize), fz = (int)MathF.Floor(at.Y / FieldSize);
+            float pick = Noise.Hash(fx, fz, site.Seed);
+            var field = pick < 0.3f ? Colour.Lerp(look.Low, new Colour(0.85f, 0.78f, 0.45f), 0.45f)
+                : pick < 0.6f ? look.Low * 0.82f
+                : pick < 0.8f ? Colour.Lerp(look.Low, new Colour(0.7f, 0.62f, 0.42f), 0.35f) : look.Low * 1.08f;
+            colour = Colour.Lerp(colour, field, look.Fields * (1 - rise));
+        }
+        return Colour.Lerp(colour, look.Rock, Mix.Smooth(0.45f, 0.9f, slope)) with { A = 1 };
+    }
+
+    float Slope(int column, int row)
+    {
+        float dx = grid.At(column + 1, row) - grid.At(column - 1, row), dz = grid.At(column, row + 1) - grid.At(column, row - 1);
+        return MathF.Sqrt(dx * dx + dz * dz) / (2 * HeightGrid.Cell);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tolvaro.Content.Airports;
+
+/// <summary>
+/// The lie of a place's land in its template's space, before it is sampled: the shore from noise, hills, and the runway's
+/// level ground with clear approaches at both ends.
+/// </summary>
+public sealed class LandShape(AirportSite site)
+{
+    /// <summary>How far the ground around a runway lies below its surface: deeper than a hard landing sinks in one frame.</summary>
+    public const float Margin = 3; // m
+
+    // The level ground reaches this far beyond the runway's sides and ends, and farther on the terminal's side (+across).
+    const float FlatAround = 320, FlatApron = 950, Blend = 800; // m
+
+    // Over the approaches the ground may rise no faster than this beyond the runway's end, well under a glide's slope.
+    const float ApproachFree = 400, ApproachRise = 0.02f, ApproachHalfWidth = 700, ApproachFade = 500; // m, m per m
+
+    readonly RunwayFrame runway = site.Runway;
+
+    /// <summary>The height of the level ground about the runway, at least a little above the sea.</summary>
+    public float Ground => runway.Surface - MathF.Min(Margin, runway.Surface - 0.8f);
+
+    public float Height(float x, float z)
+    {
+        float u = runway.Along(x, z), v = runway.Across(x, z);
+        float h = float.Lerp(Ground, Natural(x, z, u, v), Mix.Smooth(0, Blend, FlatDistance(u, v)));
+
+        float beyond = MathF.Abs(u) - RunwayFrame.Length / 2;
+        if (beyond > 0)
+        {
+            float cap = Ground + MathF.Max(0, beyond - ApproachFree) * ApproachRise;
+            float inside = 1 - Mix.Smooth(ApproachHalfWidth, ApproachHalfWidth + ApproachFade, MathF.Abs(v));
+            if (h > cap) h = float.Lerp(h, cap, inside);
+        }
+        return h;
+    }
+
+    static float FlatDistance(float u, float v)
+    {
+        float du = MathF.Max(0, MathF.Abs(u) - RunwayFrame.Length / 2 - FlatAround);
+        float dv = MathF.Max(0, v >= 0 ? v - RunwayFrame.Width / 2 - FlatApron : -v - RunwayFrame.Width / 2 - FlatAround);
+        return MathF.Sqrt(du * du + dv * dv);
+    }
+
+    float Natural(float x, float z, float u, float v) => site.Form == Landform.Island ? Island(x, z, u, v) : Shore(x, z);
+
+    /// <summary>A high island: cliffs and slopes from a plateau at the runway's level, hills on the side away from the terminal.</summary>
+    float Island(float x, float z, float u, float v)
+    {
+        const float AlongReach = 3500, TerminalSide = 2500, HillSide = 3400; // m
+        float across = v >= 0 ? TerminalSide : HillSide;
+        float r = MathF.Sqrt(u * u / (AlongReach * AlongReach) + v * v / (across * across));
+        r *= 1 + 0.15f * Noise.Layered(x / 2600, z / 2600, 3, site.Seed);
+        if (r >= 1) return Seabed(r - 1);
+
+        float inland = Mix.Clamp01((1 - r) / 0.42f);
+        float slope = MathF.Pow(Mix.Smooth(0, 1, inland), 0.75f) * Ground;
+        float beach = 2.5f * Mix.Clamp01((1 - r) / 0.02f);
+        float hillMask = Mix.Smooth(450, 1400, -v) * (1 - Mix.Smooth(0.5f, 0.92f, r));
+        float hills = site.Hills * Ridges(x, z) * hillMask;
+        float rough = 8 * Noise.Layered(x / 700, z / 700, 3, site.Seed + 3) * inland;
+        return slope + beach + hills + rough;
+    }
+
+    /// <summary>A coast or wide land: a low plain that rises inland into hills and falls to a beach at the shore.</summary>
+    float Shore(float x, float z)
+    {
+        var centre = runway.Centre;
+        float dx = x - centre.X, dz = z - centre.Z;
+        float toShore = site.Form == Landform.Coast
+            ? site.Shore - (dx * MathF.Sin(float.DegreesToRadians(site.SeaTowards)) + dz * MathF.Cos(float.DegreesToRadians(site.SeaTowards)))
+            : float.MaxValue;
+        float toEdge = AirportSite.LandReach - 300 - MathF.Sqrt(dx * dx + dz * dz);
+        float inland = MathF.Min(toShore, toEdge) + 450 * Noise.Layered(x / 3200, z / 3200, 3, site.Seed);
+        if (inland < 0) return Seabed(-inland / 3000);
+
+        float plain = MathF.Max(Ground, 3) + 10 * Noise.Layered(x / 1600, z / 1600, 3, site.Seed + 1);
+        float land = float.Lerp(1.2f, plain, Mix.Smooth(0, 1100, inland));
+        float hills = site.Hills * Ridges(x, z) * Mix.Smooth(900, 3200, inland);
+        return land + hills;
+    }
+
+    /// <summary>0 to 1: rounded hills with sharper crests.</summary>
+    float Ridges(float x, float z)
+    {
+        float n = Noise.Layered(x / 2300, z / 2300, 4, site.Seed + 5);
+        float crest = 1 - MathF.Abs(Noise.Layered(x / 1500, z / 1500, 3, site.Seed + 9));
+        return Mix.Clamp01(n * 0.9f + 0.25f) * (0.55f + 0.45f * crest * crest);
+    }
+
+    /// <summary>The sea floor falls away from the shore to below what the sea lets through.</summary>
+    static float Seabed(float beyond) => -2 - 40 * Mix.Clamp01(beyond * 8);
+}

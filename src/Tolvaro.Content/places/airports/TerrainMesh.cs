@@ -1,0 +1,89 @@
+namespace Tolvaro.Content.Airports;
+
+/// <summary>
+/// The drawn land, in square tiles: near ones in the grid's full detail, far ones in a quarter of it. A skirt round each tile
+/// hides the cracks where a near tile meets a far one. Tiles wholly under the sea are left out.
+/// </summary>
+public static class TerrainMesh
+{
+    const int TileCells = 20, FarStep = 4;
+    const float NearReach = 2600, Skirt = 60, TextureSpan = 240; // m
+
+    public static SceneObject Land(AirportSite site, HeightGrid grid, Material material)
+    {
+        var land = new SceneObject("land");
+        var colours = new LandColours(site, grid);
+        for (int tileRow = 0; tileRow < HeightGrid.Cells / TileCells; tileRow++)
+            for (int tileColumn = 0; tileColumn < HeightGrid.Cells / TileCells; tileColumn++)
+            {
+                int column0 = tileColumn * TileCells, row0 = tileRow * TileCells;
+                if (Sunken(grid, column0, row0)) continue;
+                var tile = new SceneObject($"tile {tileColumn} {tileRow}",
+                    new Model(Tile(grid, colours, column0, row0, 1), material) { Range = (0, NearReach) },
+                    new Model(Tile(grid, colours, column0, row0, FarStep), material) { Range = (NearReach, float.MaxValue) });
+                land.AddChild(tile);
+            }
+        return land;
+    }
+
+    static bool Sunken(HeightGrid grid, int column0, int row0)
+    {
+        for (int row = row0; row <= row0 + TileCells; row++)
+            for (int column = column0; column <= column0 + TileCells; column++)
+                if (grid.At(column, row) > -1.5f) return false;
+        return true;
+    }
+
+    static Mesh Tile(HeightGrid grid, LandColours colours, int column0, int row0, int step) => MeshBuilder.Lazy(builder =>
+    {
+        int size = TileCells / step + 1;
+        var index = new int[size, size];
+        for (int j = 0; j < size; j++)
+            for (int i = 0; i < size; i++)
+            {
+                int column = column0 + i * step, row = row0 + j * step;
+                index[i, j] = builder.Vertex(Position(grid, column, row), Normal(grid, column, row, step), Uv(grid, column, row), colours.At(column, row));
+            }
+        for (int j = 0; j < size - 1; j++)
+            for (int i = 0; i < size - 1; i++)
+            {
+                int a = index[i, j], b = index[i + 1, j], c = index[i, j + 1], d = index[i + 1, j + 1];
+                builder.Triangle(a, c, d);
+                builder.Triangle(a, d, b);
+            }
+
+        // The skirt hangs from each edge, facing out.
+        for (int k = 0; k < size - 1; k++)
+        {
+            Hang(builder, grid, colours, (column0 + k * step, row0), (column0 + (k + 1) * step, row0));
+            Hang(builder, grid, colours, (column0 + TileCells, row0 + k * step), (column0 + TileCells, row0 + (k + 1) * step));
+            Hang(builder, grid, colours, (column0 + (k + 1) * step, row0 + TileCells), (column0 + k * step, row0 + TileCells));
+            Hang(builder, grid, colours, (column0, row0 + (k + 1) * step), (column0, row0 + k * step));
+        }
+    });
+
+    static void Hang(MeshBuilder builder, HeightGrid grid, LandColours colours, (int Column, int Row) from, (int Column, int Row) to)
+    {
+        Vector3 top0 = Position(grid, from.Column, from.Row), top1 = Position(grid, to.Column, to.Row);
+        var outward = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, top1 - top0));
+        Colour c0 = colours.At(from.Column, from.Row), c1 = colours.At(to.Column, to.Row);
+        int a = builder.Vertex(top0, outward, Uv(grid, from.Column, from.Row), c0), b = builder.Vertex(top1, outward, Uv(grid, to.Column, to.Row), c1);
+        int c = builder.Vertex(top0 - Vector3.UnitY * Skirt, outward, default, c0), d = builder.Vertex(top1 - Vector3.UnitY * Skirt, outward, default, c1);
+        builder.Triangle(a, b, d);
+        builder.Triangle(a, d, c);
+    }
+
+    static Vector3 Position(HeightGrid grid, int column, int row)
+    {
+        var at = grid.Point(column, row);
+        return new(at.X, grid.At(column, row), at.Y);
+    }
+
+    static Vector2 Uv(HeightGrid grid, int column, int row) => grid.Point(column, row) / TextureSpan;
+
+    static Vector3 Normal(HeightGrid grid, int column, int row, int step)
+    {
+        float dx = grid.At(column + step, row) - grid.At(column - step, row), dz = grid.At(column, row + step) - grid.At(column, row - step);
+        return Vector3.Normalize(new(-dx, 2 * step * HeightGrid.Cell, -dz));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tolvaro.Game;
+
+/// <summary>Leaving the game and coming back during a flight.</summary>
+public sealed partial class GameManager
+{
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            Energy.Leave();
+            return;
+        }
+        if (isShowRate) onRateButtonClick();
+        Energy.CatchUp(creditCountedPoints: true);
+        if (gameOver || isPause) return;
+        // joins: nor while TurtorialManager.instance shows a lesson (isInTurtorial).
+        if (uiCtrl is { isInShop: true }) return;
+        if (uiCtrl?.uiplayPassenger?.pauseBt is { } pause) pause.isClick = true;
+    }
+}

@@ -1,0 +1,58 @@
+using Tolvaro.Content.Airports;
+using Tolvaro.Content.Tables;
+
+namespace Tolvaro.Tests.Content;
+
+/// <summary>The places keep to their part of the map, islands stand high, and the goals' points lie over the sea or low land.</summary>
+public sealed class AirportLandTests
+{
+    const float Reach = 8000; // m from the runway
+    const float LowGround = 20; // m: a column standing here is still seen from its foot
+
+    public static TheoryData<int> Ids() => [.. AirportSites.All.Select(site => site.Id)];
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void The_land_stays_within_reach_of_its_runway_and_islands_stand_on_plateaus(int id)
+    {
+        var site = AirportSites.ById(id);
+        var grid = AirportTemplates.Grid(site);
+        var runway = site.Runway;
+        float farthest = 0;
+        for (int row = 0; row <= HeightGrid.Cells; row++)
+            for (int column = 0; column <= HeightGrid.Cells; column++)
+                if (grid.At(column, row) > 0)
+                {
+                    var at = grid.Point(column, row);
+                    farthest = MathF.Max(farthest, runway.DistanceOff(at.X, at.Y));
+                }
+        Assert.InRange(farthest, 1000, Reach);
+        if (site.Form == Landform.Island) Assert.InRange(runway.Surface, 300, 320);
+    }
+
+    public static TheoryData<string> PointFiles() => [.. TextTables.Paths.Where(path => path.StartsWith(RandomPointSpawner.POINT_PATH, StringComparison.Ordinal))];
+
+    [Theory]
+    [MemberData(nameof(PointFiles))]
+    public void Goal_points_lie_over_the_sea_or_low_ground(string path)
+    {
+        var points = RandomPointSpawner.Candidates(TextTables.Read(path), path);
+        Assert.NotEmpty(points);
+        foreach (var point in points)
+            foreach (var site in AirportSites.All)
+            {
+                var own = point - new Vector2(site.Position.X, site.Position.Z);
+                float height = AirportTemplates.Grid(site).Solid(own.X, own.Y);
+                Assert.True(height < LowGround, $"{path} has a point at {point} on {height:F0} m of {site.Name}");
+            }
+    }
+
+    [Fact]
+    public void The_thirteen_places_are_each_registered_under_their_name()
+    {
+        var catalogue = new Catalogue();
+        AirportTemplates.Register(catalogue);
+        foreach (var name in AirportAndPlaneData.airportName) Assert.Contains(AirportTemplates.Prefix + name, catalogue.TemplatePaths);
+        Assert.Equal(RunwayNames.names, AirportSites.All.Select(site => site.RunwayName));
+    }
+}

@@ -1,0 +1,50 @@
+using Tolvaro.Content.Airports;
+using Tolvaro.Tests.Desktop;
+
+namespace Tolvaro.Tests.Content;
+
+/// <summary>
+/// Each airport seen from its runway's start and from six kilometres out on the approach at 400 m, as a pilot sees them.
+/// The pictures are left beside the tests; the checks are that the runway is where the pilot looks and the sky above it.
+/// </summary>
+public sealed class AirportPictureTests
+{
+    const int Width = 800, Height = 480;
+
+    public static TheoryData<int> Ids() => [.. AirportSites.All.Select(site => site.Id)];
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void The_runway_lies_ahead_from_its_start_and_from_the_approach(int id)
+    {
+        var site = AirportSites.ById(id);
+        _ = Display.Name;
+        using var session = new Session(new() { Catalogue = AirportScene.Catalogue() }).Open(AirportScene.Name(site));
+        using var view = new OffscreenView(Width, Height);
+        var start = AirportAndPlaneData.planeInitPosOnAirport[id - 1];
+
+        AirportScene.Look(session, start + Vector3.UnitY * 2, AirportScene.OnRunway(site, RunwayFrame.Length / 2, 0, 0));
+        var fromStart = Keep(view.Render(session.Stage), $"airport-{site.Name}-start");
+        AssertAsphalt(fromStart.Average(230, 440, 60, 30), "under the nose at the start");
+        AssertSky(fromStart.Average(300, 20, 200, 20));
+
+        const float Out = 6000, Up = 400;
+        AirportScene.Look(session, AirportScene.OnRunway(site, -RunwayFrame.Length / 2 - Out, 0, Up), AirportScene.OnRunway(site, -RunwayFrame.Length / 2 + 300, 0, 0));
+        var approach = Keep(view.Render(session.Stage), $"airport-{site.Name}-approach");
+        AssertAsphalt(approach.Average(396, 236, 8, 8), "where the approach points");
+        AssertSky(approach.Average(300, 10, 200, 15));
+    }
+
+    static void AssertAsphalt(Colour colour, string where) =>
+        Assert.True(colour.Brightness() is > 0.15f and < 0.75f && MathF.Abs(colour.R - colour.B) < 0.12f, $"asphalt grey {where}: {colour}");
+
+    static void AssertSky(Colour colour) => Assert.True(colour.B > colour.R, $"sky above: {colour}");
+
+    static Bitmap Keep(Bitmap picture, string name)
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "pictures");
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), FrameCapture.Png(picture));
+        return picture;
+    }
+}
