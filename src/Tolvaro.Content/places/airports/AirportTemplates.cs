@@ -11,7 +11,7 @@ public static class AirportTemplates
 
     static readonly Lazy<HeightGrid>[] grids = [.. AirportSites.All.Select(site => new Lazy<HeightGrid>(() => new HeightGrid(site)))];
     static readonly Lazy<List<Town.Building>>[] towns = [.. AirportSites.All.Select(site => new Lazy<List<Town.Building>>(() => Town.Buildings(site, Grid(site))))];
-    static readonly Lazy<Material>[] lands = [.. AirportSites.All.Select(_ => new Lazy<Material>(AirportMaterials.Land))];
+    static readonly Lazy<Material>[] lands = [.. AirportSites.All.Select(site => new Lazy<Material>(() => AirportMaterials.Land(site.Look.Fields >= 0.2f)))];
 
     public static HeightGrid Grid(AirportSite site) => grids[site.Id - 1].Value;
 

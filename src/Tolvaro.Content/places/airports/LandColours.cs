@@ -28,7 +28,10 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
                 : pick < 0.8f ? Colour.Lerp(look.Low, new Colour(0.7f, 0.62f, 0.42f), 0.35f) : look.Low * 1.08f;
             colour = Colour.Lerp(colour, field, look.Fields * (1 - rise));
         }
-        return Colour.Lerp(colour, look.Rock, Mix.Smooth(0.45f, 0.9f, slope)) with { A = 1 };
+        // Woods in clumps on the slopes and away from the runway's mown grass.
+        float wood = Mix.Smooth(0.15f, 0.45f, Noise.Layered(at.X / 1300, at.Y / 1300, 3, site.Seed + 29)) * Mix.Smooth(500, 1400, site.Runway.DistanceOff(at.X, at.Y));
+        if (!look.Dunes) colour = Colour.Lerp(colour, look.High * 0.72f, wood * 0.8f);
+        return Colour.Lerp(colour, look.Rock, Mix.Smooth(0.35f, 0.8f, slope)) with { A = 1 };
     }
 
     float Slope(int column, int row)

@@ -75,7 +75,8 @@ public sealed class LandShape(AirportSite site)
         if (inland < 0) return Seabed(-inland / 3000);
 
         float plain = MathF.Max(Ground, 3) + 10 * Noise.Layered(x / 1600, z / 1600, 3, site.Seed + 1);
-        float land = float.Lerp(1.2f, plain, Mix.Smooth(0, 1100, inland));
+        // The plain never dips under the sea: no stray lakes far from the shore.
+        float land = MathF.Max(1.4f, float.Lerp(1.2f, plain, Mix.Smooth(0, 1100, inland)));
         float hills = site.Hills * Ridges(x, z) * Mix.Smooth(900, 3200, inland);
         return land + hills;
     }
