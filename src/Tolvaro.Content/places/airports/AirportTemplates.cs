@@ -13,6 +13,8 @@ public static class AirportTemplates
     static readonly Lazy<List<Town.Building>>[] towns = [.. AirportSites.All.Select(site => new Lazy<List<Town.Building>>(() => Town.Buildings(site, Grid(site))))];
     static readonly Lazy<Material>[] lands = [.. AirportSites.All.Select(site => new Lazy<Material>(() => AirportMaterials.Land(site.Look.Fields >= 0.2f)))];
 
+    static readonly Material Mark = new() { Gloss = 0.35f };
+
     public static HeightGrid Grid(AirportSite site) => grids[site.Id - 1].Value;
 
     public static void Register(Catalogue catalogue)
@@ -26,7 +28,9 @@ public static class AirportTemplates
         var grid = Grid(site);
         var runway = site.Runway;
         var town = towns[site.Id - 1].Value;
+        var landmark = Landmarks.Find(site, grid);
         List<Solid> solids = [.. RunwayObject.VergeSolids(runway, runway.Surface - grid.Ground), .. Airfield.Solids(runway, grid.Ground), .. Town.Solids(town, runway.Heading)];
+        if (landmark is { } known) solids.AddRange(Landmarks.Solids(known, runway.Heading));
         var reach = solids.Aggregate(Box.Empty, (box, solid) => box.With(solid.Bounds));
 
         var root = new SceneObject(site.Name);
@@ -36,6 +40,11 @@ public static class AirportTemplates
             RunwayObject.Make(site, grid),
             Airfield.Make(site, grid),
             new SceneObject("town", new Model(Town.Mesh(town, runway.Heading, site.Look.Roofs), AirportMaterials.Facades, AirportMaterials.Roofs) { Range = (0, 18_000) }),
+            new SceneObject("landmark", new Model(MeshBuilder.Lazy(builder =>
+            {
+                if (landmark is { } known) Landmarks.Build(builder, known, runway.Heading);
+            }), Mark)
+            { Range = (0, 30_000) }),
             new SceneObject("buildings", new ClusterVolume(reach, () => solids)));
         return root.OnLayer(Layers.Ground);
     }

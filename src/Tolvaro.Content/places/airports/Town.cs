@@ -37,7 +37,7 @@ public static class Town
         return buildings;
     }
 
-    static bool Allowed(float along, float across)
+    public static bool Allowed(float along, float across)
     {
         bool onRunwayGround = MathF.Abs(along) < RunwayFrame.Length / 2 + 600 && MathF.Abs(across) < KeepOffRunway;
         bool underApproach = MathF.Abs(along) >= RunwayFrame.Length / 2 && MathF.Abs(across) < ApproachHalfWidth;

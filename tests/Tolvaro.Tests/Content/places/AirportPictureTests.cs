@@ -33,6 +33,11 @@ public sealed class AirportPictureTests
         var approach = Keep(view.Render(session.Stage), $"airport-{site.Name}-approach");
         AssertAsphalt(approach.Average(396, 236, 8, 8), "where the approach points");
         AssertSky(approach.Average(300, 10, 200, 15));
+
+        // And the town with its landmark, as seen turning in over the runway.
+        var town = AirportScene.OnRunway(site, site.Town.X, site.Town.Y, 0);
+        AirportScene.Look(session, AirportScene.OnRunway(site, -800, -site.Town.Y * 0.4f, 700), town);
+        Keep(view.Render(session.Stage), $"airport-{site.Name}-town");
     }
 
     static void AssertAsphalt(Colour colour, string where) =>
