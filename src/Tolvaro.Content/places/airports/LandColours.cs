@@ -31,6 +31,11 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
         // Woods in clumps on the slopes and away from the runway's mown grass.
         float wood = Mix.Smooth(0.15f, 0.45f, Noise.Layered(at.X / 1300, at.Y / 1300, 3, site.Seed + 29)) * Mix.Smooth(500, 1400, site.Runway.DistanceOff(at.X, at.Y));
         if (!look.Dunes) colour = Colour.Lerp(colour, look.High * 0.72f, wood * 0.8f);
+        // Broad mottling, so that no stretch of land is one flat colour; mown grass lighter about the runway.
+        float mottle = 0.12f * Noise.Layered(at.X / 650, at.Y / 650, 2, site.Seed + 31) + 0.06f * Noise.Smooth(at.X / 230, at.Y / 230, site.Seed + 37);
+        colour *= 1 + mottle;
+        float mown = 1 - Mix.Smooth(120, 420, site.Runway.DistanceOff(at.X, at.Y));
+        if (!look.Dunes) colour = Colour.Lerp(colour, Colour.Lerp(look.Low, Colour.White, 0.12f), mown * 0.7f);
         return Colour.Lerp(colour, look.Rock, Mix.Smooth(0.35f, 0.8f, slope)) with { A = 1 };
     }
 

@@ -64,7 +64,7 @@ public static class Town
             builder.In(building.Colour);
             builder.Placed(building.Base, () =>
             {
-                Airfield.Block(builder, Vector3.Zero, building.Size, glazed: true);
+                Airfield.Block(builder, Vector3.Zero, building.Size, glazed: building.Size.Y >= 20);
                 if (building.Size.Y < 20)
                 {
                     // Low houses get a pitched roof of the town's colour.
