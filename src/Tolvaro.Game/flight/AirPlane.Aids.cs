@@ -102,6 +102,8 @@ public abstract partial class AirPlane
     /// <summary>The fire and smoke where the plane came down.</summary>
     protected void PlayWreck()
     {
-        // joins: FXManager.instance.play(ParticleType.Explode, position) then Smoke, from the world's effects.
+        if (FXManager.instance is not { } effects) return;
+        effects.play(FXManager.ParticleType.Explode, Self.Position);
+        effects.play(FXManager.ParticleType.Smoke, Self.Position);
     }
 }

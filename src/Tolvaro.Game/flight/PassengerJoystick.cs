@@ -1,10 +1,14 @@
 namespace Tolvaro.Game;
 
-/// <summary>The cockpit yoke: it rolls, pitches and slides after the on-screen stick.</summary>
+/// <summary>
+/// The cockpit yoke: it rolls, pitches and slides after the on-screen stick. It works in its parent's frame, the cockpit's,
+/// so it stays in its place while the airliner flies and turns.
+/// </summary>
 public sealed class PassengerJoystick : Behaviour
 {
     public static PassengerJoystick? instance;
 
+    /// <summary>The on-screen stick; a yoke made with its airliner takes the HUD's own.</summary>
     public JoyStickCtrlBt? guiJoy;
     public float maxDeltaAnglez = 30, maxDeltaAnglex = 30; // degrees
     public float maxDeltaz = 10; // metres of travel
@@ -24,15 +28,16 @@ public sealed class PassengerJoystick : Behaviour
     public void Init()
     {
         (maxDeltaAnglez, maxDeltaAnglex, maxDeltaz, rotated_speed, tranlate_speed) = (30, 30, 10, 50, 16.666668f);
-        (originPos, originAngle) = (Object.Position, Object.Angles);
+        (originPos, originAngle) = (Object.LocalPosition, Object.LocalAngles);
         (wantedAnglex, wantedAnglez, wantedPosz) = (originAngle.X, originAngle.Z, originPos.Z);
         hasInit = true;
+        guiJoy ??= UICtroller.instance?.joyCtrl;
     }
 
     public void Reset()
     {
-        Object.Position = originPos;
-        Object.Angles = originAngle;
+        Object.LocalPosition = originPos;
+        Object.LocalAngles = originAngle;
         (wantedAnglex, wantedAnglez, wantedPosz) = (originAngle.X, originAngle.Z, originPos.Z);
     }
 
@@ -51,12 +56,12 @@ public sealed class PassengerJoystick : Behaviour
             else if (guiJoy.isMiddleOfUpDown) (wantedPosz, wantedAnglex) = (originPos.Z, originAngle.X);
         }
         float step = GameManager.deltaTime;
-        var angles = Object.Angles;
+        var angles = Object.LocalAngles;
         anglez = Mix.ApproachAngle(angles.Z, wantedAnglez, rotated_speed * step);
         anglex = Mix.ApproachAngle(angles.X, wantedAnglex, rotated_speed * step);
-        Object.Angles = new(anglex, 0, anglez);
-        var p = Object.Position;
+        Object.LocalAngles = new(anglex, 0, anglez);
+        var p = Object.LocalPosition;
         posz = Mix.Approach(p.Z, wantedPosz, tranlate_speed * step);
-        Object.Position = new(p.X, p.Y, posz);
+        Object.LocalPosition = new(p.X, p.Y, posz);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class PassengerPlane
         if (main_camera != null)
         {
             main_camera.switchVision = 1;
-            // joins: GameManager.instance.uiCtrl.uiplayPassenger.SetVision(main_camera.switchVision)
+            GameManager.instance?.uiCtrl?.uiplayPassenger?.SetVision(main_camera.switchVision);
             main_camera.StartShakeWhenPlaneDestroy();
         }
         if (AudioController.instance.Exists())

@@ -19,14 +19,9 @@ public sealed partial class PassengerPlane
     {
         var (template, texture) = ShadowOf(GameData.currentPassengerPlane);
         shadow = Assets.Create(template);
-        if (shadow == null)
-        {
-            Log.Warning("No shadow " + template);
-            return;
-        }
+        if (shadow == null) return;
         if (texture != null && shadow.Find<Model>() is { } model && Assets.Load<Texture>(texture) is { } picture)
             model.Material.Texture = picture;
-        Scene.Current.Add(shadow);
     }
 
     void PlaceShadow()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tolvaro.Game;
 
 /// <summary>The body's trigger: a crash, a goal reached, or the drop and rescue button offered over a goal.</summary>
@@ -9,6 +11,7 @@ public sealed class PassengerPlaneBodyCollider : Behaviour, IContactListener
     public SceneObject? currentCollider;
 
     static PlayingMethod.Method Mode => PlayingMethod.method;
+    static int View => GameManager.instance?.mainCamera?.switchVision ?? 1;
     static bool OffersButton => Mode is PlayingMethod.Method.PassengerSavePerson or PlayingMethod.Method.PassengerTransportGoods;
 
     protected override void OnCreate() => instance = this;
@@ -42,8 +45,18 @@ public sealed class PassengerPlaneBodyCollider : Behaviour, IContactListener
     public void OnContactEnd(SceneObject other)
     {
         if (!OffersButton) return;
-        // joins: uiplayPassenger.canArriveGoalBtShow = false; in view 4 arriveGoal.startBackUp(), else
-        // hideArriveGoalBt() and hideBottom(); then uiCtrl.hideHintScreenshot().
+        var ui = GameManager.instance?.uiCtrl;
+        if (ui?.uiplayPassenger is { } hud)
+        {
+            hud.canArriveGoalBtShow = false;
+            if (View == 4) hud.arriveGoal?.startBackUp();
+            else
+            {
+                hud.arriveGoal?.hideArriveGoalBt();
+                hud.arriveGoal?.hideBottom();
+            }
+        }
+        ui?.hideHintScreenshot();
     }
 
     void Reach(SceneObject goal)
@@ -55,8 +68,26 @@ public sealed class PassengerPlaneBodyCollider : Behaviour, IContactListener
     void OfferButton(SceneObject goal)
     {
         currentCollider = goal;
-        // joins: uiplayPassenger.canArriveGoalBtShow = true; in view 4 arriveGoal.showArriveGoalBt(), showBottom(),
-        // startDropDown(); else showArriveGoalBt(), setBtPos(view), hideBottom(); then uiCtrl.hideHintScreenshot().
+        var ui = GameManager.instance?.uiCtrl;
+        if (ui?.uiplayPassenger is { } hud)
+        {
+            hud.canArriveGoalBtShow = true;
+            if (hud.arriveGoal is { } button)
+            {
+                button.showArriveGoalBt();
+                if (View == 4)
+                {
+                    button.showBottom();
+                    button.startDropDown();
+                }
+                else
+                {
+                    button.setBtPos(View);
+                    button.hideBottom();
+                }
+            }
+        }
+        ui?.hideHintScreenshot();
     }
 
     /// <summary>Counts one goal reached; the last one ends the task.</summary>
@@ -74,7 +105,8 @@ public sealed class PassengerPlaneBodyCollider : Behaviour, IContactListener
         }
         goal.SwitchWithChildren(false);
         if (Mode is PlayingMethod.Method.PassengerFlyToGoal or PlayingMethod.Method.PassengerTransportGoods) GoalController.changeCurrentGoal();
-        // joins: in an airliner task uiplayPassenger.distanceLabel shows "TASK:" + hasGotGoalNum + "/" + goalNum.
+        if (TaskData.isPassengerTask && GameManager.instance?.uiCtrl?.uiplayPassenger?.distanceLeft is { } label)
+            label.Text = "TASK:" + GoalController.hasGotGoalNum.ToString(CultureInfo.InvariantCulture) + "/" + GoalController.goalNum.ToString(CultureInfo.InvariantCulture);
         if (Mode == PlayingMethod.Method.PassengerTransportGoods && GameManager.instance?.goods is { } goods) DropGoods(goods, plane);
     }
 

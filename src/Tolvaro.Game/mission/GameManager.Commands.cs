@@ -7,7 +7,8 @@ public sealed partial class GameManager
     {
         Clock.Scale = 0;
         if (passengerTime != null) passengerTime.isRunning = false;
-        // joins: fighter StopCountTime(); uiCtrl.Pause()
+        // joins: the fighter's StopCountTime() once it flies.
+        uiCtrl?.Pause();
         isPause = true;
     }
 
@@ -16,43 +17,45 @@ public sealed partial class GameManager
         Clock.Scale = 1;
         isPause = false;
         if (passengerTime != null) passengerTime.isRunning = true;
-        // joins: fighter ContinueCountTime(); uiCtrl.Resume(); uiCtrl.hideHintScreenshot()
+        // joins: the fighter's ContinueCountTime() once it flies.
+        uiCtrl?.Resume();
+        uiCtrl?.hideHintScreenshot();
     }
 
     public void Play()
     {
         Clock.Scale = 1;
         isPause = false;
-        // joins: uiCtrl.Play()
+        uiCtrl?.Play();
     }
 
     public void LevelUp()
     {
         isPause = false;
-        // joins: uiCtrl.LevelUp()
+        uiCtrl?.LevelUp();
     }
 
     public void buyCoin()
     {
         Clock.Scale = 0;
-        // joins: uiCtrl.buyCoin()
+        uiCtrl?.buyCoin();
     }
 
     public void HintBuyAutoLanding()
     {
         Clock.Scale = 0;
-        // joins: uiCtrl.HintBuyAutoLanding()
+        uiCtrl?.HintBuyAutoLanding();
     }
 
     public void HintAddOil()
     {
         Clock.Scale = 0;
-        // joins: uiCtrl.HintAddOil()
+        uiCtrl?.HintAddOil();
     }
 
     public void HintEnergyNotEnough()
     {
-        // joins: uiCtrl.HintEnergyNotEnough()
+        uiCtrl?.HintEnergyNotEnough();
     }
 
     public void StartCountTime()

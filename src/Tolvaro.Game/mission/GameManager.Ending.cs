@@ -9,7 +9,7 @@ public sealed partial class GameManager
         gameOver = true;
         isPause = false;
         isOriginComplete = DecideOriginComplete();
-        // joins: uiCtrl.DisableControl()
+        uiCtrl?.DisableControl();
         if (PassengerPlane.instance is { } plane)
         {
             if (passengerTime != null) passengerTime.isRunning = false;
@@ -21,12 +21,12 @@ public sealed partial class GameManager
                     else mainCamera.setSuccessPos();
                 }
                 GameData.setSuccessNumber(GameData.success_number + 1);
-                // joins: uiCtrl.uiplayPassenger.SetVision(3)
+                uiCtrl?.uiplayPassenger?.SetVision(3);
             }
         }
         // joins: the fighter's ending (StopCountTime, boost released, its camera and HUD).
         GameData.saveData();
-        // joins: uiCtrl.hideHintScreenshot()
+        uiCtrl?.hideHintScreenshot();
         if (isOriginComplete || Mode == PlayingMethod.Method.BattleFighting) After(delayTime, tempComplete);
     }
 
@@ -46,10 +46,6 @@ public sealed partial class GameManager
 
     public void uiComplete()
     {
-        // joins: when UIComplete.instance is none, uiCtrl.SetComplete()
-        completions++;
+        if (UIComplete.instance == null) uiCtrl?.SetComplete();
     }
-
-    /// <summary>How many times the result was asked for in this scene; tests and the lab read it.</summary>
-    public int completions;
 }

@@ -13,7 +13,8 @@ public sealed partial class GameManager
         if (isShowRate) onRateButtonClick();
         Energy.CatchUp(creditCountedPoints: true);
         if (gameOver || isPause) return;
-        // joins: unless uiCtrl.isInShop or TurtorialManager.instance.isInTurtorial, the current HUD's pause button
-        // (uiplayPassenger.pauseBt or uiplayBattle.pause_) gets isClick, so the HUD pauses on its next frame.
+        // joins: nor while TurtorialManager.instance shows a lesson (isInTurtorial).
+        if (uiCtrl is { isInShop: true }) return;
+        if (uiCtrl?.uiplayPassenger?.pauseBt is { } pause) pause.isClick = true;
     }
 }

@@ -24,12 +24,12 @@ public sealed partial class GameManager
             GameData.saveData();
             Reset();
         }
-        // joins: uiCtrl.hideHintScreenshot()
+        uiCtrl?.hideHintScreenshot();
     }
 
     public void Reset()
     {
-        // joins: FXManager.instance?.stopAll()
+        FXManager.instance?.stopAll();
         gameOver = false;
         isPause = false;
         if (PassengerPlane.instance is { } plane)
@@ -39,8 +39,9 @@ public sealed partial class GameManager
             if (passengerTime != null) (passengerTime.hasPassTime, passengerTime.isRunning) = (0, true);
         }
         // joins: the fighter's reset (BattlePlane, triggers, ring course, camera, rockets, N2O, UICameraShake).
-        // joins: sea.Reset(); uiCtrl.hideHintScreenshot(); uiCtrl.Reset()
-        Radar.instance?.Reset();
+        sea?.Reset();
+        uiCtrl?.hideHintScreenshot();
+        uiCtrl?.Reset();
         GoalController.reset();
         if (AudioController.instance.Exists()) AudioController.instance.reset();
         Assets.ReleaseUnused();

@@ -21,7 +21,8 @@ public sealed partial class GameManager
 
     public void ScreenShot()
     {
-        // joins: uiCtrl.Hide(); the logo picture of the current HUD is switched on.
+        uiCtrl?.Hide();
+        if (uiCtrl?.uiplayPassenger?.logo is { } logo) logo.Enabled = true;
         App.TakeScreenshot(ScreenShotName(Clock.Now) + ".png", OnScreenShotTaken);
         if (AudioController.instance.Exists()) AudioController.instance.play(AudioType.ScreenShot);
     }
@@ -37,11 +38,13 @@ public sealed partial class GameManager
 
     public void showHintScreenshotPath()
     {
-        // joins: the current HUD's hintScreenShotPath label shows screenShotPath and is switched on.
+        if (uiCtrl?.uiplayPassenger?.hintScreenShotPath is not { } label) return;
+        label.Text = screenShotPath;
+        label.Enabled = true;
     }
 
     public void hideHintScreenshotPath()
     {
-        // joins: the current HUD's hintScreenShotPath label is switched off.
+        if (uiCtrl?.uiplayPassenger?.hintScreenShotPath is { } label) label.Enabled = false;
     }
 }

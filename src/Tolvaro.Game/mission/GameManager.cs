@@ -20,7 +20,9 @@ public sealed partial class GameManager : Behaviour
     public MainCameraSmoothFollow? mainCamera;
     // joins: battleCamera, ringCtrl and battleSceenLoader arrive with the fighter.
     public SceneObject? flyTrigger, turnTrigger;
-    // joins: uiCtrl (UICtroller), sea (Sea) and sky (Sky) from the HUD and the world.
+    public UICtroller? uiCtrl;
+    public Sea? sea;
+    public Sky? sky;
     public SceneLoader? sceenLoader;
     public PassengerPlaneTime? passengerTime;
     public GoodsMove? goods;
@@ -50,10 +52,10 @@ public sealed partial class GameManager : Behaviour
 
     protected override void OnFirstFrame()
     {
-        // joins: sea = SkySeaWeather.instance.sea.Find<Sea>()
+        sea = SkySeaWeather.instance?.sea?.Find<Sea>();
         loadAudioController();
         Init();
-        // joins: SkySeaWeather.instance?.SetAirPlaneColor()
+        SkySeaWeather.instance?.SetAirPlaneColor();
         if (IsPassenger && passengerTime != null) passengerTime.isRunning = true;
         // joins: TurtorialManager.instance?.onHintEnterPassenger() (airliner) or onBattlePlaneEnter() (fighter)
         Platform.flurryEvent_onEnterGame(IsPassenger ? CurrentPassengerTask.levelID : CurrentBattleTask.levelID);
@@ -63,12 +65,7 @@ public sealed partial class GameManager : Behaviour
 
     public void loadAudioController() => audioCtrl = Make(IsPassenger ? "gameResource/AudioInPassenger" : "gameResource/AudioInBattle");
 
-    static SceneObject? Make(string template)
-    {
-        var made = Assets.Create(template);
-        if (made != null) Scene.Current.Add(made);
-        return made;
-    }
+    static SceneObject? Make(string template) => Assets.Create(template);
 
     public static PassengerTask CurrentPassengerTask => TaskData.passengerTask[TaskData.currentPassengerTask];
     public static BattleTask CurrentBattleTask => TaskData.battleTask[TaskData.currentBattleTask];
@@ -86,7 +83,8 @@ public sealed partial class GameManager : Behaviour
             mainCamera?.Loader();
         }
         // joins: the fighter's set-up (rockets in mode 10, BattleSceneLoader, battleCamera, Trail, BattleRadar).
-        // joins: uiCtrl.Loader(), then sea.Loader()
+        uiCtrl?.Loader();
+        sea?.Loader();
     }
 
     /// <summary>The flight scene was opened without the entry scene, as a developer does.</summary>

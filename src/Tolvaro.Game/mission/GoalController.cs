@@ -51,8 +51,7 @@ public static partial class GoalController
         {
             var goal = Assets.Create("gameResource/" + template);
             if (goal == null) continue;
-            goal.Position = i < points.Length ? points[i] : centre;
-            Scene.Current.Add(goal);
+            goal.PutAt(i < points.Length ? points[i] : centre);
             goals[i] = goal;
         }
         init();

@@ -50,7 +50,7 @@ public sealed partial class MainCameraSmoothFollow
                 if (PlayingMethod.method == PlayingMethod.Method.PassengerForceLanding && !airliner.isSuccess)
                 {
                     switchVision = 4;
-                    // joins: GameManager.instance.uiCtrl.uiplayPassenger.SetVision(4)
+                    GameManager.instance?.uiCtrl?.uiplayPassenger?.SetVision(4);
                 }
                 distance = minDistance;
                 wantedHeight = p.Y + height;

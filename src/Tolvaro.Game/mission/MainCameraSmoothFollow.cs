@@ -9,10 +9,10 @@ public sealed partial class MainCameraSmoothFollow : Behaviour
 {
     public SceneObject? target;
     public float distance;
-    public float height = 12, heightDamping = 2, rotationDamping = 3; // metres, per second
+    public float height = 6, heightDamping = 2, rotationDamping = 3; // metres, per second
     public float posx, posy, posz;
     public bool landing_momment1, landing_momment2, landing_momment3;
-    public float maxDistance = 60, minDistance = 45; // metres
+    public float maxDistance = 34, minDistance = 26; // metres
     public float distanceLerpSpeedWhenAddSpeed = 0.5f, distanceLerpSpeedWhenReduceSpeed = 0.5f; // per second
     public int switchVision = 1;
     public bool shaking;
@@ -20,9 +20,9 @@ public sealed partial class MainCameraSmoothFollow : Behaviour
     public float shakeDistance = 3, shakeSpeed = 40; // metres, m/s
     public Vector3 startShakePos;
     public bool toRight, toTop, toForward;
-    public float forthVisionDistance = 18, thirdVisionDistance = 40; // metres
+    public float forthVisionDistance = 2, thirdVisionDistance = 30; // metres
     public SceneObject? myTransform;
-    public float successDistance = 150, successHeight = 30; // metres
+    public float successDistance = 120, successHeight = 20; // metres
     public bool hasSet;
     public float wantedRotationAngle, wantedHeight, currentRotationAngle, currentHeight, newHeight;
     public Vector3 cameraDirect = new(-1, 0, 1);

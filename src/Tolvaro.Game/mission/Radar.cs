@@ -49,7 +49,6 @@ public sealed partial class Radar : Behaviour
         if (Mode == PlayingMethod.Method.PassengerFlyingLand && target != null && Assets.Create("gameResource/arrow") is { } arrow)
         {
             targetArrow = arrow;
-            Scene.Current.Add(arrow);
             PlaceArrow(target);
         }
         Init();

@@ -99,14 +99,9 @@ public sealed class SceneLoader : Behaviour
     static SceneObject? Place(string template, Vector3 position, Vector3 angles)
     {
         var made = Assets.Create(template);
-        if (made == null)
-        {
-            Log.Warning("No " + template);
-            return null;
-        }
+        if (made == null) return null;
         made.Angles = angles;
-        made.Position = position;
-        Scene.Current.Add(made);
+        made.PutAt(position);
         return made;
     }
 }

@@ -1,0 +1,91 @@
+using Tolvaro.Tests.Game.flight;
+
+namespace Tolvaro.Tests.Game.mission;
+
+public class RadarTests
+{
+    /// <summary>A mode-1 flight whose radar has a pointer and a blip, its target moved to a place around the airliner.</summary>
+    static (Session Session, Radar Radar) Dial()
+    {
+        var session = FlightFixture.Fly(line: 1);
+        var radar = Radar.instance!;
+        radar.radarPointer = new SceneObject("pointer");
+        radar.radarTarget = new SceneObject("blip");
+        radar.radarPlane = new SceneObject("mark");
+        foreach (var part in new[] { radar.radarPointer, radar.radarTarget, radar.radarPlane }) radar.Object.AddChild(part);
+        radar.target = new SceneObject("somewhere");
+        radar.Object.AddChild(radar.target);
+        return (session, radar);
+    }
+
+    [Theory]
+    [InlineData(0, -1, 0, 90)] // heading +z, target along -x: to the left
+    [InlineData(0, 1, 0, -90)]
+    [InlineData(90, 0, 1, 90)] // heading +x, target along +z: to the left
+    [InlineData(90, 0, -1, -90)]
+    [InlineData(0, 0, 1, 0)] // straight ahead
+    public void The_pointer_turns_from_the_aircraft_mark_toward_the_target(float heading, float dx, float dz, float turn)
+    {
+        var (session, radar) = Dial();
+        using var _ = session;
+        var plane = FlightFixture.Plane.Object;
+        plane.Angles = new(0, heading, 0);
+        radar.target!.Position = plane.Position + new Vector3(dx, 0, dz) * 5000;
+        radar.UpdatePointerAngle();
+        Assert.Equal(Mix.WrapAngle(radar.radarPlaneAnglez + turn), radar.radarPointer!.Angles.Z, 2);
+    }
+
+    [Fact]
+    public void A_near_target_shows_as_a_blip_placed_in_the_airliners_own_frame()
+    {
+        var (session, radar) = Dial();
+        using var _ = session;
+        radar.virtualTarget = new SceneObject("virtual");
+        radar.Object.AddChild(radar.virtualTarget);
+        (radar.dialMax, radar.visionDistance) = (100, 999);
+        radar.Init();
+        var plane = FlightFixture.Plane.Object;
+        radar.target!.Position = plane.Position + plane.Forward * 500;
+        session.Step();
+        Assert.True(radar.hasEnableTarget && !radar.hasEnablePointer);
+        Assert.Equal(0, radar.radarTarget!.LocalPosition.X, 1);
+        Assert.Equal(50, radar.radarTarget.LocalPosition.Y, 1);
+    }
+
+    [Fact]
+    public void The_dials_start_angle_is_a_whole_number_from_minus_89_to_minus_2()
+    {
+        var (session, radar) = Dial();
+        using var _ = session;
+        var seen = new HashSet<float>();
+        for (int i = 0; i < 2000; i++)
+        {
+            radar.Init();
+            seen.Add(radar.radarPlaneAnglez);
+        }
+        Assert.Equal(Enumerable.Range(-89, 88).Select(a => (float)a).ToHashSet(), seen);
+    }
+
+    [Fact]
+    public void The_arrow_bobs_above_the_next_airports_marker_and_a_retry_brings_it_back_to_the_second_airport()
+    {
+        using var session = FlightFixture.Fly(line: 1);
+        var radar = Radar.instance!;
+        var arrow = radar.targetArrow!;
+        var origin = radar.arrowOriginPos;
+        Assert.Equal(AirportAndPlaneData.targetPos[4], origin);
+        float low = float.MaxValue, high = float.MinValue;
+        session.AfterFrame += () => (low, high) = (MathF.Min(low, arrow.Position.Y), MathF.Max(high, arrow.Position.Y));
+        session.Wait(6); // 50 m at 20 m/s each way
+        Assert.Equal(origin.Y, low, 0);
+        Assert.Equal(origin.Y + 50, high, 0);
+
+        FlightFixture.Plane.SetAutoLanding();
+        session.Step(2);
+        Assert.Equal(AirportAndPlaneData.targetPos[6], radar.arrowOriginPos);
+        GameManager.instance!.Retry();
+        session.Step();
+        Assert.Equal((1, AirportAndPlaneData.targetPos[4]), (Radar.cursor, radar.arrowOriginPos));
+        Assert.True(arrow.Active);
+    }
+}
