@@ -23,6 +23,8 @@ public static class AirportMaterials
     /// <summary>Paint on the runway and taxiways; the vertex colour says white or yellow.</summary>
     public static readonly Material Paint = new() { Colour = new(0.96f, 0.96f, 0.94f), Gloss = 0.1f, DepthBias = 3 };
 
+    public static readonly Material Road = new() { Texture = asphalt.Value, DepthBias = 4 };
+
     public static readonly Material Verge = new() { Texture = grain.Value, Colour = new(0.62f, 0.64f, 0.56f) };
 
     public static readonly Material Facades = new() { Texture = windows.Value, Gloss = 0.25f };
