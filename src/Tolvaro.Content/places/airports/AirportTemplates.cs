@@ -41,6 +41,7 @@ public static class AirportTemplates
             Airfield.Make(site, grid),
             new SceneObject("town", new Model(Town.Mesh(town, runway.Heading, site.Look.Roofs), AirportMaterials.Facades, AirportMaterials.Roofs) { Range = (0, 18_000) }),
             new SceneObject("roads", new Model(Roads.Mesh(site, grid), AirportMaterials.Road) { Range = (0, 20_000) }),
+            new SceneObject("streets", new Model(Roads.Paving(site, grid), AirportMaterials.Road) { Range = (0, 24_000) }),
             new SceneObject("landmark", new Model(MeshBuilder.Lazy(builder =>
             {
                 if (landmark is { } known) Landmarks.Build(builder, known, runway.Heading);

@@ -14,7 +14,7 @@ public static class GoalTemplates
     /// <summary>A column is wide enough to be flown through on purpose and tall enough to meet at any height a task is flown.</summary>
     public const float ColumnRadius = 150, ColumnHeight = 1800, ReachAbove = 2300, ReachBelow = 100; // m
 
-    public const float MedalRadius = 60; // m
+    public const float MedalRadius = 90; // m: a target an airliner turning at full bank can line up on
 
     static readonly Lazy<Texture> column = new(GoalPictures.Column), medal = new(GoalPictures.Medal), glow = new(GoalPictures.Glow), boards = new(GoalPictures.Boards);
 

@@ -23,6 +23,7 @@ public sealed class GoalPictureTests
             Placed(GoalTemplates.Marker, new(1800, 0, 9000), current: false),
             Placed(GoalTemplates.Survivor, new(400, 0, 3000), current: false),
             Placed(GoalTemplates.Medal, new(0, 1000, 2500), current: false),
+            Placed(GoalTemplates.Arrow, new(700, 0, 2200), current: false),
         ]);
         return catalogue;
     }
