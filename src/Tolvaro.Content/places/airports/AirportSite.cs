@@ -31,6 +31,9 @@ public sealed record AirportSite(int Id, Landform Form, LandLook Look, float Sea
     /// <summary>How ragged the shore is: 0 smooth, 0.3 deeply cut.</summary>
     public float Ragged { get; init; } = 0.15f;
 
+    /// <summary>Islands: the share of the island's reach over which the land falls from the plateau to the beach; small is a cliff.</summary>
+    public float CoastFall { get; init; } = 0.42f;
+
     /// <summary>Small islands offshore: along, across (from the runway's middle), radius and height, m.</summary>
     public Vector4[] Islets { get; init; } = [];
 

@@ -53,7 +53,7 @@ public sealed class LandShape(AirportSite site)
         r *= 1 + site.Ragged * Noise.Layered(x / 2600, z / 2600, 3, site.Seed);
         if (r >= 1) return MathF.Max(Seabed(r - 1), Islets(u, v, x, z));
 
-        float inland = Mix.Clamp01((1 - r) / 0.42f);
+        float inland = Mix.Clamp01((1 - r) / site.CoastFall);
         float slope = MathF.Pow(Mix.Smooth(0, 1, inland), 0.75f) * Ground;
         float beach = 2.5f * Mix.Clamp01((1 - r) / 0.02f);
         float hillMask = Mix.Smooth(450, 1400, -v) * (1 - Mix.Smooth(0.5f, 0.92f, r));
