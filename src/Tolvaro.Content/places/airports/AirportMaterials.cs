@@ -32,7 +32,7 @@ public static class AirportMaterials
     public static readonly Material Glass = new() { Colour = new(0.2f, 0.32f, 0.4f), Gloss = 0.8f };
 
     /// <summary>Runway and approach lights: glows that stay a few metres wide however far off they are.</summary>
-    public static readonly Material Lights = new() { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = glow.Value, Order = 10 };
+    public static readonly Material Lights = new() { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = glow.Value, Order = 10, Hazed = false };
 
     public static Material Numbers(RunwayFrame runway) => new()
     {

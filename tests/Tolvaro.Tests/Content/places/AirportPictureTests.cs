@@ -40,6 +40,19 @@ public sealed class AirportPictureTests
         Keep(view.Render(session.Stage), $"airport-{site.Name}-town");
     }
 
+    [Fact]
+    public void At_evening_the_runway_lights_show_the_way_in()
+    {
+        var site = AirportSites.ById(8);
+        _ = Display.Name;
+        using var session = new Session(new() { Catalogue = AirportScene.Catalogue() }).Open(AirportScene.Name(site) + " at evening");
+        using var view = new OffscreenView(Width, Height);
+        AirportScene.Look(session, AirportScene.OnRunway(site, -RunwayFrame.Length / 2 - 3000, 0, 160), AirportScene.OnRunway(site, -RunwayFrame.Length / 2 + 300, 0, 0));
+        var picture = Keep(view.Render(session.Stage), $"airport-{site.Name}-evening");
+        int bright = picture.Count(300, 200, 200, 120, pixel => pixel.Brightness() > 0.85f);
+        Assert.True(bright > 40, $"{bright} bright pixels of lights where the runway lies");
+    }
+
     static void AssertAsphalt(Colour colour, string where) =>
         Assert.True(colour.Brightness() is > 0.15f and < 0.75f && MathF.Abs(colour.R - colour.B) < 0.12f, $"asphalt grey {where}: {colour}");
 
