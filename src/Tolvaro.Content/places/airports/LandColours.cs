@@ -13,7 +13,9 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
         float slope = Slope(column, row);
         float grain = Noise.Layered(at.X / 900, at.Y / 900, 3, site.Seed + 17);
 
-        if (h < BeachTop + 1.5f * grain) return h < 0 ? look.Beach * 0.8f : look.Beach;
+        // Sand along the shore, but the airport's own low ground is grass.
+        bool airfield = site.Runway.DistanceOff(at.X, at.Y) < 1300;
+        if (h < BeachTop + 1.5f * grain && !(airfield && h > 0.5f)) return h < 0 ? look.Beach * 0.8f : look.Beach;
 
         float rise = Mix.Clamp01((h - grid.Ground - 20) / MathF.Max(60, site.Hills * 0.8f));
         var colour = Colour.Lerp(look.Low, look.High, rise * 0.8f + 0.25f * (grain + 1) * 0.5f);

@@ -76,7 +76,8 @@ public sealed class LandShape(AirportSite site)
 
         float plain = MathF.Max(Ground, 3) + 10 * Noise.Layered(x / 1600, z / 1600, 3, site.Seed + 1);
         // The plain never dips under the sea: no stray lakes far from the shore.
-        float land = MathF.Max(1.4f, float.Lerp(1.2f, plain, Mix.Smooth(0, 1100, inland)));
+        // The plain stands clear of the beach's height, so that sand shows only along the shore.
+        float land = MathF.Max(1.4f, float.Lerp(1.2f, MathF.Max(plain, 5.5f), Mix.Smooth(0, 1100, inland)));
         float hills = site.Hills * Ridges(x, z) * Mix.Smooth(900, 3200, inland);
         return land + hills;
     }
