@@ -21,6 +21,7 @@ public static class Library
 
         // Interface
         InterfaceLibrary.Register(catalogue);
+        HudLibrary.Register(catalogue);
 
         // Sounds and tables
         Tables.TextTables.Register(catalogue);

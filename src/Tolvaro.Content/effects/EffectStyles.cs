@@ -18,23 +18,37 @@ public static class EffectStyles
         Drag = 1.8f,
         Acceleration = new(0, 6, 0), // hot gas rises
         Growth = new((0, 0.5f), (0.3f, 1.4f), (1, 2.2f)),
-        Opacity = new((0, 1), (0.5f, 0.8f), (1, 0)),
-        Colours = (new(1, 0.92f, 0.7f), new(0.75f, 0.2f, 0.05f)),
+        Opacity = new((0, 1), (0.4f, 0.8f), (1, 0)),
+        Colours = (new(1, 0.9f, 0.55f), new(0.45f, 0.1f, 0.02f)),
+    };
+
+    /// <summary>The white-hot heart of a blast, which lights what lies behind it.</summary>
+    public static ParticleStyle Core(bool good, float size) => new(Effects.MaterialFor(Effects.GlowMaterial, good))
+    {
+        Capacity = 8,
+        Burst = good ? 6 : 3,
+        Life = (0.3f, 0.6f),
+        Size = (size * 0.6f, size),
+        Spread = new(size / 6),
+        Growth = new((0, 0.7f), (1, 1.4f)),
+        Opacity = new((0, 0.6f), (1, 0)),
+        Colours = (new(1, 0.85f, 0.5f), new(1, 0.4f, 0.1f)),
     };
 
     /// <summary>The first white flash of a blast.</summary>
-    public static ParticleStyle Flash(bool good, float size) => new(Effects.MaterialFor(Effects.FireMaterial, good))
+    public static ParticleStyle Flash(bool good, float size) => new(Effects.MaterialFor(Effects.GlowMaterial, good))
     {
         Capacity = 2,
         Burst = 1,
         Life = (0.25f, 0.3f),
         Size = (size, size),
         Growth = new((0, 0.6f), (1, 1.3f)),
-        Colours = (new(1, 1, 0.95f), new(1, 0.8f, 0.5f)),
+        Opacity = new((0, 0.8f), (1, 0)),
+        Colours = (new(1, 0.95f, 0.8f), new(1, 0.6f, 0.25f)),
     };
 
     /// <summary>Burning pieces thrown out of a blast, falling as they cool.</summary>
-    public static ParticleStyle Embers(bool good) => new(Effects.MaterialFor(Effects.FireMaterial, good))
+    public static ParticleStyle Embers(bool good) => new(Effects.MaterialFor(Effects.GlowMaterial, good))
     {
         Capacity = 32,
         Burst = 24,
@@ -50,7 +64,7 @@ public static class EffectStyles
     /// <summary>A plume of black smoke from a wreck, paling and spreading as it drifts downwind.</summary>
     public static ParticleStyle Wreck(bool good) => new(Effects.MaterialFor(Effects.SmokeMaterial, good))
     {
-        Capacity = good ? 90 : 40,
+        Capacity = good ? 48 : 40,
         Rate = good ? 10 : 4,
         Duration = 25,
         Life = (5, 7),
@@ -63,8 +77,8 @@ public static class EffectStyles
         MaxTilt = 180,
         Spin = (-12, 12),
         Growth = new((0, 0.6f), (1, 3.2f)),
-        Opacity = new((0, 0), (0.1f, 0.8f), (1, 0)),
-        Colours = (new(0.2f, 0.19f, 0.18f), new(0.5f, 0.5f, 0.52f)),
+        Opacity = new((0, 0), (0.1f, 0.7f), (1, 0)),
+        Colours = (new(0.22f, 0.21f, 0.2f), new(0.55f, 0.55f, 0.57f)),
     };
 
     /// <summary>
@@ -125,10 +139,10 @@ public static class EffectStyles
         Capacity = 48,
         Burst = good ? 40 : 16,
         Life = (1.4f, 2.4f),
-        Size = (2, 5),
+        Size = (4, 9),
         Spread = new(3, 0.5f, 3),
-        Velocity = new(0, 18, 0),
-        Scatter = 9,
+        Velocity = new(0, 24, 0),
+        Scatter = 10,
         Acceleration = Gravity,
         Drag = 0.3f,
         Growth = new((0, 1), (1, 2.5f)),

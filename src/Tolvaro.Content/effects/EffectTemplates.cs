@@ -25,12 +25,12 @@ public static class EffectTemplates
 
     static SceneObject Manager(bool good)
     {
-        var explode = System("Explode", EffectStyles.Fireball(good), System("Flash", EffectStyles.Flash(good, 70)));
+        var explode = System("Explode", EffectStyles.Fireball(good), System("Core", EffectStyles.Core(good, 24)), System("Flash", EffectStyles.Flash(good, 70)));
         if (good) explode.AddChild(System("Embers", EffectStyles.Embers(good)));
         var smoke = System("Smoke", EffectStyles.Wreck(good));
         var cloud = System("Cloud", EffectStyles.Cloud(good));
         var battleSmoke = System("BattleSmokeWhenFighting", EffectStyles.LaunchVapour(good));
-        var rocket = System("ExplodeOnRocket", EffectStyles.RocketBlast(good), System("Flash", EffectStyles.Flash(good, 40)), System("Smoke", EffectStyles.BlastSmoke(good)));
+        var rocket = System("ExplodeOnRocket", EffectStyles.RocketBlast(good), System("Core", EffectStyles.Core(good, 14)), System("Flash", EffectStyles.Flash(good, 40)), System("Smoke", EffectStyles.BlastSmoke(good)));
 
         var manager = new FXManager
         {

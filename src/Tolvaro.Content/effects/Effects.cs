@@ -9,7 +9,7 @@ public static class Effects
     public const string SkyTemplate = "gameResource/SkyOnPlay", FogTemplate = "gameResource/FogOnPlay";
     public const string LightningTemplate = "gameResource/Lightning", WeatherTemplate = "gameResource/Weather";
 
-    public const string FireMaterial = "Materails/FxFire", SmokeMaterial = "Materails/FxSmoke", CloudMaterial = "Materails/FxCloud", VapourMaterial = "Materails/FxVapour";
+    public const string FireMaterial = "Materails/FxFire", GlowMaterial = "Materails/FxGlow", SmokeMaterial = "Materails/FxSmoke", CloudMaterial = "Materails/FxCloud", VapourMaterial = "Materails/FxVapour";
     public const string SmallDeviceSuffix = "SmallDevices";
     public const string LightningMaterial = "Materails/Lightning", SpeedLineMaterial = "Materails/SpeedLine", FogMaterial = "Materails/FogOnPlay";
 
@@ -31,7 +31,8 @@ public static class Effects
             catalogue.AddResource(CloudPicture + suffix, () => EffectPictures.Cloud(CloudSize / scale));
             catalogue.AddResource(VapourPicture + suffix, () => EffectPictures.Vapour(VapourSize / scale));
 
-            catalogue.AddResource(FireMaterial + suffix, () => Glow(Assets.Load<Texture>(FirePicture + suffix)));
+            catalogue.AddResource(FireMaterial + suffix, () => Flame(Assets.Load<Texture>(FirePicture + suffix)));
+            catalogue.AddResource(GlowMaterial + suffix, () => Glow(Assets.Load<Texture>(FirePicture + suffix)));
             catalogue.AddResource(SmokeMaterial + suffix, () => Puff(Assets.Load<Texture>(SmokePicture + suffix)));
             catalogue.AddResource(CloudMaterial + suffix, () => Puff(Assets.Load<Texture>(CloudPicture + suffix), brightness: 1.35f));
             catalogue.AddResource(VapourMaterial + suffix, () => Puff(Assets.Load<Texture>(VapourPicture + suffix), brightness: 1.2f));
@@ -62,7 +63,10 @@ public static class Effects
     /// <summary>The material of an effect for the device class.</summary>
     public static Material MaterialFor(string path, bool good) => Assets.Load<Material>(good ? path : path + SmallDeviceSuffix) ?? new Material();
 
-    // Flame gives light of its own: it is added to what lies behind it.
+    // Flame shows its own colours whatever the light; laid over itself it stays orange instead of burning out to white.
+    static Material Flame(Texture? texture) => new() { Shading = Shading.Plain, Blend = Blend.Transparent, Facing = Facing.Camera, Texture = texture };
+
+    // A flash and sparks give light of their own: they are added to what lies behind them.
     static Material Glow(Texture? texture) => new() { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = texture };
 
     // Smoke, cloud and vapour take the light of the weather, so evening clouds glow and a storm's are grey.

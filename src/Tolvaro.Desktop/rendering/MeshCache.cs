@@ -66,6 +66,8 @@ sealed class MeshCache(GL gl) : IDisposable
     unsafe void Send(Geometry geometry, Entry entry)
     {
         gl.BindVertexArray(entry.Array);
+        // The vertex buffer binding is not kept by the vertex array: without this the last shape made would receive these vertices.
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
         var vertices = geometry.Vertices;
         fixed (Vertex* data = vertices)
         {

@@ -30,7 +30,8 @@ public sealed partial class UIComplete
     {
         var task = TaskData.passengerTask[TaskData.currentPassengerTask];
         var mode = PlayingMethod.method;
-        float t = GameManager.instance?.passengerTime?.hasPassTime ?? 0;
+        // The clock may run on after the ending; a result shown again shows the time that was settled.
+        float t = settle ? settledTime = GameManager.instance?.passengerTime?.hasPassTime ?? 0 : settledTime;
         SetText(time, "Time      " + TimeText(t));
         if (mode == PlayingMethod.Method.PassengerFlyingLand) SetText(hitrate, "Distance  " + Whole(plane.flyDistance));
         else if (mode != PlayingMethod.Method.PassengerForceLanding) SetText(hitrate, "Task  " + GoalController.hasGotGoalNum + " / " + GoalController.goalNum);

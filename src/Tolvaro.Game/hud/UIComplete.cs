@@ -36,6 +36,9 @@ public sealed partial class UIComplete : Unique<UIComplete>
     /// </summary>
     public static bool hasSettledEnding;
 
+    /// <summary>The flight time of the settled ending.</summary>
+    static float settledTime;
+
     public static void ForgetEnding() => hasSettledEnding = false;
 
     protected override void OnCreate()

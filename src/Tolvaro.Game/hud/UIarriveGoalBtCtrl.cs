@@ -89,7 +89,8 @@ public sealed class UIarriveGoalBtCtrl : Behaviour
             }
         }
 
-        if (!UIPause.Clicked(arriveGoal) || hasScored) return;
+        // A button on its way out has nothing left to score: its goal was scored, or the plane has left it.
+        if (!UIPause.Clicked(arriveGoal) || hasScored || startBack) return;
         hasScored = true;
         if (PassengerPlaneBodyCollider.instance is { } body) body.arriveGoal(body.currentCollider);
         if (View == 4) startBack = true;

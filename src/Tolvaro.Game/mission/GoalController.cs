@@ -24,6 +24,7 @@ public static partial class GoalController
     {
         goalNum = TaskData.isPassengerTask ? GameManager.CurrentPassengerTask.goalNum : GameManager.CurrentBattleTask.goalNum;
         if (goalNum > 0) goals = new SceneObject?[goalNum];
+        // joins: in a fighter task the centre is the fighter that BattleSceneLoader placed.
         var centre = SceneLoader.plane?.Position ?? Vector3.Zero;
         string? template = null;
         switch (Mode)

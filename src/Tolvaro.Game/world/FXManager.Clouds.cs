@@ -18,6 +18,9 @@ public sealed partial class FXManager
     /// <summary>Metres flown since the last burst.</summary>
     public float cloudDistanceCount;
 
+    /// <summary>The layer of a draw from 0 to 1: a draw equal to the first chance is still layer 0, and one equal to both together is layer 2.</summary>
+    public static int CloudLayer(float draw, float[] chances) => draw <= chances[0] ? 0 : draw < chances[0] + chances[1] ? 1 : 2;
+
     void CountCloudDistance(AirPlane airliner)
     {
         cloudDistanceCount += GameManager.deltaTime * airliner.fly_speed;
@@ -32,8 +35,7 @@ public sealed partial class FXManager
     {
         var dice = Dice.Looks;
         var place = airliner.Moved().Position;
-        float u = dice.Between(0, 1);
-        int layer = u <= probability[0] ? 0 : u < probability[0] + probability[1] ? 1 : 2;
+        int layer = CloudLayer(dice.Between(0, 1), probability);
         float height = cloudHeight[layer] + dice.Between(-cloudThickness, cloudThickness);
         var heading = Turn.FromAngles(0, airliner.Moved().Angles.Y, 0);
         var direction = left + dice.Between(0, 1) * (right - left);

@@ -42,12 +42,12 @@ public sealed partial class SkySeaWeather : Behaviour
 
     protected override void OnFirstFrame()
     {
-        // joins: GameManager.instance.sea = sea.Find<Sea>() once the manager has its sea field.
+        if (GameManager.instance.Exists() && sea != null) GameManager.instance.sea = sea.Find<Sea>();
     }
 
     Material? SeaMaterial => sea?.AllInTree<Model>().FirstOrDefault()?.Material;
 
-    Material? SkyMaterial => null; // joins: GameManager.instance.sky's model's material
+    static Material? SkyMaterial => GameManager.instance.Exists() ? GameManager.instance.sky?.Object.Find<Model>()?.Material : null;
 
     Material? FogMaterial => fog?.AllInTree<Model>().FirstOrDefault()?.Material;
 }

@@ -22,7 +22,7 @@ public sealed class WindowTests
         var clock = Stopwatch.StartNew();
         window.Run(() =>
         {
-            id ??= Tool.Text("xdotool", "search --sync --onlyvisible --name ^Tolvaro$").Split('\n')[0];
+            id ??= Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
             // Halfway across the window, a quarter of the way down: screen pixel (400, 360).
             click ??= Task.Run(() => Tool.Output("xdotool", $"mousemove --window {id} 500 120 click 1"));
             if (recorder.pressedAt != null) picturesAfterPress++;
@@ -73,7 +73,7 @@ public sealed class WindowTests
         {
             acting ??= Task.Run(() =>
             {
-                id = Tool.Text("xdotool", "search --sync --onlyvisible --name ^Tolvaro$").Split('\n')[0];
+                id = Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
                 Tool.Output("xdotool", $"windowsize --sync {id} 800 600");
                 Thread.Sleep(300);
                 // The middle of the window is the middle of the screen, whose bars now lie above and below.
@@ -109,7 +109,7 @@ public sealed class WindowTests
         {
             typing ??= Task.Run(() =>
             {
-                string id = Tool.Text("xdotool", "search --sync --onlyvisible --name ^Tolvaro$").Split('\n')[0];
+                string id = Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
                 Tool.Output("xdotool", $"windowfocus --sync {id} key --delay 80 Escape a d w s space q");
             });
             return recorder.keys.Count < 6 && clock.Elapsed < TimeSpan.FromSeconds(20);
@@ -151,14 +151,22 @@ public sealed class WindowTests
     }
 
     [Theory]
-    [InlineData("--window 10x10")]
-    [InlineData("--frobnicate")]
-    public void A_bad_option_stops_the_built_game_with_one_line(string arguments)
+    [InlineData("--window 10x10", true)]
+    [InlineData("--frobnicate", true)]
+    [InlineData("--screen 1024x600", false)] // good options, but no display to open a window on
+    public void A_bad_option_or_no_display_stops_the_built_game_with_one_line(string arguments, bool hasDisplay)
     {
-        using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tolvaro"), arguments) { RedirectStandardError = true })!;
+        var profile = Directory.CreateTempSubdirectory("tolvaro-start-").FullName;
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tolvaro"), $"{arguments} --profile {profile}") { RedirectStandardError = true };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (hasDisplay) start.Environment["DISPLAY"] = Display.Name;
+        else start.Environment.Remove("DISPLAY");
+        using var game = Process.Start(start)!;
         string said = game.StandardError.ReadToEnd();
         game.WaitForExit();
+        Directory.Delete(profile, recursive: true);
         Assert.NotEqual(0, game.ExitCode);
         Assert.Single(said.TrimEnd().Split('\n'));
+        Assert.StartsWith("tolvaro: ", said);
     }
 }

@@ -1,0 +1,79 @@
+namespace Tolvaro.Content;
+
+public static partial class AirlinerHud
+{
+    // The needles' rest directions, clockwise from up, at which the gauges' angle 0 points.
+    const float SpeedNeedleRest = 225, FuelNeedleRest = 0;
+
+    /// <summary>
+    /// The fuel gauge's marks: its needle turns from empty at the bottom round to full just short of it, so only the
+    /// full mark and the half carry figures and empty is the red band.
+    /// </summary>
+    static readonly DialScale FuelScale = DialScale.Fuel with { FigureAt = value => value switch { 1 => "F", 0.5f => "½", _ => "" } };
+
+    static void Instruments(UIPlayPassenger hud, UICtroller hub)
+    {
+        var speed = Kit.Dial(DialScale.Airspeed, HudLayout.Speed, SpeedNeedleRest);
+        hub.uispeedfirst = speed.Add(new UISpeedFirstVision { pointer = speed.Child("Needle") });
+        hud.speedDial = speed;
+
+        var fuel = Kit.Dial(FuelScale, HudLayout.Fuel, FuelNeedleRest);
+        hub.uioil = fuel.Add(new UIOil { oilPointer = fuel.Child("Needle") });
+        hud.oilDial = fuel;
+        (hud.oilFirstVisionPos, hud.oilForthVisionPos) = (At(HudLayout.Fuel), At(HudLayout.CockpitFuel));
+
+        var bank = BankDial(HudLayout.Bank);
+        var height = Kit.Figures(Typeface.Bold, "0000", rect: HudLayout.Height, size: Kit.FigureText);
+        // The altitude's figures hang under the bank dial and go where it goes.
+        height.Object.Reparent(bank);
+        hub.uialtitudefirst = bank.Add(new UIAltitudeFirstVision { dial = bank.Child("Plane"), height = height });
+        (hud.altitudeDial, hud.height) = (bank, height);
+        (hud.altitudeFirstVisionPos, hud.altitudeForthVisionPos) = (At(HudLayout.Bank), At(HudLayout.CockpitBank));
+        (hud.heightFirstVisionPos, hud.heightForthVisionPos) = (Kit.At(HudLayout.Height.Centre - HudLayout.Bank.Centre), Kit.At(HudLayout.CockpitHeight.Centre - HudLayout.CockpitBank.Centre));
+
+        var radar = RadarDial(HudLayout.Radar);
+        hub.radar = radar.Get<Radar>();
+        hud.radarDial = radar;
+        (hud.radarFirstVisionPos, hud.radarForthVisionPos) = (At(HudLayout.Radar), At(HudLayout.CockpitRadar));
+
+        var backdrop = Kit.Panel(HudLayout.ReadOut, inset: true);
+        hud.distanceBackOnFirstVision = backdrop.Object;
+        hud.distanceLeft = Kit.Title("TASK:10/10", rect: HudLayout.ReadOut, size: Kit.FigureText, colour: Palette.Amber);
+        hud.distanceLeft.Text = "";
+        (hud.distanceLeftFirstVisionPos, hud.distanceLeftForthVisoinPos) = (At(HudLayout.ReadOut), At(HudLayout.CockpitReadOut));
+
+        var reticle = new SceneObject("Reticle", new Picture { Texture = HudPictures.Reticle, Inset = Kit.CentredInset(64, 32), Lift = Kit.Mark }) { LocalPosition = Kit.At(HudLayout.Reticle) };
+        hub.uireticle = reticle.Add(new UIReticle());
+        Kit.Part(reticle, null, new Rect(HudLayout.Reticle.X - 32, HudLayout.Reticle.Y - 16, 64, 32), _ => { });
+    }
+
+    /// <summary>A bank dial: a fixed face of sky, ground and bank marks, and a child "Plane" that leans with the airliner.</summary>
+    static SceneObject BankDial(Rect area)
+    {
+        int size = (int)area.Width;
+        var plane = new SceneObject("Plane", new Picture { Texture = CockpitPictures.BankPlane(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
+        var face = Kit.PictureAt(CockpitPictures.BankFace(size), area, name: "Bank");
+        face.Object.AddChild(plane);
+        return face.Object;
+    }
+
+    /// <summary>
+    /// The radar screen, carrying the airliner's radar: its own aeroplane in the middle, the arrow on the rim toward a
+    /// target out of range, and the target's blip on a turning disc whose edge is the radar's range.
+    /// </summary>
+    static SceneObject RadarDial(Rect area)
+    {
+        int size = (int)area.Width;
+        var screen = Kit.RadarDial(area).Object;
+        var ownPlane = new SceneObject("RadarPlane", new Picture { Texture = HudPictures.RadarPlane, Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(20, 20) });
+        var pointer = new SceneObject("RadarPointer", new Picture { Texture = HudPictures.RadarArrow(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
+        var blip = new SceneObject("RadarTarget", new Picture { Texture = HudPictures.RadarBlip, Lift = Kit.Top, Inset = Kit.CentredInset(12, 12) });
+        // The radar puts its blip at up to 100 units from the middle; a unit here is a hundredth of the screen's radius.
+        float radius = size * 0.42f;
+        var centre = new SceneObject("RadarCenter") { LocalScale = new(radius / Screen.ReferenceWidth / 100, radius / Screen.ReferenceHeight / 100, 1) }.With(blip);
+        var radar = new Radar { radarPlane = ownPlane, radarPointer = pointer, radarTarget = blip, radarCenter = centre, virtualTarget = new SceneObject("VirtualTarget"), dialMax = 100 };
+        screen.Add(radar);
+        screen.With(ownPlane, pointer, centre, radar.virtualTarget);
+        return screen;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Tolvaro.Content;
+
+/// <summary>
+/// The flight scene's interface hub with the airliner HUD in all four views, its gauges, controls and the task
+/// banner, wired as the hub expects. The scene's manager takes the hub as its uiCtrl.
+/// </summary>
+public static partial class AirlinerHud
+{
+    public const string Path = "UI/Play/UICtroller";
+
+    public static SceneObject Hub()
+    {
+        var hud = new UIPlayPassenger();
+        var hub = new UICtroller { uiplayPassenger = hud };
+        var hudObject = Hud(hud, hub);
+        var banner = Banner();
+        var root = new SceneObject("UICtroller", hub, new UIadjustScreen()).With(hudObject, banner);
+        return root;
+    }
+
+    /// <summary>The task's description, running once along the line under the top row from the right edge.</summary>
+    static SceneObject Banner()
+    {
+        var text = new Label(Typeface.Bold) { Size = Kit.BodyText, Colour = Palette.Text, Across = Align.Start, Lift = Kit.Mark, HasShadow = true };
+        var banner = new UIHintTask { descriptionMoveSpeed = 0.12f, minPos = -1.4f, description = text };
+        return new SceneObject("UIHintTask", text, banner) { LocalPosition = Kit.At(new(792, HudLayout.BannerY)) };
+    }
+
+    static SceneObject Hud(UIPlayPassenger hud, UICtroller hub)
+    {
+        var cockpit = Cockpit(hud);
+        var tapes = Tapes(hub);
+        Instruments(hud, hub);
+        Controls(hud, hub);
+        Buttons(hud);
+        Hints(hud, hub);
+        var root = Kit.Group("UIPlayPassenger", hud);
+        root.With(cockpit, tapes);
+        hud.secondVision = tapes;
+        hud.forthVision = cockpit;
+        hud.arriveGoal = DropButton(root);
+        return root;
+    }
+
+    /// <summary>Position and centred inset of a reference rectangle, as the HUD keeps them for a view.</summary>
+    static Vector3 At(Rect area) => Kit.At(area.Centre);
+
+    static Rect Centred(Vector2 size) => Rect.Centred(size.X, size.Y);
+}

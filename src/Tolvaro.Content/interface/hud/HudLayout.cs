@@ -1,0 +1,48 @@
+namespace Tolvaro.Content;
+
+/// <summary>
+/// Where the airliner HUD's parts stand, in reference pixels of the 800 x 480 screen, on the kit's 8-pixel grid. The
+/// outside views share one layout; the cockpit moves the instruments onto its panel.
+/// </summary>
+static class HudLayout
+{
+    // Along the top: the mode's read-out at the left, the view, screenshot and pause buttons at the right.
+    public static readonly Rect ReadOut = new(16, 424, 208, 40), View = new(624, 424, 48, 48), Shot = new(680, 424, 48, 48), Pause = new(736, 424, 48, 48);
+
+    /// <summary>The height of the task banner's line, under the top row.</summary>
+    public const float BannerY = 400;
+
+    // The instruments of the outside views, along the bottom.
+    public static readonly Rect Speed = new(200, 16, 112, 112), Bank = new(320, 48, 80, 80), Height = new(320, 16, 80, 24);
+    public static readonly Rect Fuel = new(408, 48, 80, 80), Radar = new(496, 24, 104, 104);
+
+    // The same in the cockpit, on the panel under the glare shield.
+    public static readonly Rect CockpitBank = new(232, 48, 96, 96), CockpitHeight = new(232, 16, 96, 24);
+    public static readonly Rect CockpitRadar = new(472, 48, 96, 96), CockpitFuel = new(584, 64, 72, 72);
+    public static readonly Rect CockpitSpeed = new(344, 80, 112, 40), CockpitSpeedUnit = new(344, 64, 112, 16), CockpitReadOut = new(336, 16, 128, 40);
+
+    // The second view's tapes and their read-outs.
+    public static readonly Rect SpeedTape = new(176, 160, 72, 208), AltitudeTape = new(552, 160, 72, 208);
+    public static readonly Rect SpeedBox = new(168, 248, 88, 32), AltitudeBox = new(544, 248, 88, 32);
+    public static readonly Rect SpeedUnit = new(176, 136, 72, 16), AltitudeUnit = new(552, 136, 72, 16);
+
+    // Steering: the joystick's ring about its rest point, or the keys that tilt the plane.
+    public static readonly Rect StickRing = new(56, 32, 128, 128), Keys = new(24, 48, 104, 68), KeysWords = new(24, 24, 104, 16);
+
+    /// <summary>The throttle: the lever's travel in fractions of the screen, and its slot, outside and in the cockpit.</summary>
+    public static readonly Vector3 ThrottleRest = new(0.9f, 0.15f, 0), CockpitThrottleRest = new(0.9f, 0.0667f, 0);
+    public const float ThrottleTop = 0.56f, CockpitThrottleTop = 0.3f;
+    public static readonly Rect Slot = new(704, 56, 32, 232), CockpitSlot = new(704, 16, 32, 152);
+    public static readonly Vector2 Knob = new(64, 40), CockpitKnob = new(72, 40);
+
+    // Keys at the left of the outside views, and in the middle of the cockpit's panel.
+    public static readonly Rect AutoLanding = new(16, 192, 160, 48), CockpitAutoLanding = new(320, 128, 160, 48);
+    public static readonly Rect Drop = new(16, 256, 136, 48), DropBackdrop = new(288, 200, 224, 88), CockpitDrop = new(332, 220, 136, 48);
+
+    /// <summary>How far above its place the cockpit's drop panel waits, in screens.</summary>
+    public const float DropHidden = 0.7f;
+
+    // Hints in the middle of the screen.
+    public static readonly Rect Lamp = new(312, 200, 176, 32), LowFuel = new(296, 320, 208, 32), ThrottleHint = new(552, 152, 144, 40);
+    public static readonly Vector2 Reticle = new(400, 240);
+}

@@ -1,0 +1,103 @@
+using Tolvaro.Tests.Game.data;
+using Tolvaro.Tests.Game.flight;
+
+namespace Tolvaro.Tests.Game.hud;
+
+/// <summary>
+/// The small airliner scene of the flight tests, with the game's own interface in place of a bare hub: the hub
+/// template with the HUD, its gauges, controls and banner, and the windows over a flight.
+/// </summary>
+static class HudFixture
+{
+    public static Catalogue Catalogue(bool withSky = false)
+    {
+        var flight = FlightFixture.Catalogue();
+        var catalogue = DataFixture.Catalogue(texts =>
+        {
+            texts["gameData/PassengerPlaneData"] = DataFixture.Lines(133, line => (line - 1) % 11 == 0
+                ? FormattableString.Invariant($"{line},Plane,,,,,,100,100,,9")
+                : FormattableString.Invariant($"{line},,,{FlightFixture.Tank},{FlightFixture.TopSpeed},50,300,,,1"));
+            foreach (string airport in AirportAndPlaneData.airportName)
+                texts[SceneLoader.ForceLandingPath + airport] = "3\n(0, 0, -9000)\n(0, 0, -9000)";
+        });
+        // The flight's templates, but the interface's own windows.
+        foreach (string path in flight.TemplatePaths.Where(path => !path.StartsWith("UI/", StringComparison.Ordinal)))
+            catalogue.AddTemplate(path, flight.TemplateRecipe(path)!);
+        InterfaceLibrary.Register(catalogue);
+        HudLibrary.Register(catalogue);
+        if (withSky) SkyAndSea.Register(catalogue);
+        catalogue.AddScene(FlightFixture.Level, withSky ? () => [.. Scene(), new SceneObject("sky", new Atmosphere { Sky = Assets.Load<Material>(SkyAndSea.FlightSky) })] : Scene);
+        catalogue.AddScene(FlightFixture.LoadingScene, () => [new SceneObject("loading", new Loading())]);
+        catalogue.AddScene(FlightFixture.Home, () => [new SceneObject("home")]);
+        return catalogue;
+    }
+
+    static SceneObject[] Scene()
+    {
+        var camera = new SceneObject("camera", new Camera { IsMain = true }, new MainCameraSmoothFollow());
+        var hubObject = AirlinerHud.Hub();
+        var hub = hubObject.Get<UICtroller>();
+        var time = new SceneObject("time", new PassengerPlaneTime());
+        var goods = new SceneObject("goods", new GoodsMove()) { Active = false };
+        var loader = new SceneObject("loader", new SceneLoader());
+        var manager = new SceneObject("manager", new GameManager
+        {
+            uiCtrl = hub,
+            mainCamera = camera.Get<MainCameraSmoothFollow>(),
+            speedBt = hub.speedBt,
+            passengerTime = time.Get<PassengerPlaneTime>(),
+            goods = goods.Get<GoodsMove>(),
+            sceenLoader = loader.Get<SceneLoader>(),
+            curveCtrlX = FlightContent.SteeringResponse(),
+            cameraMain = camera.Get<Camera>(),
+            uiCamera = camera.Get<Camera>(),
+        });
+        return [manager, hubObject, loader, camera, time, goods];
+    }
+
+    /// <summary>A session with a booted profile, flying task-table line <paramref name="line"/> with the chosen steering.</summary>
+    public static Session Fly(int line, bool tilt = true, IReadOnlyDictionary<string, object>? profile = null, bool withSky = false, (int Width, int Height)? screen = null)
+    {
+        var session = new Session(new SessionOptions
+        {
+            WithHost = false,
+            Catalogue = Catalogue(withSky),
+            Profile = profile ?? new Dictionary<string, object>(),
+            ScreenWidth = screen?.Width ?? Screen.ReferenceWidth,
+            ScreenHeight = screen?.Height ?? Screen.ReferenceHeight,
+        });
+        session.Boot();
+        DataFixture.PassTutorial();
+        TaskData.Init();
+        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
+        TaskData.isPassengerTask = true;
+        Array.Fill(TaskData.passengerlineNum, line);
+        TaskData.GetPassengerTask();
+        TaskData.SetCurrentPassengerTask(0);
+        GameData.setGravity(tilt);
+        session.Open(FlightFixture.Level);
+        return session;
+    }
+
+    /// <summary>Before the fighter's first lesson no interstitial is shown, so the count of endings keeps growing and can be read.</summary>
+    public static void CountEndings() => GameData.hasPassTurtorial[(int)TurtorialType.EnterBattlePlane] = false;
+
+    public static UICtroller Hub => GameManager.instance!.uiCtrl!;
+    public static UIPlayPassenger Hud => Hub.uiplayPassenger!;
+    public static MainCameraSmoothFollow Chase => GameManager.instance!.mainCamera!;
+
+    /// <summary>Shown on the screen: live, and drawn.</summary>
+    public static bool Seen(SceneObject? part) => part is { IsLive: true } && part.Find<Overlay>() is not { Enabled: false };
+
+    /// <summary>Ends the flight as the mission does, and waits for the result window to fall into place.</summary>
+    public static UIComplete End(this Session session, bool success)
+    {
+        var plane = FlightFixture.Plane;
+        plane.isSuccess = success;
+        GameManager.gameOver = true;
+        if (!success) GameManager.instance!.failReason = GameManager.FailReason.PlaneDestroy;
+        GameManager.instance!.Complete(0);
+        Assert.True(session.WaitUntil(() => UIComplete.instance is { hasShow: true }, 5));
+        return UIComplete.instance!;
+    }
+}

@@ -1,0 +1,131 @@
+using Tolvaro.Tests.Game.flight;
+using static Tolvaro.Tests.Game.hud.HudFixture;
+
+namespace Tolvaro.Tests.Game.hud;
+
+public class ResultTests
+{
+    static PassengerTask Task => TaskData.passengerTask[TaskData.currentPassengerTask];
+
+    [Fact]
+    public void A_success_pays_once_and_raises_at_most_one_level_the_next_result_the_second()
+    {
+        using var session = Fly(line: 2);
+        CountEndings();
+        // Experience worth two levels of the table (100 to leave level 1, 200 to leave level 2) after this flight's 50.
+        GameData.setExperence(260);
+        int money = GameData.readMoney(), gold = GameData.readGold(), successes = GameData.taskSuccessNum, endings = GameManager.endCount;
+        var result = session.End(success: true);
+
+        Assert.Equal("+" + Task.reward_cash, result.cash!.Text);
+        Assert.Equal("EXP   +" + Task.reward_xp, result.exp!.Text);
+        Assert.False(Seen(result.retry!.Object));
+        Assert.True(Seen(result.success) && !Seen(result.fail));
+        Assert.Equal(money + Task.reward_cash, GameData.readMoney());
+        Assert.Equal((successes + 1, endings + 1), (GameData.taskSuccessNum, GameManager.endCount));
+        Assert.Equal((2, 260 + 50 - 100, gold + 1), (GameData.player_level, GameData.exp, GameData.readGold()));
+        Assert.True(result.isLevelUp);
+        Assert.Equal(2, session.Saved[GameData.PLAYER_LEVEL]);
+
+        // Complete leads to the level-up window, and its OK home with a full meter.
+        session.Click(result.complete!);
+        Assert.Null(UIComplete.instance);
+        Assert.True(session.WaitUntil(() => UILevelUp.instance is { ok.Enabled: true }, 10));
+        Assert.Equal(10, GameData.currentEnergy);
+        session.Click(UILevelUp.instance!.ok!);
+        session.Step(3);
+        Assert.Equal(FlightFixture.Home, Tolvaro.Runtime.Scene.Current.Name);
+    }
+
+    [Fact]
+    public void A_second_level_waits_for_the_next_result_even_a_failure_and_retry_then_celebrates_it()
+    {
+        using var session = Fly(line: 2);
+        GameData.setExperence(310);
+        session.End(success: true);
+        Assert.Equal(2, GameData.player_level);
+        session.Click(UIComplete.instance!.complete!);
+        Assert.True(session.WaitUntil(() => UILevelUp.instance is { ok.Enabled: true }, 10));
+        GameData.setPlayerLevel(2);
+
+        using var again = Fly(line: 2, profile: session.Saved);
+        var result = again.End(success: false);
+        Assert.Equal(3, GameData.player_level);
+        Assert.True(Seen(result.retry!.Object));
+        again.Click(result.retry!);
+        Assert.True(again.WaitUntil(() => UILevelUp.instance is { ok.Enabled: true }, 10));
+        again.Click(UILevelUp.instance!.ok!);
+        Assert.Null(UILevelUp.instance);
+        Assert.Equal(9, GameData.currentEnergy);
+        Assert.False(GameManager.gameOver);
+    }
+
+    [Fact]
+    public void A_result_shown_again_after_a_refused_energy_offer_shows_the_same_ending_unpaid()
+    {
+        using var session = Fly(line: 1);
+        CountEndings();
+        var first = session.End(success: false);
+        var settled = (GameData.player_level, GameData.exp, GameData.fly_time, GameManager.endCount, GameData.readMoney());
+        GameData.setEnergy(0);
+        session.Click(first.retry!);
+        session.Click(UIHintOnPlay.instance!.no!);
+        var again = UIComplete.instance!;
+        Assert.NotSame(first, again);
+        Assert.True(session.WaitUntil(() => again.hasShow, 5));
+        Assert.Equal(settled, (GameData.player_level, GameData.exp, GameData.fly_time, GameManager.endCount, GameData.readMoney()));
+        Assert.Equal(first.failReason!.Text, again.failReason!.Text);
+        Assert.Equal(first.time!.Text, again.time!.Text);
+
+        // A retry bought later is a new flight, whose ending is settled in its turn.
+        GameData.setEnergy(5);
+        session.Click(again.retry!);
+        Assert.Null(UIComplete.instance);
+        session.End(success: false);
+        Assert.Equal(settled.endCount + 1, GameManager.endCount);
+    }
+
+    [Fact]
+    public void A_late_call_for_the_result_does_not_bring_it_back_over_the_level_up_window()
+    {
+        using var session = Fly(line: 2);
+        GameData.setExperence(60);
+        var result = session.End(success: true);
+        int money = GameData.readMoney();
+        session.Click(result.complete!);
+        Assert.NotNull(UILevelUp.instance);
+        GameManager.instance!.uiComplete();
+        session.Step();
+        Assert.Null(UIComplete.instance);
+        Assert.NotNull(UILevelUp.instance);
+        Assert.Equal((money, 2), (GameData.readMoney(), GameData.player_level));
+    }
+
+    [Fact]
+    public void Complete_goes_home_when_no_rating_prompt_can_be_shown()
+    {
+        using var session = Fly(line: 1);
+        var result = session.End(success: false);
+        session.Click(result.complete!);
+        session.Step(3);
+        Assert.Equal(FlightFixture.Home, Tolvaro.Runtime.Scene.Current.Name);
+    }
+
+    [Theory]
+    [InlineData(125.678f, "02:05:67")]
+    [InlineData(0, "00:00:00")]
+    [InlineData(3599.999f, "59:59:99")]
+    public void The_flight_time_reads_minutes_seconds_and_hundredths(float seconds, string text) =>
+        Assert.Equal(text, UIComplete.TimeText(seconds));
+
+    [Theory]
+    [InlineData(GameManager.FailReason.LackOil, PlayingMethod.Method.PassengerFlyingLand, "Aircraft fuel shortage!\nFailed to reach target airport!")]
+    [InlineData(GameManager.FailReason.LackOil, PlayingMethod.Method.PassengerSavePerson, "Aircraft fuel shortage!\nTask:1/3")]
+    [InlineData(GameManager.FailReason.PlaneDestroy, PlayingMethod.Method.PassengerForceLanding, "Airplane Crashed!\nFailed to reach target airport!")]
+    [InlineData(GameManager.FailReason.NULL, PlayingMethod.Method.PassengerTransportGoods, "Airplane Crashed!\nTask:1/3")]
+    public void A_failure_says_why(GameManager.FailReason reason, PlayingMethod.Method mode, string text)
+    {
+        (GoalController.hasGotGoalNum, GoalController.goalNum) = (1, 3);
+        Assert.Equal(text, UIComplete.AirlinerFailText(reason, mode));
+    }
+}
