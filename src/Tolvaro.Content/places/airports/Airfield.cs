@@ -58,7 +58,8 @@ public static class Airfield
             foreach (var (at, size, glazed) in Buildings)
             {
                 builder.Slot = glazed ? 0 : 1;
-                builder.In(glazed ? new Colour(0.9f, 0.92f, 0.94f) : new Colour(0.82f, 0.83f, 0.8f));
+                // The terminal wears the town's own colour, lightened; the sheds stay plain.
+                builder.In(glazed ? Colour.Lerp(site.Look.Buildings[0], Colour.White, 0.45f) : new Colour(0.82f, 0.83f, 0.8f));
                 Block(builder, at with { Y = ground }, size, glazed);
             }
             builder.Slot = 1;

@@ -6,7 +6,15 @@ public static class AirportMaterials
     static readonly Lazy<Texture> asphalt = new(AirportPictures.Asphalt), grain = new(AirportPictures.LandGrain);
     static readonly Lazy<Texture> windows = new(AirportPictures.Windows), glow = new(AirportPictures.Glow);
 
-    public static Material Land() => new() { Texture = grain.Value, Gloss = 0.02f };
+    static readonly Lazy<Texture> fields = new(AirportPictures.Fields), detail = new(AirportPictures.Detail);
+
+    /// <summary>Farmland shows its fields; wild land, sand and jungle only their grain.</summary>
+    public static Material Land(bool farmed) => farmed
+        ? new() { Texture = fields.Value, Detail = detail.Value, DetailScale = AirportPictures.FieldSpan / 240, Gloss = 0.02f }
+        : new() { Texture = grain.Value, TextureScale = new(AirportPictures.FieldSpan / 240), Gloss = 0.02f };
+
+    /// <summary>Clear shallows over sand, drawn on the sea near a shore; the vertex colour's alpha follows the depth.</summary>
+    public static readonly Material Shallows = new() { Shading = Shading.Plain, Blend = Blend.Transparent, DepthBias = 2, Order = 2 };
 
     public static readonly Material Runway = new() { Texture = asphalt.Value, Colour = new(0.36f, 0.37f, 0.39f), Gloss = 0.08f };
     public static readonly Material Taxiway = new() { Texture = asphalt.Value, Colour = new(0.45f, 0.46f, 0.47f), Gloss = 0.05f, DepthBias = 1 };
@@ -15,6 +23,8 @@ public static class AirportMaterials
     /// <summary>Paint on the runway and taxiways; the vertex colour says white or yellow.</summary>
     public static readonly Material Paint = new() { Colour = new(0.96f, 0.96f, 0.94f), Gloss = 0.1f, DepthBias = 3 };
 
+    public static readonly Material Road = new() { Texture = asphalt.Value, DepthBias = 4 };
+
     public static readonly Material Verge = new() { Texture = grain.Value, Colour = new(0.62f, 0.64f, 0.56f) };
 
     public static readonly Material Facades = new() { Texture = windows.Value, Gloss = 0.25f };
@@ -22,7 +32,7 @@ public static class AirportMaterials
     public static readonly Material Glass = new() { Colour = new(0.2f, 0.32f, 0.4f), Gloss = 0.8f };
 
     /// <summary>Runway and approach lights: glows that stay a few metres wide however far off they are.</summary>
-    public static readonly Material Lights = new() { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = glow.Value, Order = 10 };
+    public static readonly Material Lights = new() { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = glow.Value, Order = 10, Hazed = false };
 
     public static Material Numbers(RunwayFrame runway) => new()
     {

@@ -12,6 +12,13 @@ public static class AirportPictures
         return new(shade, shade, shade * 1.01f);
     }, repeats: true);
 
+    /// <summary>Fine grain to lay over another texture: mid grey with light and dark flecks.</summary>
+    public static Texture Detail() => Painter.Shaded(128, 128, (u, v) =>
+    {
+        float shade = 0.5f + 0.09f * Noise.Layered(u * 16, v * 16, 3, 41, 16) + 0.04f * Noise.Smooth(u * 64, v * 64, 43, 64);
+        return new(shade, shade, shade);
+    }, repeats: true);
+
     /// <summary>Grain for the land: clumps and furrows that the land's colours tint.</summary>
     public static Texture LandGrain() => Painter.Shaded(256, 256, (u, v) =>
     {
@@ -21,13 +28,44 @@ public static class AirportPictures
         return new(shade, shade * 1.01f, shade * 0.98f);
     }, repeats: true);
 
+    /// <summary>
+    /// Farmland seen from the air, pale so that the land's colours tint it: fields in strips of many shades inside hedged
+    /// blocks, with tracks between them. It spans <see cref="FieldSpan"/> metres and repeats.
+    /// </summary>
+    public static Texture Fields() => Painter.Surface(1024, 1024, canvas =>
+    {
+        const int Blocks = 8;
+        const float Size = 1024f / Blocks;
+        canvas.Box(0, 0, 1024, 1024, new Colour(0.92f, 0.93f, 0.9f));
+        for (int bx = 0; bx < Blocks; bx++)
+            for (int by = 0; by < Blocks; by++)
+            {
+                int strips = 2 + (int)(Noise.Hash(bx, by, 7) * 4);
+                bool across = Noise.Hash(bx, by, 8) < 0.5f;
+                for (int k = 0; k < strips; k++)
+                {
+                    float shade = 0.74f + 0.3f * Noise.Hash(bx * 8 + k, by, 9);
+                    float warm = 0.06f * (Noise.Hash(bx, by * 8 + k, 10) - 0.5f);
+                    var colour = new Colour(shade + warm, shade, shade - warm * 1.5f);
+                    float step = Size / strips;
+                    if (across) canvas.Box(bx * Size, by * Size + k * step, Size, step, colour);
+                    else canvas.Box(bx * Size + k * step, by * Size, step, Size, colour);
+                }
+                canvas.Box(bx * Size, by * Size, Size, Size, Ink.Line(new Colour(0.55f, 0.58f, 0.5f), 2.5f));
+            }
+        for (int track = 0; track < 3; track++)
+            canvas.Line(0, 180 + track * 330, 1024, 260 + track * 330, Ink.Line(new Colour(1, 0.97f, 0.9f), 3));
+    }, repeats: true);
+
+    public const float FieldSpan = 4096; // m
+
     /// <summary>One bay of a façade, a storey high: a wall frame round a window that catches the sky.</summary>
     public static Texture Windows() => Painter.Shaded(64, 64, (u, v) =>
     {
-        bool glass = u > 0.14f && u < 0.86f && v > 0.22f && v < 0.84f;
-        if (!glass) return new(0.92f, 0.92f, 0.92f);
-        float sky = 0.32f + 0.3f * v;
-        return new(sky * 0.55f, sky * 0.68f, sky * 0.9f);
+        bool glass = u > 0.2f && u < 0.8f && v > 0.3f && v < 0.8f;
+        if (!glass) return new(0.95f, 0.95f, 0.95f);
+        float sky = 0.5f + 0.35f * v;
+        return new(sky * 0.62f, sky * 0.74f, sky * 0.9f);
     }, repeats: true);
 
     /// <summary>The numbers of both ends side by side, white on nothing: the left half for the end a plane sets off from.</summary>

@@ -25,6 +25,18 @@ public sealed record AirportSite(int Id, Landform Form, LandLook Look, float Sea
     /// <summary>Blocks of town, in rows and columns of streets.</summary>
     public int TownBlocks { get; init; } = 5;
 
+    /// <summary>Islands: how far the island reaches along the runway from its middle, toward the terminal, and toward the hills.</summary>
+    public Vector3 IslandReach { get; init; } = new(3500, 2500, 3400);
+
+    /// <summary>How ragged the shore is: 0 smooth, 0.3 deeply cut.</summary>
+    public float Ragged { get; init; } = 0.15f;
+
+    /// <summary>Islands: the share of the island's reach over which the land falls from the plateau to the beach; small is a cliff.</summary>
+    public float CoastFall { get; init; } = 0.42f;
+
+    /// <summary>Small islands offshore: along, across (from the runway's middle), radius and height, m.</summary>
+    public Vector4[] Islets { get; init; } = [];
+
     /// <summary>The tallest buildings of the town, m.</summary>
     public float Tallest { get; init; } = 60;
 }

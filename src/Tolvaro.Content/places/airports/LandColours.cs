@@ -13,7 +13,9 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
         float slope = Slope(column, row);
         float grain = Noise.Layered(at.X / 900, at.Y / 900, 3, site.Seed + 17);
 
-        if (h < BeachTop + 1.5f * grain) return h < 0 ? look.Beach * 0.8f : look.Beach;
+        // Sand along the shore, but the airport's own low ground is grass.
+        bool airfield = site.Runway.DistanceOff(at.X, at.Y) < 1300;
+        if (h < BeachTop + 1.5f * grain && !(airfield && h > 0.5f)) return h < 0 ? look.Beach * 0.8f : look.Beach;
 
         float rise = Mix.Clamp01((h - grid.Ground - 20) / MathF.Max(60, site.Hills * 0.8f));
         var colour = Colour.Lerp(look.Low, look.High, rise * 0.8f + 0.25f * (grain + 1) * 0.5f);
@@ -28,7 +30,15 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
                 : pick < 0.8f ? Colour.Lerp(look.Low, new Colour(0.7f, 0.62f, 0.42f), 0.35f) : look.Low * 1.08f;
             colour = Colour.Lerp(colour, field, look.Fields * (1 - rise));
         }
-        return Colour.Lerp(colour, look.Rock, Mix.Smooth(0.45f, 0.9f, slope)) with { A = 1 };
+        // Woods in clumps on the slopes and away from the runway's mown grass.
+        float wood = Mix.Smooth(0.15f, 0.45f, Noise.Layered(at.X / 1300, at.Y / 1300, 3, site.Seed + 29)) * Mix.Smooth(500, 1400, site.Runway.DistanceOff(at.X, at.Y));
+        if (!look.Dunes) colour = Colour.Lerp(colour, look.High * 0.72f, wood * 0.8f);
+        // Broad mottling, so that no stretch of land is one flat colour; mown grass lighter about the runway.
+        float mottle = 0.12f * Noise.Layered(at.X / 650, at.Y / 650, 2, site.Seed + 31) + 0.06f * Noise.Smooth(at.X / 230, at.Y / 230, site.Seed + 37);
+        colour *= 1 + mottle;
+        float mown = 1 - Mix.Smooth(120, 420, site.Runway.DistanceOff(at.X, at.Y));
+        if (!look.Dunes) colour = Colour.Lerp(colour, Colour.Lerp(look.Low, Colour.White, 0.12f), mown * 0.7f);
+        return Colour.Lerp(colour, look.Rock, Mix.Smooth(0.35f, 0.8f, slope)) with { A = 1 };
     }
 
     float Slope(int column, int row)

@@ -47,13 +47,13 @@ public sealed class LandShape(AirportSite site)
     /// <summary>A high island: cliffs and slopes from a plateau at the runway's level, hills on the side away from the terminal.</summary>
     float Island(float x, float z, float u, float v)
     {
-        const float AlongReach = 3500, TerminalSide = 2500, HillSide = 3400; // m
-        float across = v >= 0 ? TerminalSide : HillSide;
-        float r = MathF.Sqrt(u * u / (AlongReach * AlongReach) + v * v / (across * across));
-        r *= 1 + 0.15f * Noise.Layered(x / 2600, z / 2600, 3, site.Seed);
-        if (r >= 1) return Seabed(r - 1);
+        var reach = site.IslandReach;
+        float across = v >= 0 ? reach.Y : reach.Z;
+        float r = MathF.Sqrt(u * u / (reach.X * reach.X) + v * v / (across * across));
+        r *= 1 + site.Ragged * Noise.Layered(x / 2600, z / 2600, 3, site.Seed);
+        if (r >= 1) return MathF.Max(Seabed(r - 1), Islets(u, v, x, z));
 
-        float inland = Mix.Clamp01((1 - r) / 0.42f);
+        float inland = Mix.Clamp01((1 - r) / site.CoastFall);
         float slope = MathF.Pow(Mix.Smooth(0, 1, inland), 0.75f) * Ground;
         float beach = 2.5f * Mix.Clamp01((1 - r) / 0.02f);
         float hillMask = Mix.Smooth(450, 1400, -v) * (1 - Mix.Smooth(0.5f, 0.92f, r));
@@ -75,9 +75,24 @@ public sealed class LandShape(AirportSite site)
         if (inland < 0) return Seabed(-inland / 3000);
 
         float plain = MathF.Max(Ground, 3) + 10 * Noise.Layered(x / 1600, z / 1600, 3, site.Seed + 1);
-        float land = float.Lerp(1.2f, plain, Mix.Smooth(0, 1100, inland));
+        // The plain never dips under the sea: no stray lakes far from the shore.
+        // The plain stands clear of the beach's height, so that sand shows only along the shore.
+        float land = MathF.Max(1.4f, float.Lerp(1.2f, MathF.Max(plain, 5.5f), Mix.Smooth(0, 1100, inland)));
         float hills = site.Hills * Ridges(x, z) * Mix.Smooth(900, 3200, inland);
         return land + hills;
+    }
+
+    /// <summary>Rocky islets offshore: rounded domes with a beach, rising out of the sea floor.</summary>
+    float Islets(float u, float v, float x, float z)
+    {
+        float highest = float.MinValue;
+        foreach (var islet in site.Islets)
+        {
+            float d = Vector2.Distance(new(u, v), new(islet.X, islet.Y)) / islet.Z;
+            d *= 1 + 0.25f * Noise.Smooth(x / 300, z / 300, site.Seed + 51);
+            if (d < 1.4f) highest = MathF.Max(highest, islet.W * MathF.Pow(Mix.Clamp01(1 - d), 0.6f) + 2.5f * Mix.Clamp01((1 - d) * 20) - 30 * Mix.Clamp01(d - 1));
+        }
+        return highest;
     }
 
     /// <summary>0 to 1: rounded hills with sharper crests.</summary>

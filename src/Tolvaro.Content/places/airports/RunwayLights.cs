@@ -8,7 +8,7 @@ public static class RunwayLights
 {
     const float HalfLength = RunwayFrame.Length / 2, HalfWidth = RunwayFrame.Width / 2;
     const float EdgeSpacing = 60, ThresholdSpacing = 5, ApproachSpacing = 30, ApproachLength = 900, CrossBarAt = 300; // m
-    const float Size = 1.6f, LeastAngle = 0.0007f; // m, radians: about 4 m across seen from 6 km
+    const float Size = 2.4f, LeastAngle = 0.0024f; // m, radians: two or three pixels across however far off
     const float OnPoles = 1.2f; // m above the ground
 
     static readonly Colour Edge = new(1, 0.95f, 0.82f), Threshold = new(0.35f, 1, 0.45f), Approach = new(1, 0.97f, 0.9f);

@@ -7,7 +7,7 @@ namespace Tolvaro.Content.Airports;
 public static class TerrainMesh
 {
     const int TileCells = 20, FarStep = 4;
-    const float NearReach = 2600, Skirt = 60, TextureSpan = 240; // m
+    const float NearReach = 2600, Skirt = 60; // m
 
     public static SceneObject Land(AirportSite site, HeightGrid grid, Material material)
     {
@@ -19,8 +19,8 @@ public static class TerrainMesh
                 int column0 = tileColumn * TileCells, row0 = tileRow * TileCells;
                 if (Sunken(grid, column0, row0)) continue;
                 var tile = new SceneObject($"tile {tileColumn} {tileRow}",
-                    new Model(Tile(grid, colours, column0, row0, 1), material) { Range = (0, NearReach) },
-                    new Model(Tile(grid, colours, column0, row0, FarStep), material) { Range = (NearReach, float.MaxValue) });
+                    new Model(Tile(grid, colours, column0, row0, 1), material, AirportMaterials.Shallows) { Range = (0, NearReach) },
+                    new Model(Tile(grid, colours, column0, row0, FarStep), material, AirportMaterials.Shallows) { Range = (NearReach, float.MaxValue) });
                 land.AddChild(tile);
             }
         return land;
@@ -52,6 +52,11 @@ public static class TerrainMesh
                 builder.Triangle(a, d, b);
             }
 
+        builder.Slot = 1;
+        for (int j = 0; j < size - 1; j++)
+            for (int i = 0; i < size - 1; i++) Shallows(builder, grid, column0 + i * step, row0 + j * step, step);
+        builder.Slot = 0;
+
         // The skirt hangs from each edge, facing out.
         for (int k = 0; k < size - 1; k++)
         {
@@ -62,10 +67,31 @@ public static class TerrainMesh
         }
     });
 
+    const float ShallowDepth = 16, WaterTop = 0.15f; // m
+    static readonly Colour Shallow = new(0.3f, 0.78f, 0.74f);
+
+    /// <summary>Near a shore the sea shows the sand under it: a see-through film on the water, clearer where it is shallow.</summary>
+    static void Shallows(MeshBuilder builder, HeightGrid grid, int column, int row, int step)
+    {
+        float a = grid.At(column, row), b = grid.At(column + step, row), c = grid.At(column, row + step), d = grid.At(column + step, row + step);
+        float low = MathF.Min(MathF.Min(a, b), MathF.Min(c, d)), high = MathF.Max(MathF.Max(a, b), MathF.Max(c, d));
+        if (low > 0.5f || high < -ShallowDepth) return;
+        int Corner(int i, int j, float depth)
+        {
+            var at = grid.Point(i, j);
+            float clear = 0.8f * Mix.Clamp01(1 + MathF.Min(depth, 0) / ShallowDepth);
+            return builder.Vertex(new(at.X, WaterTop, at.Y), Vector3.UnitY, default, Shallow with { A = clear });
+        }
+        int ca = Corner(column, row, a), cb = Corner(column + step, row, b), cc = Corner(column, row + step, c), cd = Corner(column + step, row + step, d);
+        builder.Triangle(ca, cc, cd);
+        builder.Triangle(ca, cd, cb);
+    }
+
     static void Hang(MeshBuilder builder, HeightGrid grid, LandColours colours, (int Column, int Row) from, (int Column, int Row) to)
     {
         Vector3 top0 = Position(grid, from.Column, from.Row), top1 = Position(grid, to.Column, to.Row);
-        var outward = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, top1 - top0));
+        // Lit as the ground above it is, so that where a skirt shows it reads as more of the same slope.
+        var outward = Normal(grid, from.Column, from.Row, 1);
         Colour c0 = colours.At(from.Column, from.Row), c1 = colours.At(to.Column, to.Row);
         int a = builder.Vertex(top0, outward, Uv(grid, from.Column, from.Row), c0), b = builder.Vertex(top1, outward, Uv(grid, to.Column, to.Row), c1);
         int c = builder.Vertex(top0 - Vector3.UnitY * Skirt, outward, default, c0), d = builder.Vertex(top1 - Vector3.UnitY * Skirt, outward, default, c1);
@@ -79,7 +105,7 @@ public static class TerrainMesh
         return new(at.X, grid.At(column, row), at.Y);
     }
 
-    static Vector2 Uv(HeightGrid grid, int column, int row) => grid.Point(column, row) / TextureSpan;
+    static Vector2 Uv(HeightGrid grid, int column, int row) => grid.Point(column, row) / AirportPictures.FieldSpan;
 
     static Vector3 Normal(HeightGrid grid, int column, int row, int step)
     {

@@ -37,7 +37,7 @@ public static class Town
         return buildings;
     }
 
-    static bool Allowed(float along, float across)
+    public static bool Allowed(float along, float across)
     {
         bool onRunwayGround = MathF.Abs(along) < RunwayFrame.Length / 2 + 600 && MathF.Abs(across) < KeepOffRunway;
         bool underApproach = MathF.Abs(along) >= RunwayFrame.Length / 2 && MathF.Abs(across) < ApproachHalfWidth;
@@ -64,7 +64,7 @@ public static class Town
             builder.In(building.Colour);
             builder.Placed(building.Base, () =>
             {
-                Airfield.Block(builder, Vector3.Zero, building.Size, glazed: true);
+                Airfield.Block(builder, Vector3.Zero, building.Size, glazed: building.Size.Y >= 20);
                 if (building.Size.Y < 20)
                 {
                     // Low houses get a pitched roof of the town's colour.

@@ -83,7 +83,7 @@ public static class GoalModels
                 builder.Prism([new(70, -30), new(70, 30), new(Tall, 30), new(Tall, -30)], -Thickness / 2, Thickness / 2);
             }, angles: new(0, 0, 90));
         });
-        return new SceneObject("arrow", new Model(mesh, amber)).With(
+        return new SceneObject("arrow", new Model(mesh, amber), new TargetArrow { translateSpeed = 30, translateDistance = 60 }).With(
             new SceneObject("halo", new Model(MeshBuilder.Lazy(builder => builder.Sprite(new(0, Above + 70, 0), new(420), 0.02f)), halo)));
     }
 }

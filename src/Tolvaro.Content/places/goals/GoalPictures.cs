@@ -9,7 +9,8 @@ public static class GoalPictures
         float fade = MathF.Pow(1 - v, 1.6f);
         float rings = 0.8f + 0.2f * MathF.Cos(v * 60);
         float foot = Mix.Smooth(0, 0.015f, v);
-        float a = Mix.Clamp01((0.25f + 0.75f * fade) * rings * foot);
+        float top = 1 - Mix.Smooth(0.8f, 1, v);
+        float a = Mix.Clamp01((0.2f + 0.8f * fade) * rings * foot * top);
         return new(1, 1, 1, a);
     }, repeats: true);
 

@@ -14,7 +14,7 @@ public static class GoalTemplates
     /// <summary>A column is wide enough to be flown through on purpose and tall enough to meet at any height a task is flown.</summary>
     public const float ColumnRadius = 150, ColumnHeight = 1800, ReachAbove = 2300, ReachBelow = 100; // m
 
-    public const float MedalRadius = 60; // m
+    public const float MedalRadius = 90; // m: a target an airliner turning at full bank can line up on
 
     static readonly Lazy<Texture> column = new(GoalPictures.Column), medal = new(GoalPictures.Medal), glow = new(GoalPictures.Glow), boards = new(GoalPictures.Boards);
 
@@ -37,14 +37,14 @@ public static class GoalTemplates
             Tag = RunwayNames.Goal,
         }.With(
             new SceneObject("medal", new Model(MeshBuilder.Lazy(builder => builder.Sprite(Vector3.Zero, new(2 * MedalRadius, 2.5f * MedalRadius), 0.004f)), face)),
-            new SceneObject("halo", new Model(MeshBuilder.Lazy(builder => builder.Sprite(Vector3.Zero, new(5 * MedalRadius), 0.012f)), halo)));
+            new SceneObject("halo", new Model(MeshBuilder.Lazy(builder => builder.Sprite(Vector3.Zero, new(6 * MedalRadius), 0.02f)), halo)));
     }
 
     /// <summary>A goal standing on the sea: a column of light whose colour the task sets, over the thing to be seen at its foot.</summary>
     static SceneObject Column(string name, SceneObject foot)
     {
         var light = new Material { Texture = column.Value, Blend = Blend.Transparent, Shading = Shading.Plain, TwoSided = true, Colour = new(0.81f, 0.81f, 0.81f, 0.5f), Order = 4 };
-        var core = new Material { Texture = column.Value, Blend = Blend.Additive, Shading = Shading.Plain, TwoSided = true, Colour = new(0.6f, 0.6f, 0.55f), Order = 5 };
+        var core = new Material { Texture = column.Value, Blend = Blend.Additive, Shading = Shading.Plain, TwoSided = true, Colour = new(0.38f, 0.38f, 0.35f), Order = 5 };
         float reach = ReachAbove + ReachBelow;
         return new SceneObject(name, SolidVolume.Cylinder(ColumnRadius, reach, new(0, reach / 2 - ReachBelow, 0)))
         {

@@ -30,6 +30,29 @@ public sealed class AirportLandTests
         if (site.Form == Landform.Island) Assert.InRange(runway.Surface, 300, 320);
     }
 
+    [Fact]
+    public void No_two_places_share_land_and_none_rises_to_where_an_emergency_landing_starts()
+    {
+        const float EmergencyStart = 1500; // m: the height at which a forced landing begins
+        foreach (var site in AirportSites.All)
+        {
+            var grid = AirportTemplates.Grid(site);
+            for (int row = 0; row <= HeightGrid.Cells; row += 2)
+                for (int column = 0; column <= HeightGrid.Cells; column += 2)
+                {
+                    float height = grid.At(column, row);
+                    Assert.True(height < EmergencyStart - 300, $"{site.Name} rises to {height:F0} m");
+                    if (height <= 0) continue;
+                    var world = grid.Point(column, row) + new Vector2(site.Position.X, site.Position.Z);
+                    foreach (var other in AirportSites.All.Where(other => other != site))
+                    {
+                        var own = world - new Vector2(other.Position.X, other.Position.Z);
+                        Assert.True(AirportTemplates.Grid(other).Solid(own.X, own.Y) < 0, $"{site.Name} and {other.Name} both have land at {world}");
+                    }
+                }
+        }
+    }
+
     public static TheoryData<string> PointFiles() => [.. TextTables.Paths.Where(path => path.StartsWith(RandomPointSpawner.POINT_PATH, StringComparison.Ordinal))];
 
     [Theory]

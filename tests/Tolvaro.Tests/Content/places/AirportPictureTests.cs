@@ -33,6 +33,24 @@ public sealed class AirportPictureTests
         var approach = Keep(view.Render(session.Stage), $"airport-{site.Name}-approach");
         AssertAsphalt(approach.Average(396, 236, 8, 8), "where the approach points");
         AssertSky(approach.Average(300, 10, 200, 15));
+
+        // And the town with its landmark, as seen turning in over the runway.
+        var town = AirportScene.OnRunway(site, site.Town.X, site.Town.Y, 0);
+        AirportScene.Look(session, AirportScene.OnRunway(site, -800, -site.Town.Y * 0.4f, 700), town);
+        Keep(view.Render(session.Stage), $"airport-{site.Name}-town");
+    }
+
+    [Fact]
+    public void At_evening_the_runway_lights_show_the_way_in()
+    {
+        var site = AirportSites.ById(8);
+        _ = Display.Name;
+        using var session = new Session(new() { Catalogue = AirportScene.Catalogue() }).Open(AirportScene.Name(site) + " at evening");
+        using var view = new OffscreenView(Width, Height);
+        AirportScene.Look(session, AirportScene.OnRunway(site, -RunwayFrame.Length / 2 - 3000, 0, 160), AirportScene.OnRunway(site, -RunwayFrame.Length / 2 + 300, 0, 0));
+        var picture = Keep(view.Render(session.Stage), $"airport-{site.Name}-evening");
+        int bright = picture.Count(300, 200, 200, 120, pixel => pixel.Brightness() > 0.85f);
+        Assert.True(bright > 40, $"{bright} bright pixels of lights where the runway lies");
     }
 
     static void AssertAsphalt(Colour colour, string where) =>

@@ -12,20 +12,25 @@ static class AirportScene
         var catalogue = new Catalogue();
         SkyAndSea.Register(catalogue);
         AirportTemplates.Register(catalogue);
-        foreach (var site in AirportSites.All) catalogue.AddScene(Name(site), () => Build(site));
+        foreach (var site in AirportSites.All)
+        {
+            catalogue.AddScene(Name(site), () => Build(site, SkyAndSea.MorningSky));
+            catalogue.AddScene(Name(site) + " at evening", () => Build(site, SkyAndSea.EveningSky));
+        }
         return catalogue;
     }
 
-    static SceneObject[] Build(AirportSite site)
+    static SceneObject[] Build(AirportSite site, string skyPath)
     {
+        var sky = SkyAndSea.SkyMaterial(Assets.Load<Texture>(skyPath));
         var airport = Assets.Create(AirportTemplates.Prefix + site.Name)!;
         airport.Position = site.Position;
         var sea = new SceneObject("sea", new Model(SkyDome.SeaPlane(), Assets.Load<Material>(SkyAndSea.Sea)!)) { LocalPosition = site.Position + site.Runway.Centre with { Y = 0 } };
         return
         [
-            new SceneObject("atmosphere", new Atmosphere { Sky = Assets.Load<Material>(SkyAndSea.FlightSky), Fog = Assets.Load<Material>(SkyAndSea.Fog) }),
+            new SceneObject("atmosphere", new Atmosphere { Sky = sky, Fog = Assets.Load<Material>(SkyAndSea.Fog) }),
             new SceneObject("camera", new Camera { IsMain = true, FieldOfView = 50, Near = 0.5f, Far = 120_000 }),
-            new SceneObject("sky", new Model(SkyDome.Dome(), Assets.Load<Material>(SkyAndSea.FlightSky)!)),
+            new SceneObject("sky", new Model(SkyDome.Dome(), sky)),
             sea,
             airport,
         ];
