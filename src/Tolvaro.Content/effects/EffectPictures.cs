@@ -21,7 +21,7 @@ public static class EffectPictures
     public static Texture Smoke(int size) => Painter.Shaded(size, size, (u, v) =>
     {
         var (radius, rough) = Polar(u, v, seed: 57, grain: 3f);
-        float body = 1 - Mix.Smooth(0.25f, 1f, radius + 0.35f * rough);
+        float body = (1 - Mix.Smooth(0.25f, 1f, radius + 0.35f * rough)) * Window(radius);
         float shade = 0.62f + 0.25f * (v - 0.5f) + 0.08f * rough;
         return new Colour(shade, shade, shade * 1.02f, 0.9f * body);
     });
@@ -39,8 +39,8 @@ public static class EffectPictures
         }
         float rough = Noise.Layered(u * 5, v * 5, 4, seed: 73);
         float body = Mix.Smooth(0, 0.35f, heap + 0.12f * rough);
-        // Flattened underneath, as a cloud on its condensation level is.
-        body *= Mix.Smooth(-0.62f, -0.42f, y);
+        // Flattened underneath, as a cloud on its condensation level is, and never reaching the square's sides.
+        body *= Mix.Smooth(-0.62f, -0.42f, y) * Mix.Clamp01((0.97f - MathF.Max(MathF.Abs(x), MathF.Abs(y))) / 0.15f);
         float light = Mix.Clamp01(0.55f + 0.55f * y + 0.25f * heap + 0.08f * rough);
         var colour = Colour.Lerp(new(0.66f, 0.71f, 0.8f), new(1, 1, 1), light);
         return colour.WithAlpha(body);
@@ -70,7 +70,7 @@ public static class EffectPictures
             float taper = along < dash ? MathF.Sin(MathF.PI * along / dash) : 0;
             strongest = MathF.Max(strongest, core * taper * (0.5f + 0.5f * Noise.Hash(line, 4, 5)));
         }
-        return new Colour(0.92f, 0.96f, 1, strongest);
+        return new Colour(0.9f, 0.95f, 1, 0.8f * strongest);
     }, repeats: true);
 
     /// <summary>The grey of an overcast day laid over the screen: heavier toward the top and the corners.</summary>
@@ -81,10 +81,13 @@ public static class EffectPictures
         return new Colour(0.38f, 0.42f, 0.48f, Mix.Clamp01(0.55f + 0.25f * v + 0.35f * corners));
     });
 
-    const int SpeedLineCount = 28;
+    const int SpeedLineCount = 22;
 
     static readonly (float X, float Y, float R)[] CloudLobes =
         [(0, -0.2f, 0.62f), (-0.45f, -0.3f, 0.42f), (0.48f, -0.28f, 0.4f), (-0.18f, 0.22f, 0.42f), (0.22f, 0.28f, 0.38f), (0.02f, 0.5f, 0.28f)];
+
+    /// <summary>1 well inside the circle that touches the square's sides, falling to 0 on it, so noise never carries a puff to an edge.</summary>
+    static float Window(float radius) => Mix.Clamp01((1 - radius) / 0.2f);
 
     /// <summary>The distance from the middle (1 at the edge's midpoints) and noise of about -1 to 1 around it.</summary>
     static (float Radius, float Rough) Polar(float u, float v, int seed, float grain)

@@ -95,6 +95,8 @@ public static class EffectStyles
         MaxTilt = 12, // their lit tops stay up
         Growth = new((0, 0.9f), (1, 1.1f)),
         Opacity = new((0, 0), (0.08f, 0.92f), (0.85f, 0.92f), (1, 0)),
+        // Warmed against the blue of the sky's light, which is all that a cloud facing away from the sun receives.
+        Colours = (new(1, 0.93f, 0.84f), new(1, 0.93f, 0.84f)),
     };
 
     /// <summary>Vapour about the fighter as a rocket leaves it; it stays in the air behind.</summary>

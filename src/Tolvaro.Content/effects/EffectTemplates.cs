@@ -61,13 +61,15 @@ public static class EffectTemplates
         Active = false,
     };
 
-    // An open funnel about the view's axis, seen from inside: narrow close to the eye, wide far ahead, its texture's v
-    // running away from the eye. It fades in from nothing at both ends, so no edge shows.
-    const float LinesNear = 4, LinesFar = 90, LinesNearRadius = 3.5f, LinesFarRadius = 14; // m
-    const int LinesAround = 24, LinesAlong = 6;
+    // An open funnel about the view's axis, seen from inside, its texture's v running away from the eye. The streaks
+    // are strongest just outside the corners of the view and fade out well before they would meet in its middle.
+    const float LinesNear = 4, LinesFar = 90, LinesNearRadius = 3.5f, LinesFarRadius = 22; // m
+    const int LinesAround = 24, LinesAlong = 12;
 
-    /// <summary>The fighter's speed lines, to be carried by its camera.</summary>
-    static SceneObject SpeedLines() => new("SpeedLine", new Model(MeshBuilder.Lazy(build => build.Surface(LinesAround + 1, LinesAlong + 1,
+    static float LinesAlpha(float along) => Mix.Smooth(0, 0.1f, along) * (1 - Mix.Smooth(0.2f, 0.65f, along));
+
+    /// <summary>The fighter's speed lines, to be carried by its camera: a scene's recipe makes them a child of that camera.</summary>
+    public static SceneObject SpeedLines() => new("SpeedLine", new Model(MeshBuilder.Lazy(build => build.Surface(LinesAround + 1, LinesAlong + 1,
         (around, along) =>
         {
             float t = (float)along / LinesAlong, angle = MathF.Tau * around / LinesAround;
@@ -75,5 +77,5 @@ public static class EffectTemplates
             return new(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, Mix.Lerp(LinesNear, LinesFar, t));
         },
         (around, along) => new((float)around / LinesAround, (float)along / LinesAlong),
-        (_, along) => Colour.White.WithAlpha(MathF.Sin(MathF.PI * along / LinesAlong)))), Assets.Load<Material>(Effects.SpeedLineMaterial)!), new SpeedLine());
+        (_, along) => Colour.White.WithAlpha(LinesAlpha((float)along / LinesAlong)))), Assets.Load<Material>(Effects.SpeedLineMaterial)!), new SpeedLine());
 }

@@ -13,9 +13,9 @@ public static class Effects
     public const string SmallDeviceSuffix = "SmallDevices";
     public const string LightningMaterial = "Materails/Lightning", SpeedLineMaterial = "Materails/SpeedLine", FogMaterial = "Materails/FogOnPlay";
 
-    public const string FirePicture = "pictures/fx_fire", SmokePicture = "pictures/fx_smoke", CloudPicture = "pictures/fx_cloud", VapourPicture = "pictures/fx_vapour";
-    public const string SpeedLinePicture = "pictures/speed_lines", CloudyVeilPicture = "pictures/cloudy_veil";
-    public static readonly string[] LightningPictures = ["pictures/lightning_1", "pictures/lightning_2", "pictures/lightning_3"];
+    public const string FirePicture = "pictures/effects/fire", SmokePicture = "pictures/effects/smoke", CloudPicture = "pictures/effects/cloud", VapourPicture = "pictures/effects/vapour";
+    public const string SpeedLinePicture = "pictures/effects/speed_lines", CloudyVeilPicture = "pictures/effects/cloudy_veil";
+    public static readonly string[] LightningPictures = ["pictures/effects/lightning_1", "pictures/effects/lightning_2", "pictures/effects/lightning_3"];
 
     // Texture sizes in pixels: a small device gets half as many across.
     const int FireSize = 128, SmokeSize = 128, CloudSize = 256, VapourSize = 64;
@@ -34,8 +34,8 @@ public static class Effects
             catalogue.AddResource(FireMaterial + suffix, () => Flame(Assets.Load<Texture>(FirePicture + suffix)));
             catalogue.AddResource(GlowMaterial + suffix, () => Glow(Assets.Load<Texture>(FirePicture + suffix)));
             catalogue.AddResource(SmokeMaterial + suffix, () => Puff(Assets.Load<Texture>(SmokePicture + suffix)));
-            catalogue.AddResource(CloudMaterial + suffix, () => Puff(Assets.Load<Texture>(CloudPicture + suffix), brightness: 1.35f));
-            catalogue.AddResource(VapourMaterial + suffix, () => Puff(Assets.Load<Texture>(VapourPicture + suffix), brightness: 1.2f));
+            catalogue.AddResource(CloudMaterial + suffix, () => Puff(Assets.Load<Texture>(CloudPicture + suffix), brightness: 1.7f));
+            catalogue.AddResource(VapourMaterial + suffix, () => Puff(Assets.Load<Texture>(VapourPicture + suffix), brightness: 1.4f));
         }
         for (int i = 0; i < LightningPictures.Length; i++)
         {
@@ -69,7 +69,8 @@ public static class Effects
     // A flash and sparks give light of their own: they are added to what lies behind them.
     static Material Glow(Texture? texture) => new() { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = texture };
 
-    // Smoke, cloud and vapour take the light of the weather, so evening clouds glow and a storm's are grey.
+    // Smoke, cloud and vapour take the light of the weather, so evening clouds glow and a storm's are grey. White ones
+    // are brightened, for they face the camera and would be lit by the sky alone whenever the sun is ahead.
     static Material Puff(Texture? texture, float brightness = 1) =>
         new() { Shading = Shading.Lit, Blend = Blend.Transparent, Facing = Facing.Camera, Texture = texture, Colour = new(brightness, brightness, brightness) };
 }

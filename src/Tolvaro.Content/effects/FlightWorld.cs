@@ -2,7 +2,9 @@ namespace Tolvaro.Content;
 
 /// <summary>
 /// The world objects of a flight scene, wired together: the weather (which makes the sea), the sky dome, the fog, the
-/// lightning and the light and haze that follow the weather's sky and fog.
+/// lightning and the light and haze that follow the weather's sky and fog. A flight scene lists <see cref="Objects"/>
+/// among its own and gives its manager <see cref="Sky"/>'s <see cref="Tolvaro.Game.Sky"/> as its sky; the manager makes
+/// the effects, and takes the sea from the weather.
 /// </summary>
 public sealed record FlightWorld(SceneObject Weather, SceneObject Sky, SceneObject Fog, SceneObject Lightning, SceneObject Atmosphere)
 {

@@ -12,7 +12,7 @@ public sealed partial class UIComplete
     {
         Object.SwitchWithChildren(true);
         hasShow = false;
-        // joins: FXManager.instance?.stopAll(), with the effects manager.
+        if (FXManager.instance.Exists()) FXManager.instance.stopAll();
         Object.LocalPosition = new(0, originPosy, 0);
 
         bool settle = !hasSettledEnding;

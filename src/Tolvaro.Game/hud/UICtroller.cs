@@ -46,6 +46,8 @@ public sealed partial class UICtroller : Unique<UICtroller>
             uiplayPassenger?.SetVision(CameraView);
         }
         // joins: the fighter task's Loader of UIPlayBattle and UIbattlePlaneProcess, then its SetVision.
+        // A new flight scene: the last flight's ending, settled in a scene that is gone, is not this one's.
+        UIComplete.ForgetEnding();
         hideHintScreenshot();
         uispeedfirst?.Loader();
     }

@@ -42,6 +42,8 @@ public sealed partial class UIPlayPassenger
 
     void RunwayHint(PassengerPlane plane)
     {
+        // The advice is for the runway: in the air it would only stand in the way.
+        if (canFlyHint != null) canFlyHint.Enabled = plane.isOnRunway;
         if (!plane.isOnRunway) return;
         bool fast = plane.fly_speed >= plane.minUpSpeed;
         if (fast == canFly) return;
@@ -109,7 +111,8 @@ public sealed partial class UIPlayPassenger
     void ShowAutoLanding(bool usable)
     {
         autoLanding!.Object.SwitchWithChildren(true);
-        if (autoLanding.Object.Find<Picture>() is { } picture) picture.Tint = usable ? canAutoLandingColor : notAutoLandingColor;
+        // Greyed with its icon when it cannot be used.
+        foreach (var picture in autoLanding.Object.AllInTree<Picture>()) picture.Tint = usable ? canAutoLandingColor : notAutoLandingColor;
         // The button takes its idle look from here on, so its own idle tint follows.
         autoLanding.normalColor = usable ? canAutoLandingColor : notAutoLandingColor;
         autoLanding.isAccepetInput = usable;

@@ -54,7 +54,13 @@ public sealed partial class UIPlayPassenger
                 Assets.ReleaseUnused();
                 break;
         }
-        if (visionID is >= 1 and <= 4) arriveGoal?.setBtPos(visionID);
+        if (visionID is >= 1 and <= 4 && arriveGoal != null)
+        {
+            arriveGoal.setBtPos(visionID);
+            // A button that is up keeps its backdrop in the cockpit only.
+            if (canArriveGoalBtShow && visionID == 4) arriveGoal.showBottom();
+            else if (canArriveGoalBtShow) arriveGoal.hideBottom();
+        }
         AutoLandingAfterLayout(visionID);
     }
 
@@ -148,5 +154,7 @@ public sealed partial class UIPlayPassenger
         if (part?.Find<Picture>() is not { } picture) return;
         picture.Texture = texture;
         picture.Inset = referenceInset.Scaled(Screen.PerReferencePixel);
+        // A button is hit where its picture now lies, at the picture's new size.
+        if (part.Find<Button>() is { } button) button.normalPixelInset = picture.Inset;
     }
 }

@@ -23,10 +23,10 @@ public static partial class AirlinerHud
         var tilt = keys.Object.Add(new GravityCtrlButton());
         (hud.gravityControlBt, hub.gravityCtrl) = (tilt, tilt);
 
-        var slot = Kit.PictureAt(HudPictures.Slot, HudLayout.Slot, name: "SpeedSlot");
+        var slot = Kit.PictureAt(Named(UIPlayPassenger.FirstSlotPicture), HudLayout.Slot, name: "SpeedSlot");
         (hud.speed_slot, hud.speedSlotFirstPos, hud.speedSlotForthPos) = (slot, At(HudLayout.Slot), At(HudLayout.CockpitSlot));
         (hud.speedSlotFirstPixel, hud.speedSlotForthPixel) = (Rect.Centred(HudLayout.Slot.Width, HudLayout.Slot.Height), Rect.Centred(HudLayout.CockpitSlot.Width, HudLayout.CockpitSlot.Height));
-        var lever = new SceneObject("SpeedPush", new Picture { Texture = HudPictures.Knob, Inset = Kit.CentredInset(HudLayout.Knob.X, HudLayout.Knob.Y), Lift = Kit.Top });
+        var lever = new SceneObject("SpeedPush", new Picture { Texture = Named(UIPlayPassenger.FirstPushPicture), Inset = Kit.CentredInset(HudLayout.Knob.X, HudLayout.Knob.Y), Lift = Kit.Top });
         var rod = lever.Add(new SpeedPushBt
         {
             firstVisionOriginPos = HudLayout.ThrottleRest,
@@ -46,7 +46,7 @@ public static partial class AirlinerHud
         hud.changeVisionBt = Kit.IconButton<Button>(Icon.View, rect: HudLayout.View, style: ButtonStyle.Instrument);
         hud.screenShotBt = Kit.IconButton<Button>(Icon.Camera, rect: HudLayout.Shot, style: ButtonStyle.Instrument);
         hud.pauseBt = Kit.IconButton<Button>(Icon.Pause, rect: HudLayout.Pause, style: ButtonStyle.Instrument);
-        hud.autoLanding = Kit.Button<Button>("Auto land", ButtonStyle.Instrument, rect: HudLayout.AutoLanding, icon: Icon.Landing);
+        hud.autoLanding = PictureButton("AutoLanding", UIPlayPassenger.AutoLandingFirstPicture, HudLayout.AutoLanding);
         (hud.autoLandingFirstVisionPos, hud.autoLandingForthVisionPos) = (At(HudLayout.AutoLanding), At(HudLayout.CockpitAutoLanding));
         hud.autoLandingFirstVisionPixelInset = Rect.Centred(HudLayout.AutoLanding.Width, HudLayout.AutoLanding.Height);
         hud.autoLandingForthVisionPixelInset = Rect.Centred(HudLayout.CockpitAutoLanding.Width, HudLayout.CockpitAutoLanding.Height);
@@ -55,7 +55,7 @@ public static partial class AirlinerHud
     /// <summary>The hints: the take-off lamp, the blinking low-fuel warning, the throttle hint at a standstill, and the screenshot's marks.</summary>
     static void Hints(UIPlayPassenger hud, UICtroller hub)
     {
-        hud.canFlyHint = Kit.PictureAt(HudPictures.LampDark, HudLayout.Lamp, name: "CanFlyHint");
+        hud.canFlyHint = Kit.PictureAt(Named(UIPlayPassenger.RunwayHintPicture), HudLayout.RunwayHint, name: "CanFlyHint");
 
         var warning = Kit.Panel(HudLayout.LowFuel);
         warning.Texture = KitPictures.Button(ButtonStyle.Bad);
@@ -67,7 +67,7 @@ public static partial class AirlinerHud
 
         var hint = Kit.Panel(HudLayout.ThrottleHint, inset: true);
         var arrow = Kit.IconPicture(Icon.Up, rect: new Rect(HudLayout.ThrottleHint.X + 4, HudLayout.ThrottleHint.Y + 4, 32, 32), tint: (Palette.Amber * 0.5f) with { A = 0.5f });
-        var text = Kit.Text("Throttle up", rect: new Rect(HudLayout.ThrottleHint.X + 40, HudLayout.ThrottleHint.Y, 100, 40), size: Kit.BodyText, across: Align.Start, bold: true);
+        var text = Kit.Text("Drag up", rect: new Rect(HudLayout.ThrottleHint.X + 40, HudLayout.ThrottleHint.Y, 100, 40), size: Kit.BodyText, across: Align.Start, bold: true);
         arrow.Object.Reparent(hint.Object);
         text.Object.Reparent(hint.Object);
         hint.Object.Name = "SpeedUpTutorial";
@@ -86,13 +86,27 @@ public static partial class AirlinerHud
     /// The rescue or drop button. Outside it stands at the left; in the cockpit it sits on a backdrop that drops into
     /// the windscreen from above.
     /// </summary>
+    /// <summary>A button that is one of the kit's pictures by name, words and all.</summary>
+    static Button PictureButton(string name, string picture, Rect rect)
+    {
+        var part = new SceneObject(name, new Picture { Texture = Named(picture), Lift = Kit.Face });
+        var button = part.Add(new Button());
+        Kit.Part(part, null, rect, area =>
+        {
+            part.LocalPosition = Kit.At(area.Centre);
+            part.Get<Picture>().Inset = Kit.CentredInset(area.Width, area.Height);
+        });
+        return button;
+    }
+
+    /// <summary>A picture of the kit by name; one that is missing is logged, and shows as shade.</summary>
+    static Texture Named(string path) => Assets.Load<Texture>(path) ?? KitPictures.Shade;
+
     static UIarriveGoalBtCtrl DropButton(SceneObject hud)
     {
         var backdrop = Kit.Panel(HudLayout.DropBackdrop);
         backdrop.Object.Name = "Bottom";
-        var button = Kit.Button<Button>("", ButtonStyle.Good, rect: HudLayout.CockpitDrop);
-        button.Object.Name = "ArriveGoal";
-        button.Object.Child("Text")?.Destroy();
+        var button = PictureButton("ArriveGoal", UIarriveGoalBtCtrl.DropPicture, HudLayout.CockpitDrop);
         var hidden = new Vector3(0, HudLayout.DropHidden, 0);
         var control = new UIarriveGoalBtCtrl
         {

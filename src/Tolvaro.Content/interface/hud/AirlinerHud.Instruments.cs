@@ -11,9 +11,12 @@ public static partial class AirlinerHud
     /// </summary>
     static readonly DialScale FuelScale = DialScale.Fuel with { FigureAt = value => value switch { 1 => "F", 0.5f => "½", _ => "" } };
 
+    /// <summary>The speed gauge's marks: the needle rests on the zero, so that figure is left out.</summary>
+    static readonly DialScale SpeedScale = DialScale.Airspeed with { FigureAt = value => value == 0 ? "" : DialScale.Airspeed.FigureAt(value) };
+
     static void Instruments(UIPlayPassenger hud, UICtroller hub)
     {
-        var speed = Kit.Dial(DialScale.Airspeed, HudLayout.Speed, SpeedNeedleRest);
+        var speed = Kit.Dial(SpeedScale, HudLayout.Speed, SpeedNeedleRest);
         hub.uispeedfirst = speed.Add(new UISpeedFirstVision { pointer = speed.Child("Needle") });
         hud.speedDial = speed;
 

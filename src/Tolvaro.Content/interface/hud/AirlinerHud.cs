@@ -15,6 +15,9 @@ public static partial class AirlinerHud
         var hudObject = Hud(hud, hub);
         var banner = Banner();
         var root = new SceneObject("UICtroller", hub, new UIadjustScreen()).With(hudObject, banner);
+        // The screenshot's mark and the line that says where it went show while the HUD is put away for the picture.
+        hud.logo!.Object.Reparent(root);
+        hud.hintScreenShotPath!.Object.Reparent(root);
         return root;
     }
 

@@ -6,7 +6,7 @@ public static partial class FlightWindows
     public const string Pause = "UI/Play/UIPause", Hint = "UI/Play/HintWindow", Complete = "UI/Play/UIComplete", LevelUp = "UI/Play/UILevelUp";
 
     // The steering switches: their pictures are 152 by 104.
-    static readonly Vector2 SwitchSize = new(152, 104);
+    static readonly Vector2 SwitchSize = new(112, 88);
 
     public static SceneObject PauseWindow()
     {
@@ -15,16 +15,16 @@ public static partial class FlightWindows
             resumeBt = Kit.PrimaryButton<Button>("Resume", row: 0, icon: Icon.Play),
             retry = Kit.Button<Button>("Retry", row: 1, col: 0, icon: Icon.Retry),
             menuBt = Kit.Button<Button>("Menu", ButtonStyle.Bad, row: 1, col: 1, icon: Icon.Home),
-            joySwitchBt = Switch("JoySwitch", HudPictures.JoystickOn, new Cell(2, 0, 2)),
-            gravitySwitchBt = Switch("GravitySwitch", HudPictures.TiltOff, new Cell(2, 1, 2)),
+            joySwitchBt = Switch("JoySwitch", UIPause.JoystickChosen, new Cell(2, 0, 2)),
+            gravitySwitchBt = Switch("GravitySwitch", UIPause.TiltNotChosen, new Cell(2, 1, 2)),
         };
         return Kit.Window("Paused", pause, 400, rows: 4);
     }
 
     /// <summary>A steering switch: a picture that is the button, centred in its cell.</summary>
-    static Button Switch(string name, Texture texture, Cell cell)
+    static Button Switch(string name, string picture, Cell cell)
     {
-        var part = new SceneObject(name, new Picture { Texture = texture, Lift = Kit.Face });
+        var part = new SceneObject(name, new Picture { Texture = Assets.Load<Texture>(picture), Lift = Kit.Face });
         var button = part.Add(new Button());
         Kit.Part(part, cell, null, area =>
         {

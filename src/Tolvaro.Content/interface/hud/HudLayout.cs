@@ -19,7 +19,7 @@ static class HudLayout
     // The same in the cockpit, on the panel under the glare shield.
     public static readonly Rect CockpitBank = new(232, 48, 96, 96), CockpitHeight = new(232, 16, 96, 24);
     public static readonly Rect CockpitRadar = new(472, 48, 96, 96), CockpitFuel = new(584, 64, 72, 72);
-    public static readonly Rect CockpitSpeed = new(344, 80, 112, 40), CockpitSpeedUnit = new(344, 64, 112, 16), CockpitReadOut = new(336, 16, 128, 40);
+    public static readonly Rect CockpitSpeed = new(344, 72, 112, 40), CockpitSpeedUnit = new(344, 56, 112, 16), CockpitReadOut = new(336, 12, 128, 40);
 
     // The second view's tapes and their read-outs.
     public static readonly Rect SpeedTape = new(176, 160, 72, 208), AltitudeTape = new(552, 160, 72, 208);
@@ -32,17 +32,17 @@ static class HudLayout
     /// <summary>The throttle: the lever's travel in fractions of the screen, and its slot, outside and in the cockpit.</summary>
     public static readonly Vector3 ThrottleRest = new(0.9f, 0.15f, 0), CockpitThrottleRest = new(0.9f, 0.0667f, 0);
     public const float ThrottleTop = 0.56f, CockpitThrottleTop = 0.3f;
-    public static readonly Rect Slot = new(704, 56, 32, 232), CockpitSlot = new(704, 16, 32, 152);
-    public static readonly Vector2 Knob = new(64, 40), CockpitKnob = new(72, 40);
+    public static readonly Rect Slot = new(696, 64, 48, 208), CockpitSlot = new(696, 8, 48, 160);
+    public static readonly Vector2 Knob = new(64, 40), CockpitKnob = new(64, 40);
 
     // Keys at the left of the outside views, and in the middle of the cockpit's panel.
-    public static readonly Rect AutoLanding = new(16, 192, 160, 48), CockpitAutoLanding = new(320, 128, 160, 48);
-    public static readonly Rect Drop = new(16, 256, 136, 48), DropBackdrop = new(288, 200, 224, 88), CockpitDrop = new(332, 220, 136, 48);
+    public static readonly Rect AutoLanding = new(16, 192, 128, 48), CockpitAutoLanding = new(364, 116, 72, 72);
+    public static readonly Rect Drop = new(16, 256, 88, 88), DropBackdrop = new(528, 196, 160, 120), CockpitDrop = new(564, 212, 88, 88);
 
     /// <summary>How far above its place the cockpit's drop panel waits, in screens.</summary>
     public const float DropHidden = 0.7f;
 
     // Hints in the middle of the screen.
-    public static readonly Rect Lamp = new(312, 200, 176, 32), LowFuel = new(296, 320, 208, 32), ThrottleHint = new(552, 152, 144, 40);
+    public static readonly Rect RunwayHint = new(256, 264, 288, 40), LowFuel = new(296, 320, 208, 32), ThrottleHint = new(632, 296, 144, 40);
     public static readonly Vector2 Reticle = new(400, 240);
 }

@@ -71,8 +71,10 @@ public class DropButtonTests
         SetView(session, 4);
         Assert.True(Seen(drop.arriveGoal!.Object));
         Assert.Equal(drop.btShowPosInForthVision, drop.arriveGoal!.Object.LocalPosition);
+        Assert.True(Seen(drop.bottom));
         session.Click(Hud.changeVisionBt!);
         Assert.True(Seen(drop.arriveGoal.Object));
+        Assert.False(Seen(drop.bottom));
         Assert.Equal(drop.btShowPosInSecondVision, drop.arriveGoal.Object.Position);
     }
 

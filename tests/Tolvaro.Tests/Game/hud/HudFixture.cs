@@ -26,11 +26,20 @@ static class HudFixture
         InterfaceLibrary.Register(catalogue);
         HudLibrary.Register(catalogue);
         if (withSky) SkyAndSea.Register(catalogue);
-        catalogue.AddScene(FlightFixture.Level, withSky ? () => [.. Scene(), new SceneObject("sky", new Atmosphere { Sky = Assets.Load<Material>(SkyAndSea.FlightSky) })] : Scene);
+        catalogue.AddScene(FlightFixture.Level, withSky ? () => [.. Scene(), Sky()] : Scene);
         catalogue.AddScene(FlightFixture.LoadingScene, () => [new SceneObject("loading", new Loading())]);
         catalogue.AddScene(FlightFixture.Home, () => [new SceneObject("home")]);
         return catalogue;
     }
+
+    /// <summary>A bright morning sky behind the interface, as a picture, to judge the words against.</summary>
+    static SceneObject Sky() => new("sky", new Picture
+    {
+        Texture = Assets.Load<Texture>(SkyAndSea.MorningSky),
+        Inset = new Rect(0, 0, Screen.Width, Screen.Height),
+        Region = new Rect(0.1f, 0.3f, 0.3f, 0.5f),
+        Lift = -10,
+    });
 
     static SceneObject[] Scene()
     {
@@ -56,7 +65,7 @@ static class HudFixture
     }
 
     /// <summary>A session with a booted profile, flying task-table line <paramref name="line"/> with the chosen steering.</summary>
-    public static Session Fly(int line, bool tilt = true, IReadOnlyDictionary<string, object>? profile = null, bool withSky = false, (int Width, int Height)? screen = null)
+    public static Session Fly(int line, bool tilt = true, IReadOnlyDictionary<string, object>? profile = null, bool withSky = false, (int Width, int Height)? screen = null, Func<string, string?>? saveScreenshot = null)
     {
         var session = new Session(new SessionOptions
         {
@@ -65,6 +74,7 @@ static class HudFixture
             Profile = profile ?? new Dictionary<string, object>(),
             ScreenWidth = screen?.Width ?? Screen.ReferenceWidth,
             ScreenHeight = screen?.Height ?? Screen.ReferenceHeight,
+            SaveScreenshot = saveScreenshot,
         });
         session.Boot();
         DataFixture.PassTutorial();

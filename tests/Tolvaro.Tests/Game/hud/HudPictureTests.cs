@@ -23,7 +23,14 @@ public sealed class HudPictureTests
                 session.Step(6);
                 pictures.Add(Keep(view.Render(session.Stage), $"hud-view{v}"));
             }
+            // Over a survivor: the rescue button on its panel in the cockpit, and at the side outside.
+            var goal = GoalController.goals![0]!;
+            PassengerPlaneBodyCollider.instance!.OnContactBegin(goal);
+            session.Wait(0.5f);
+            pictures.Add(Keep(view.Render(session.Stage), "hud-rescue-cockpit"));
             session.Click(Hud.changeVisionBt!);
+            pictures.Add(Keep(view.Render(session.Stage), "hud-rescue"));
+            PassengerPlaneBodyCollider.instance.OnContactEnd(goal);
             session.Click(Hud.pauseBt!);
             pictures.Add(Keep(view.Render(session.Stage), "hud-pause"));
             session.Click(UIPause.instance!.resumeBt!);

@@ -53,4 +53,41 @@ public class HudViewTests
         session.Click(Hud.changeVisionBt!);
         Assert.Equal(1, Chase.switchVision);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_chosen_control_steers_the_plane_through_the_HUD(bool tilt)
+    {
+        using var session = Fly(line: 1, tilt);
+        var plane = FlightFixture.Plane;
+        if (tilt)
+        {
+            session.Stage.Input.SetKey(Key.A, true);
+            session.Step(3);
+            Assert.Equal(-1, plane.direct_control.X);
+            session.Stage.Input.SetKey(Key.A, false);
+            session.Stage.Input.SetKey(Key.S, true);
+            session.Step(3);
+            Assert.Equal((0f, 1f), (plane.direct_control.X, plane.direct_control.Y));
+            session.Stage.Input.SetKey(Key.S, false);
+        }
+        else
+        {
+            // The knob dragged to the right and held there.
+            var knob = Hud.joyControlBt!.Object.Get<Picture>().Area.Centre;
+            session.Stage.Input.MoveMouse(knob);
+            session.Stage.Input.SetMouseButton(true);
+            session.Step();
+            for (int i = 1; i <= 10; i++)
+            {
+                session.Stage.Input.MoveMouse(knob + new Vector2(6 * i, 0));
+                session.Step();
+            }
+            Assert.Equal(1, plane.direct_control.X);
+            session.Stage.Input.SetMouseButton(false);
+            session.Step(3);
+            Assert.Equal(0, plane.direct_control.X);
+        }
+    }
 }

@@ -102,6 +102,17 @@ public class ResultTests
     }
 
     [Fact]
+    public void The_next_flight_in_the_same_run_of_the_game_is_paid_in_its_turn()
+    {
+        using var session = Fly(line: 2);
+        session.End(success: true);
+        int money = GameData.readMoney();
+        session.Open(FlightFixture.Level);
+        session.End(success: true);
+        Assert.Equal(money + Task.reward_cash, GameData.readMoney());
+    }
+
+    [Fact]
     public void Complete_goes_home_when_no_rating_prompt_can_be_shown()
     {
         using var session = Fly(line: 1);

@@ -85,6 +85,18 @@ public class FollowTests
     }
 
     [Fact]
+    public void A_sea_without_a_texture_still_travels_but_does_not_scroll()
+    {
+        using var bench = Flight();
+        bench.Step();
+        bench.Sea.material!.Texture = null;
+        bench.Fly(bench.Plane, new(40, 0, 40));
+        Assert.Equal(bench.Plane.Object.Position.X, bench.Sea.Object.Position.X);
+        Assert.Equal(Vector2.Zero, bench.Sea.material.TextureOffset);
+        Assert.NotEqual(0, bench.Sea.offsetx);
+    }
+
+    [Fact]
     public void A_fighter_task_moves_the_sea_and_sky_with_the_fighter()
     {
         var fighter = new TestFighter();

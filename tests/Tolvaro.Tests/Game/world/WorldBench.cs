@@ -5,24 +5,25 @@ sealed class WorldBench : IDisposable
 {
     public const string SceneName = "world";
 
-    public WorldBench(int screenWidth = 800, bool airliner = true, TestFighter? fighter = null, Vector3 fogPlace = default)
+    public WorldBench(int screenWidth = 800, bool airliner = true, TestFighter? fighter = null, Vector3 fogPlace = default, int seed = 1, string? airlinerModel = null)
     {
         var catalogue = new Catalogue();
         SkyAndSea.Register(catalogue);
         Effects.Register(catalogue);
+        if (airlinerModel != null) Tolvaro.Content.Aircraft.Fleet.Register(catalogue);
         foreach (var shadow in Enumerable.Range(1, 12).Select(id => PassengerPlane.ShadowOf(id).Template).Distinct())
-            catalogue.AddTemplate(shadow, () => new SceneObject("shadow"));
+            if (catalogue.TemplateRecipe(shadow) == null) catalogue.AddTemplate(shadow, () => new SceneObject("shadow"));
         catalogue.AddScene(SceneName, () =>
         {
             World = FlightWorld.Build();
             World.Fog.LocalPosition = fogPlace;
-            SceneObject[] planes = airliner ? [Airliner()] : [];
+            SceneObject[] planes = airliner ? [airlinerModel == null ? Airliner() : catalogue.TemplateRecipe(airlinerModel)!().With(new PassengerPlane { Enabled = false })] : [];
             if (fighter != null) planes = [.. planes, new SceneObject("fighter", fighter).With(Body())];
             // The manager stays switched off: it makes the effects and holds the sky and sea, but sets up no flight.
             var manager = new SceneObject("GameManager", new GameManager { Enabled = false, sky = World.Sky.Get<Sky>() });
             return [new SceneObject("camera", new Camera { IsMain = true }), new SoundSet().Build(AudioType.Thunder), .. World.Objects, manager, .. planes];
         });
-        Session = new Session(new SessionOptions { Catalogue = catalogue, ScreenWidth = screenWidth, ScreenHeight = 480 });
+        Session = new Session(new SessionOptions { Catalogue = catalogue, ScreenWidth = screenWidth, ScreenHeight = 480, Seed = seed });
         if (fighter != null) FighterLink.plane = () => fighter;
         Session.Open(SceneName);
         Step();
