@@ -113,7 +113,8 @@ static class FlightFixture
     /// <summary>The scene with the game's own HUD: its hub holds the steering controls, the throttle and the radar.</summary>
     static SceneObject[] HudScene()
     {
-        var hub = Assets.Create(AirlinerHud.Path)!;
+        // Made here rather than through its path, so that it enters the scene in the list's order, after the manager.
+        var hub = AirlinerHud.Hub();
         var controller = hub.Get<UICtroller>();
         var camera = new SceneObject("camera", new Camera { IsMain = true }, new MainCameraSmoothFollow());
         var ui = new SceneObject("uiCamera", new Camera { Depth = 10, FlatHalfHeight = 1 });

@@ -47,6 +47,7 @@ public class HudFlightTests
         var plane = FlightFixture.Plane;
         var hud = GameManager.instance!.uiCtrl!.uiplayPassenger!;
         var start = plane.Object.Position;
+        Assert.Equal("TASK:0/3", hud.distanceLeft!.Text); // the HUD starts after the manager has placed the goals
 
         session.Click(hud.pauseBt!);
         Assert.True(GameManager.instance.isPause);
