@@ -73,4 +73,25 @@ public class HudFlightTests
         Assert.False(GameManager.gameOver);
         Assert.Empty(session.Errors);
     }
+
+    [Fact]
+    public void Coming_back_to_a_running_flight_pauses_it_and_coming_back_after_its_end_does_not()
+    {
+        using var session = Fly(line: 4);
+        var manager = GameManager.instance!;
+        session.Stage.Input.SetFocus(false);
+        session.Step();
+        Assert.Equal(WallClock.Seconds, GameData.readLeaveTime());
+        session.Stage.Input.SetFocus(true);
+        session.Step(3);
+        Assert.True(manager.isPause);
+        manager.Resume();
+
+        manager.Complete(3);
+        session.Stage.Input.SetFocus(false);
+        session.Step();
+        session.Stage.Input.SetFocus(true);
+        session.Step(3);
+        Assert.False(manager.isPause);
+    }
 }
