@@ -24,7 +24,7 @@ static class FlightFixture
     public const float RunwayLength = 20000, RunwayWidth = 150; // metres
 
     /// <summary>The test scene's content; with <paramref name="realAirports"/> the game's own airports and goals take the place of the boxes.</summary>
-    public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null, bool realAirports = false, bool realPlane = false)
+    public static Catalogue Catalogue(Action<Dictionary<string, string>>? change = null, bool realAirports = false, bool realPlane = false, bool realHud = false)
     {
         var catalogue = DataFixture.Catalogue(texts =>
         {
@@ -35,13 +35,22 @@ static class FlightFixture
                 texts[SceneLoader.ForceLandingPath + airport] = "3\n(0, 0, -9000)\n(0, 0, -9000)";
             change?.Invoke(texts);
         });
-        catalogue.AddScene(Level, Scene);
+        catalogue.AddScene(Level, realHud ? HudScene : Scene);
         catalogue.AddScene(LoadingScene, () => [new SceneObject("loading", new Loading())]);
         catalogue.AddScene(Home, () => [new SceneObject("home")]);
         if (realAirports) Tolvaro.Content.Airports.AirportTemplates.Register(catalogue);
         else BoxAirports(catalogue);
-        catalogue.AddTemplate("gameResource/FXManager", () => new SceneObject("effects"));
-        catalogue.AddTemplate(UICtroller.CompletePath, ResultWindow);
+        if (realHud)
+        {
+            Tolvaro.Content.Effects.Register(catalogue);
+            InterfaceLibrary.Register(catalogue);
+            HudLibrary.Register(catalogue);
+        }
+        else
+        {
+            catalogue.AddTemplate("gameResource/FXManager", () => new SceneObject("effects"));
+            catalogue.AddTemplate(UICtroller.CompletePath, ResultWindow);
+        }
         catalogue.AddTemplate("gameResource/AudioInPassenger", () => new SoundSet().Build(Sounds));
         foreach (string name in AirportAndPlaneData.PassengerplaneName) catalogue.AddTemplate("PlanePassenger/" + name, realPlane ? WiredAirliner : Airliner);
         catalogue.AddTemplate("gameResource/airplaneshadow", () => new SceneObject("shadow", new Model(null, new Material())));
@@ -101,6 +110,32 @@ static class FlightFixture
         return [manager, hub, loader, camera, rod, joystick, tilt, radar, time, goods];
     }
 
+    /// <summary>The scene with the game's own HUD: its hub holds the steering controls, the throttle and the radar.</summary>
+    static SceneObject[] HudScene()
+    {
+        // Made here rather than through its path, so that it enters the scene in the list's order, after the manager.
+        var hub = AirlinerHud.Hub();
+        var controller = hub.Get<UICtroller>();
+        var camera = new SceneObject("camera", new Camera { IsMain = true }, new MainCameraSmoothFollow());
+        var ui = new SceneObject("uiCamera", new Camera { Depth = 10, FlatHalfHeight = 1 });
+        var time = new SceneObject("time", new PassengerPlaneTime());
+        var goods = new SceneObject("goods", new GoodsMove()) { Active = false };
+        var loader = new SceneObject("loader", new SceneLoader());
+        var manager = new SceneObject("manager", new GameManager
+        {
+            uiCtrl = controller,
+            mainCamera = camera.Get<MainCameraSmoothFollow>(),
+            speedBt = controller.speedBt,
+            passengerTime = time.Get<PassengerPlaneTime>(),
+            goods = goods.Get<GoodsMove>(),
+            sceenLoader = loader.Get<SceneLoader>(),
+            curveCtrlX = FlightContent.SteeringResponse(),
+            cameraMain = camera.Get<Camera>(),
+            uiCamera = ui.Get<Camera>(),
+        });
+        return [manager, hub, loader, camera, ui, time, goods];
+    }
+
     /// <summary>The result window with its retry button, low in the middle of the screen.</summary>
     static SceneObject ResultWindow()
     {
@@ -137,7 +172,10 @@ static class FlightFixture
     {
         var plane = Tolvaro.Content.Aircraft.PlaneTemplates.Flying(Tolvaro.Content.Aircraft.LightTourer.Model);
         plane.Add(new PassengerPlane { layer = Layers.Mask(Layers.Ground) });
-        plane.Child("wheelCollider")!.Add(new PlaneWheelCollider());
+        // The model's gear box ends at the tyres; the wheels' trigger reaches a little below them, as a standing plane needs.
+        var gear = Tolvaro.Content.Aircraft.LightTourer.Model.GearBox;
+        plane.Child("wheelCollider")!.Active = false;
+        plane.AddChild(new SceneObject("wheels", SolidVolume.Box(gear.Size + new Vector3(0, GearReach, 0), gear.Centre - new Vector3(0, GearReach / 2, 0)), new PlaneWheelCollider()));
         plane.Child("bodyCollider")!.Add(new PassengerPlaneBodyCollider());
         plane.Child("wingCollider")!.Add(new WingCollider());
         plane.Child("propeller")?.Add(new AirScrew());
@@ -145,9 +183,9 @@ static class FlightFixture
     }
 
     /// <summary>A session with a booted profile whose current airliner task is task-table line <paramref name="line"/>.</summary>
-    public static Session Fly(int line, Action<Dictionary<string, string>>? change = null, bool realAirports = false, bool realPlane = false)
+    public static Session Fly(int line, Action<Dictionary<string, string>>? change = null, bool realAirports = false, bool realPlane = false, bool realHud = false)
     {
-        var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(change, realAirports, realPlane) });
+        var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(change, realAirports, realPlane, realHud) });
         session.Boot();
         DataFixture.PassTutorial();
         TaskData.Init();
@@ -158,7 +196,7 @@ static class FlightFixture
         TaskData.GetPassengerTask();
         TaskData.SetCurrentPassengerTask(0);
         GameData.isGravityContrl = true;
-        session.AfterFrame = Relay;
+        if (!realHud) session.AfterFrame = Relay;
         session.Open(Level);
         return session;
     }
