@@ -29,6 +29,7 @@ public static class Library
 
         // Scenes
         LoadingScene.Register(catalogue);
+        AirlinerScene.Register(catalogue);
 
         return catalogue;
     }

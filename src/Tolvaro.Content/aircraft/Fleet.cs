@@ -20,12 +20,24 @@ public static class Fleet
         foreach (var plane in Fighters) catalogue.AddResource($"pictures/planeShadow/{plane.Name}_shadow", () => Shadows.Outline(plane, Shadows.FighterSheet));
     }
 
+    /// <summary>An airliner with its flight on the root and its contacts on the parts they belong to.</summary>
+    static SceneObject FlyingAirliner(PlaneModel plane)
+    {
+        var root = PlaneTemplates.Flying(plane);
+        root.Add(new PassengerPlane { layer = Layers.Mask(Layers.Ground) });
+        root.Child("wheelCollider")!.Add(new PlaneWheelCollider());
+        root.Child("bodyCollider")!.Add(new PassengerPlaneBodyCollider());
+        root.Child("wingCollider")!.Add(new WingCollider());
+        root.Child("propeller")?.Add(new AirScrew());
+        return root;
+    }
+
     const float TourerSheet = 38; // m: a little more than its span
     static readonly Lazy<Texture> tourerOutline = new(() => Shadows.Outline(LightTourer.Model, TourerSheet));
 
     static void Add(Catalogue catalogue, string folder, PlaneModel plane)
     {
-        catalogue.AddTemplate(folder + plane.Name, () => PlaneTemplates.Flying(plane));
+        catalogue.AddTemplate(folder + plane.Name, folder == AirlinerFolder ? () => FlyingAirliner(plane) : () => PlaneTemplates.Flying(plane));
         catalogue.AddTemplate(HangarFolder + plane.Name, () => PlaneTemplates.Showing(plane));
     }
 }

@@ -20,13 +20,16 @@ public static class PlaneTemplates
 {
     public const string BodyTag = "Body", WingTag = "Wing", WheelTag = "Wheel";
 
+    /// <summary>The gear's volume reaches this far below the tyres, so that a plane standing on a runway touches it.</summary>
+    const float GearReach = 0.25f; // m
+
     public static SceneObject Flying(PlaneModel plane)
     {
         var root = Visible(plane, plane.Flying);
         root.With(
             Collider("bodyCollider", BodyTag, plane.BodyBox),
             Collider("wingCollider", WingTag, plane.WingBox),
-            Collider("wheelCollider", WheelTag, plane.GearBox));
+            Collider("wheelCollider", WheelTag, plane.GearBox with { Min = plane.GearBox.Min - new Vector3(0, GearReach, 0) }));
         if (plane.Nozzles.Length > 0) root.AddChild(Flame(plane));
         for (int i = 0; i < plane.TrailPoints.Length; i++)
         {

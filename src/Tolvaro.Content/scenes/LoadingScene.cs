@@ -13,6 +13,7 @@ public static class LoadingScene
         var sea = Assets.Load<Material>(GameData.readIsGoodDevice() ? SkyAndSea.Sea : SkyAndSea.SmallSea);
         return
         [
+            new SceneObject("Loading", new Loading()),
             new SceneObject("Camera", new Camera { IsMain = true, FieldOfView = 42 }) { LocalPosition = new(0, 28, 0), LocalAngles = new(-7, 28, 0) },
             new SceneObject("Weather", new Atmosphere { Sky = sky, Fog = Assets.Load<Material>(SkyAndSea.Fog) }),
             new SceneObject("Sky", new Model(SkyDome.Dome(), sky!)),

@@ -29,6 +29,7 @@ public sealed class PlanePictureTests : IDisposable
         string path = (airliner ? Fleet.AirlinerFolder : Fleet.FighterFolder) + name;
         var recipe = Library.Catalogue.TemplateRecipe(path) ?? throw new InvalidOperationException($"No template at {path}.");
         var plane = recipe();
+        foreach (var behaviour in plane.AllInTree<Behaviour>()) behaviour.Enabled = false; // a model on show, not a flight
         var size = plane.AllInTree<Model>().Select(model => model.Mesh!.Geometry.Bounds).Aggregate((a, b) => a.With(b)).Size;
         float length = MathF.Max(size.Z, size.X * 0.8f);
 

@@ -17,7 +17,7 @@ sealed class WorldBench : IDisposable
         {
             World = FlightWorld.Build();
             World.Fog.LocalPosition = fogPlace;
-            SceneObject[] planes = airliner ? [airlinerModel == null ? Airliner() : catalogue.TemplateRecipe(airlinerModel)!().With(new PassengerPlane { Enabled = false })] : [];
+            SceneObject[] planes = airliner ? [airlinerModel == null ? Airliner() : Still(catalogue.TemplateRecipe(airlinerModel)!())] : [];
             if (fighter != null) planes = [.. planes, new SceneObject("fighter", fighter).With(Body())];
             // The manager stays switched off: it makes the effects and holds the sky and sea, but sets up no flight.
             var manager = new SceneObject("GameManager", new GameManager { Enabled = false, sky = World.Sky.Get<Sky>() });
@@ -57,6 +57,13 @@ sealed class WorldBench : IDisposable
     public void Step(int frames = 1) => Session.Step(frames);
 
     public void Dispose() => Session.Dispose();
+
+    /// <summary>The game's airliner as a model on show: its flight and contacts switched off, so it stays where it is put.</summary>
+    static SceneObject Still(SceneObject plane)
+    {
+        foreach (var behaviour in plane.AllInTree<Behaviour>()) behaviour.Enabled = false;
+        return plane;
+    }
 }
 
 /// <summary>A fighter for the world to follow: the flight model alone, never flying by itself.</summary>
