@@ -52,7 +52,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    /// <summary>How long the last picture took to draw, in seconds, for the bench.</summary>
+    /// <summary>How long the last picture took to draw and hand to the display, in seconds, for the bench.</summary>
     public double LastDrawTime { get; private set; }
 
     /// <summary>

@@ -48,11 +48,36 @@ public sealed class WindowTests
         click?.Wait();
 
         var shown = Xwd.Window(id!);
+        var captured = window.Capture();
+        Assert.Equal((800, 480), (captured.Width, captured.Height));
+        Assert.True(captured.At(400, 240).IsNear(ButtonScene.Pressed, 0.02f), "a screenshot is of the game's screen, without the bars");
         Assert.Equal((WindowWidth, WindowHeight), (shown.Width, shown.Height));
         Assert.True(shown.At(500, 240).IsNear(ButtonScene.Pressed, 0.02f), $"the button turned amber: {shown.At(500, 240)}");
         Assert.True(shown.At(500, 60).IsNear(ButtonScene.Background, 0.02f), $"the background: {shown.At(500, 60)}");
         Assert.Equal(Colour.Black, shown.At(50, 240));
         Assert.Equal(Colour.Black, shown.At(950, 240));
+    }
+
+    [Fact]
+    public void Keys_reach_the_game_by_their_place_on_the_keyboard()
+    {
+        _ = Display.Name;
+        using var session = new Session(new() { Catalogue = ButtonScene.Catalogue() }).Open(ButtonScene.Name);
+        var recorder = session.Stage.Scene.Find("recorder")!.Get<ButtonScene.Recorder>();
+        using var window = new GameWindow(session.Stage, WindowWidth, WindowHeight);
+        Task? typing = null;
+        var clock = Stopwatch.StartNew();
+        window.Run(() =>
+        {
+            typing ??= Task.Run(() =>
+            {
+                string id = Tool.Text("xdotool", "search --sync --onlyvisible --name ^Tolvaro$").Split('\n')[0];
+                Tool.Output("xdotool", $"windowfocus --sync {id} key --delay 80 Escape a d w s space q");
+            });
+            return recorder.keys.Count < 6 && clock.Elapsed < TimeSpan.FromSeconds(20);
+        });
+        typing?.Wait();
+        Assert.Equal([Key.Back, Key.A, Key.D, Key.W, Key.S, Key.Space], recorder.keys);
     }
 
     [Fact]

@@ -73,7 +73,8 @@ void main()
     vec3 direction = -toEye;
     float horizon = exp(-max(direction.y, 0.0) * 14.0);
     float toSun = max(dot(direction, u_toSun), 0.0);
-    vec3 glow = u_sun * (pow(toSun, 900.0) * 3.0 + pow(toSun, 24.0) * 0.25);
+    // A small bright disc, a halo around it and a broad warmth on that side of the sky.
+    vec3 glow = u_sun * (smoothstep(0.99985, 0.99992, toSun) * 2.5 + pow(toSun, 300.0) * 0.45 + pow(toSun, 10.0) * 0.12);
     vec3 rgb = mix(surface.rgb + glow * surface.a, u_haze * surface.a, horizon * u_hazed);
     o_colour = vec4(rgb, surface.a);
 #else
