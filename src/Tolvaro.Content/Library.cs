@@ -13,18 +13,21 @@ public static class Library
         Aircraft.Fleet.Register(catalogue);
 
         // Places
+        Places.GlobePlaces.Register(catalogue);
 
         // Sea, sky and effects
         SkyAndSea.Register(catalogue);
 
         // Interface
         InterfaceLibrary.Register(catalogue);
+        TaskCards.Register(catalogue);
 
         // Sounds and tables
         SoundLibrary.Register(catalogue, _ => new AudioController(), FliesPropeller);
         Tables.TextTables.Register(catalogue);
 
         // Scenes
+        Scenes.TaskPreviewScene.Register(catalogue);
 
         return catalogue;
     }
