@@ -15,6 +15,9 @@ public static class TaskPreviewScene
     const float PlaneLength = 1.4f;
     const float FighterFactor = 6; // the route flight sizes a fighter six times up
 
+    /// <summary>A plane on a route flies this high over the airports' pins, world units, so that the curve of the globe never cuts into it.</summary>
+    const float FlightHeight = 0.45f;
+
     public static void Register(Catalogue catalogue) => catalogue.AddScene(Name, Build);
 
     static SceneObject[] Build()
@@ -34,8 +37,8 @@ public static class TaskPreviewScene
         var carrier = earth.AddChild(GlobePlaces.Pin("Carrier", GlobeMap.Carrier.Latitude, GlobeMap.Carrier.Longitude, nameOnLeft: true, carrier: true));
         var warning = earth.AddChild(GlobePlaces.Warning());
 
-        var airliner = Shown(LightTourer.Model, "passengerPlane", PlaneLength, 1.2f);
-        var fighter = Shown(TwinTailFighter.Model, "battlePlane", PlaneLength / FighterFactor, FighterFactor * 1.2f);
+        var airliner = Shown(LightTourer.Model, "passengerPlane", PlaneLength, 1.2f, FlightHeight);
+        var fighter = Shown(TwinTailFighter.Model, "battlePlane", PlaneLength / FighterFactor, FighterFactor * 1.2f, FlightHeight / FighterFactor);
         var flyLandHolder = new SceneObject("planeHolderWhenFlyLand").With(airliner, fighter);
         var planeHolder = new SceneObject("planeHolder").With(flyLandHolder);
         planeHolder.LocalPosition = GlobeMap.Centre;
@@ -76,7 +79,7 @@ public static class TaskPreviewScene
             planeHolderWhenFlyLand = flyLand,
             planeHolderWhenSpiral = spiral,
             forceLandingIcon = warning,
-            forceLandingIconTranform = [new(0, 0.85f, 0), Vector3.Zero, Vector3.One],
+            forceLandingIconTranform = [new(0, 1.05f, 0), Vector3.Zero, Vector3.One],
             earthRotateSpeed = 70,
         };
         for (int i = 0; i < 13; i++) control.earthRotationWhenFlyLand[i] = GlobeMap.Facing(GlobeMap.Airports[i].Latitude, GlobeMap.Airports[i].Longitude);
@@ -98,11 +101,13 @@ public static class TaskPreviewScene
     }
 
     /// <summary>A plane as the hangar shows it, sized to a length and held in a carrier object that the globe's code moves and scales.</summary>
-    static SceneObject Shown(PlaneModel plane, string name, float length, float scale)
+    static SceneObject Shown(PlaneModel plane, string name, float length, float scale, float height)
     {
         var model = PlaneTemplates.Showing(plane);
-        var size = plane.Body.Geometry.Bounds.Size;
-        model.LocalScale = new(length / MathF.Max(size.Z, size.X * 0.8f));
+        var bounds = plane.Body.Geometry.Bounds;
+        float fit = length / MathF.Max(bounds.Size.Z, bounds.Size.X * 0.8f);
+        model.LocalScale = new(fit);
+        model.LocalPosition = new(0, height - bounds.Min.Y * fit, 0);
         var holder = new SceneObject(name).With(model);
         holder.LocalScale = new(scale);
         return holder;

@@ -29,7 +29,7 @@ public static class GlobePlaces
 
     public static SceneObject Earth()
     {
-        var material = new Material { Texture = EarthPainting.Texture, Gloss = 0.25f, Hazed = false };
+        var material = new Material { Texture = EarthPainting.Texture, Hazed = false };
         var mesh = MeshBuilder.Lazy(build => build.Surface(Columns + 1, Rows + 1,
             (column, row) => GlobeMap.Surface(-90 + 180f * row / Rows, -180 + 360f * column / Columns),
             (column, row) => new((float)column / Columns, (float)row / Rows)));
@@ -55,17 +55,18 @@ public static class GlobePlaces
         new Material { Shading = Shading.Plain, Blend = Blend.Transparent, Facing = Facing.Camera, Texture = GlobePictures.Warning, Hazed = false }))
     { Active = false };
 
-    /// <summary>The glow of the air at the globe's edge, hung between the camera and the globe so that it also lights the limb.</summary>
+    /// <summary>
+    /// The glow of the air round the globe: a picture at its centre, which the globe hides but for the ring beyond its
+    /// outline. Sized for the camera's start; nearer, the globe hides more of it, so the glow never lies over the land.
+    /// </summary>
     public static SceneObject Halo()
     {
-        var toCamera = Vector3.Normalize(GlobeMap.CameraStart - GlobeMap.Centre);
         float distance = Vector3.Distance(GlobeMap.CameraStart, GlobeMap.Centre);
-        var place = GlobeMap.Centre + toCamera * GlobeMap.Radius;
-        // The globe's outline, as seen from the camera, at the distance of the glow.
-        float outline = MathF.Tan(MathF.Asin(GlobeMap.Radius / distance)) * Vector3.Distance(GlobeMap.CameraStart, place);
+        // The globe's outline, as seen from the camera, at the distance of its centre.
+        float outline = MathF.Tan(MathF.Asin(GlobeMap.Radius / distance)) * distance;
         float size = 2 * outline / GlobePictures.HaloEdge;
         var material = new Material { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = GlobePictures.Halo, Hazed = false };
-        return new SceneObject("halo", new Model(MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(size))), material)) { LocalPosition = place };
+        return new SceneObject("halo", new Model(MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(size))), material)) { LocalPosition = GlobeMap.Centre };
     }
 
     /// <summary>Stars all round, brighter and dimmer, a few of them tinted.</summary>
