@@ -100,6 +100,30 @@ public sealed class TaskListTests
     }
 
     [Fact]
+    public void The_start_button_rests_while_the_strip_slides_and_the_menu_tune_plays()
+    {
+        using var session = TaskPreviewFixture.Open(TaskPreviewFixture.Veteran(8));
+        var list = UITask.instance!;
+        var input = session.Stage.Input;
+        input.MoveMouse(Card(520));
+        input.SetMouseButton(true);
+        session.Step();
+        input.MoveMouse(Card(500));
+        session.Step();
+        Assert.False(list.hasGetWantedPos);
+        Assert.False(list.startgame!.isAccepetInput);
+        Assert.True(session.WaitUntil(() => list.hasGetWantedPos, 1));
+        Assert.True(list.startgame.isAccepetInput);
+        input.SetMouseButton(false);
+        session.Step();
+
+        // The scene brought its own sound set, and the menu tune begins half a second in.
+        var menu = AudioController.instance!.audioSources[(int)AudioType.Menu]!;
+        Assert.True(session.WaitUntil(() => menu.IsPlaying, 1));
+        Assert.InRange(Clock.SceneTime, 0.5f, 0.6f);
+    }
+
+    [Fact]
     public void Drags_walk_the_strip_to_the_last_card_and_back()
     {
         using var session = TaskPreviewFixture.Open(TaskPreviewFixture.Veteran(8));
