@@ -73,7 +73,7 @@ public static class TaskCards
         Kit.Panel(new(-CardWidth / 2, -CardHeight / 2, CardWidth, CardHeight));
 
         list.battleOrPassengerIcon[slot] = Kit.IconPicture(airliner ? Icon.Plane : Icon.Fighter, rect: new(left, CardHeight / 2 - 42, 28, 28), tint: Colour.Neutral);
-        list.taskTitle[slot] = Kit.Title("Task", rect: new(left + 34, CardHeight / 2 - 42, 170, 28), size: 20, across: Align.Start);
+        list.taskTitle[slot] = Kit.Title("Task", rect: new(left + 34, CardHeight / 2 - 42, CardWidth / 2 - FlagMargin - FlagSize - 6 - (left + 34), 28), size: Kit.ButtonText, across: Align.Start);
         list.taskDescription[slot] = Kit.Text("", rect: new(left, bottom + 44, CardWidth - 28 - FlagSize + 4, 70), size: 13, colour: Palette.QuietText, across: Align.Start, rows: 3);
 
         // The rewards and the requirement along the foot of the card.

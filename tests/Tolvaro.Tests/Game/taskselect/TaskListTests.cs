@@ -39,6 +39,31 @@ public sealed class TaskListTests
         Assert.Empty(session.Errors);
     }
 
+    /// <summary>Every task that the table can offer fits its card: three lines of description, a title and figures at their full size.</summary>
+    [Fact]
+    public void Every_task_of_every_level_fits_its_card()
+    {
+        var lines = new List<Range>();
+        for (int level = 1; level <= 30; level++)
+        {
+            for (int seed = 1; seed <= 4; seed++)
+            {
+                using var session = TaskPreviewFixture.Open(TaskPreviewFixture.Veteran(level), seed);
+                var list = UITask.instance!;
+                for (int slot = 0; slot < UITask.TASK_NUM; slot++)
+                {
+                    var description = list.taskDescription[slot]!;
+                    // The table's texts end their lines with a line break, and the last one leaves nothing after it.
+                    bool fits = description.Lay(lines) == description.Size;
+                    int written = lines.Count(line => description.Text[line].Trim().Length > 0);
+                    Assert.True(fits && written <= 3, $"Level {level}: \"{description.Text}\" takes {written} lines.");
+                    foreach (var label in new[] { list.taskTitle[slot]!, list.taskRewardCash[slot]!, list.taskRewardExp[slot]!, list.taskRequire[slot]! })
+                        Assert.True(label.Lay(lines) == label.Size, $"Level {level}: \"{label.Text}\" is squeezed to fit.");
+                }
+            }
+        }
+    }
+
     [Theory]
     [InlineData(95.5f, "01:35:50")]
     [InlineData(0, "00:00:00")]
