@@ -27,6 +27,7 @@ public static class Library
         Tables.TextTables.Register(catalogue);
 
         // Scenes
+        LoadingScene.Register(catalogue);
         Scenes.TaskPreviewScene.Register(catalogue);
 
         return catalogue;

@@ -12,7 +12,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     GlSurface surface;
     readonly FramePacer pacer = new();
-    bool running, resized = true;
+    bool running, resized = true, keptAwake = true;
     volatile bool closeRequested;
 
     public GameWindow(Stage stage, int width, int height, bool fullscreen = false)
@@ -57,7 +57,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>
     /// Runs until the window is closed or the game quits, then tells the game that the player has gone, which saves.
-    /// <paramref name="keepGoing"/> is asked after every picture.
+    /// <paramref name="keepGoing"/> is asked on every turn of the loop, for tests and the bench.
     /// </summary>
     public void Run(Func<bool>? keepGoing = null)
     {
@@ -75,6 +75,7 @@ public sealed unsafe partial class GameWindow : IDisposable
                 Stage.Step();
                 if (Stage.WantsToQuit) running = false;
             }
+            KeepAwakeAsAsked();
             if (frames > 0 || resized)
             {
                 resized = false;
@@ -114,6 +115,15 @@ public sealed unsafe partial class GameWindow : IDisposable
         surface.MakeCurrent();
         surface.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
         Renderer.Draw(Stage, Letterbox);
+    }
+
+    /// <summary>The display may sleep until the game asks it to stay awake.</summary>
+    void KeepAwakeAsAsked()
+    {
+        if (Stage.KeepsScreenAwake == keptAwake) return;
+        keptAwake = Stage.KeepsScreenAwake;
+        if (keptAwake) SDL3.SDL_DisableScreenSaver();
+        else SDL3.SDL_EnableScreenSaver();
     }
 
     void SetIcon()

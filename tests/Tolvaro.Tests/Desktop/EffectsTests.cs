@@ -40,7 +40,7 @@ public sealed class EffectsTests : IDisposable
         var light = new Daylight(sunward, new(1, 0.92f, 0.8f), new(0.4f, 0.5f, 0.62f), new(0.2f, 0.2f, 0.2f)) { HazeDistance = 20_000 };
         var skyTexture = new Texture(4, 64, (w, h) => Painter.Shade(w, h, (u, v) => Colour.Lerp(new(0.7f, 0.75f, 0.85f), new(0.2f, 0.4f, 0.75f), v))) { Daylight = light };
         var sky = new Material { Shading = Shading.Sky, Texture = skyTexture };
-        var waves = Painter.Shaded(64, 64, (u, v) => new(0.5f + 0.3f * MathF.Sin(u * MathF.Tau * 4), 0.5f + 0.3f * MathF.Sin((v + u * 0.3f) * MathF.Tau * 5), 0.5f), repeats: true);
+        var waves = Painter.Shaded(64, 64, (u, v) => new(0.5f + 0.3f * MathF.Sin(u * MathF.Tau * 4), 0.5f + 0.3f * MathF.Sin((v * 5 + u * 2) * MathF.Tau), 0.5f), repeats: true);
         var sea = new Material { Shading = Shading.Water, Texture = waves, TextureScale = new(2000, 2000), Gloss = 0.6f }
             .Set(Material.WaterBase, new Colour(0.02f, 0.12f, 0.2f)).Set(Material.WaterReflection, new Colour(0.55f, 0.65f, 0.8f));
         var stage = Open(
@@ -86,5 +86,34 @@ public sealed class EffectsTests : IDisposable
         int glowing = picture.Count(300, 140, 200, 200, pixel => pixel.R > 0.5f && pixel.B < pixel.R);
         Assert.InRange(glowing, 2_000, 40_000);
         Assert.Equal(0, picture.Count(0, 0, 200, Height, pixel => pixel.Brightness() > 0.05f));
+    }
+
+    [Fact]
+    public void A_far_goal_keeps_its_least_angle_and_stands_upright()
+    {
+        var light = new Material { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Upright, Colour = new(0.2f, 1, 0.4f), Hazed = false };
+        var stage = Open(
+            Camera(Vector3.Zero, Vector3.Zero),
+            new SceneObject("goal", new Model(MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(10, 40), leastAngle: 0.02f)), light)) { LocalPosition = new(0, 0, 5_000) });
+        using var view = new OffscreenView(Width, Height);
+        var picture = Keep(view.Render(stage), "far-goal");
+
+        // 40 m at 5 km would be 4 pixels high; its least angle of 0.02 radians makes it about 20.
+        int tall = Enumerable.Range(0, Height).Count(row => picture.At(400, row).G > 0.5f);
+        Assert.InRange(tall, 15, 25);
+    }
+
+    [Fact]
+    public void A_marking_with_a_depth_bias_shows_on_the_ground_it_lies_on()
+    {
+        var marking = new Material { Shading = Shading.Plain, Colour = Colour.White, Hazed = false, DepthBias = 1 };
+        var ground = new Material { Shading = Shading.Plain, Colour = new(0.1f, 0.6f, 0.2f), Hazed = false };
+        var stage = Open(
+            Camera(new(0, 300, -3_000), new(float.RadiansToDegrees(MathF.Atan2(300, 3_000)), 0, 0)),
+            new SceneObject("stripe", new Model(MeshBuilder.Lazy(build => build.Floor(Vector3.Zero, 60, 800)), marking)),
+            new SceneObject("ground", new Model(MeshBuilder.Lazy(build => build.Floor(Vector3.Zero, 4_000, 8_000)), ground)));
+        using var view = new OffscreenView(Width, Height);
+        var picture = Keep(view.Render(stage), "marking");
+        Assert.Equal(0, picture.Count(397, 236, 6, 10, pixel => pixel.G > pixel.R + 0.2f));
     }
 }

@@ -22,7 +22,7 @@ public sealed class WindowTests
         var clock = Stopwatch.StartNew();
         window.Run(() =>
         {
-            id ??= Tool.Text("xdotool", "search --sync --onlyvisible --name ^Tolvaro$").Split('\n')[0];
+            id ??= Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
             // Halfway across the window, a quarter of the way down: screen pixel (400, 360).
             click ??= Task.Run(() => Tool.Output("xdotool", $"mousemove --window {id} 500 120 click 1"));
             if (recorder.pressedAt != null) picturesAfterPress++;
@@ -59,6 +59,44 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void After_a_resize_the_picture_keeps_its_proportion_and_a_click_still_lands_where_it_points()
+    {
+        _ = Display.Name;
+        using var session = new Session(new() { Catalogue = ButtonScene.Catalogue() }).Open(ButtonScene.Name);
+        var recorder = session.Stage.Scene.Find("recorder")!.Get<ButtonScene.Recorder>();
+        using var window = new GameWindow(session.Stage, WindowWidth, WindowHeight);
+        string? id = null;
+        Task? acting = null;
+        int picturesAfterPress = 0;
+        var clock = Stopwatch.StartNew();
+        window.Run(() =>
+        {
+            acting ??= Task.Run(() =>
+            {
+                id = Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
+                Tool.Output("xdotool", $"windowsize --sync {id} 800 600");
+                Thread.Sleep(300);
+                // The middle of the window is the middle of the screen, whose bars now lie above and below.
+                Tool.Output("xdotool", $"mousemove --window {id} 400 300 click 1");
+            });
+            if (recorder.pressedAt != null) picturesAfterPress++;
+            return picturesAfterPress < 10 && clock.Elapsed < TimeSpan.FromSeconds(20);
+        });
+        acting?.Wait();
+
+        Assert.Equal(new Letterbox(800, 600, 800, 480), window.Letterbox);
+        Assert.NotNull(recorder.pressedAt);
+        Assert.Equal(new Vector2(400, 240), recorder.pressedAt.Value, (a, b) => Vector2.Distance(a, b) < 1.5f);
+        var shown = Xwd.Window(id!);
+        Assert.Equal((800, 600), (shown.Width, shown.Height));
+        Assert.Equal(Colour.Black, shown.At(400, 30));
+        Assert.Equal(Colour.Black, shown.At(400, 570));
+        Assert.True(shown.At(400, 300).IsNear(ButtonScene.Pressed, 0.02f), $"the button turned amber: {shown.At(400, 300)}");
+        // 200 by 100 screen pixels are still 200 by 100 window pixels, as the window's scale is 1 again.
+        Assert.True(shown.At(305, 300).IsNear(ButtonScene.Pressed, 0.02f) && shown.At(295, 300).IsNear(ButtonScene.Background, 0.02f));
+    }
+
+    [Fact]
     public void Keys_reach_the_game_by_their_place_on_the_keyboard()
     {
         _ = Display.Name;
@@ -71,7 +109,7 @@ public sealed class WindowTests
         {
             typing ??= Task.Run(() =>
             {
-                string id = Tool.Text("xdotool", "search --sync --onlyvisible --name ^Tolvaro$").Split('\n')[0];
+                string id = Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
                 Tool.Output("xdotool", $"windowfocus --sync {id} key --delay 80 Escape a d w s space q");
             });
             return recorder.keys.Count < 6 && clock.Elapsed < TimeSpan.FromSeconds(20);
@@ -113,14 +151,22 @@ public sealed class WindowTests
     }
 
     [Theory]
-    [InlineData("--window 10x10")]
-    [InlineData("--frobnicate")]
-    public void A_bad_option_stops_the_built_game_with_one_line(string arguments)
+    [InlineData("--window 10x10", true)]
+    [InlineData("--frobnicate", true)]
+    [InlineData("--screen 1024x600", false)] // good options, but no display to open a window on
+    public void A_bad_option_or_no_display_stops_the_built_game_with_one_line(string arguments, bool hasDisplay)
     {
-        using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tolvaro"), arguments) { RedirectStandardError = true })!;
+        var profile = Directory.CreateTempSubdirectory("tolvaro-start-").FullName;
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tolvaro"), $"{arguments} --profile {profile}") { RedirectStandardError = true };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (hasDisplay) start.Environment["DISPLAY"] = Display.Name;
+        else start.Environment.Remove("DISPLAY");
+        using var game = Process.Start(start)!;
         string said = game.StandardError.ReadToEnd();
         game.WaitForExit();
+        Directory.Delete(profile, recursive: true);
         Assert.NotEqual(0, game.ExitCode);
         Assert.Single(said.TrimEnd().Split('\n'));
+        Assert.StartsWith("tolvaro: ", said);
     }
 }

@@ -8,6 +8,7 @@ static class ShotList
     public static IEnumerable<Shot> All =>
     [
         // Screens
+        new("screen-loading", session => { session.Open(LoadingScene.Name); session.Step(2); }),
         new("screen-tasks", session =>
         {
             session.Open("2.TaskPreview");

@@ -35,11 +35,15 @@ static partial class TaskPreviewFixture
     /// <summary>A point of the screen in reference pixels.</summary>
     public static Vector2 At(float x, float y) => new Vector2(x, y) * Screen.PerReferencePixel;
 
-    /// <summary>Where the player was sent: the scene opened after the loading scene, or the one it was asked to open if it is missing.</summary>
+    /// <summary>
+    /// Where the player was sent through the loading scene: the scene that it is to open, or that it opened; if a scene
+    /// on the way is missing, the one that was asked for.
+    /// </summary>
     public static string? Destination(Session session)
     {
         string current = session.Stage.Scene.Name;
-        if (current != Scene && current != Loading.LoadingLevelName && current != "") return current;
+        if (current == Loading.LoadingLevelName) return Loading.nextLevelName;
+        if (current != Scene && current != "") return current;
         foreach (string error in session.Errors)
         {
             var missing = MissingScene().Match(error);
