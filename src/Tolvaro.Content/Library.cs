@@ -14,8 +14,10 @@ public static class Library
         // Places
 
         // Sea, sky and effects
+        SkyAndSea.Register(catalogue);
 
         // Interface
+        InterfaceLibrary.Register(catalogue);
 
         // Sounds and tables
         SoundLibrary.Register(catalogue, _ => new AudioController(), FliesPropeller);

@@ -18,6 +18,9 @@ public sealed class Mesh(Func<Geometry> recipe)
         }
     }
 
+    /// <summary>The shape if it has been built, without building it.</summary>
+    public Geometry? Built => built;
+
     /// <summary>Lets go of the built shape until it is next needed.</summary>
     public void Release() => built = null;
 }

@@ -1,0 +1,120 @@
+namespace Tolvaro.Content;
+
+/// <summary>Paints the faces and needles of the round instruments.</summary>
+public static class DialFaces
+{
+    /// <summary>A dial face of <paramref name="size"/> reference pixels, whose marks agree with <paramref name="scale"/>.</summary>
+    public static Texture Face(DialScale scale, int size = 128)
+    {
+        lock (faces)
+        {
+            if (!faces.TryGetValue((scale, size), out var face)) faces[(scale, size)] = face = PaintFace(scale, size);
+            return face;
+        }
+    }
+
+    static readonly Dictionary<(DialScale, int), Texture> faces = [];
+
+    static Texture PaintFace(DialScale scale, int size) => Painter.Picture(size, size, canvas =>
+    {
+        float centre = size / 2f, radius = size / 2f - 1;
+        Bezel(canvas, centre, radius);
+        // Danger is marked on the rim, outside the ticks, where no figure can meet it.
+        if (scale.DangerFrom is { } from) Band(canvas, centre, radius * 0.95f, scale.AngleOf(from), scale.AngleOf(scale.Max), size);
+        if (scale.DangerBelow is { } below) Band(canvas, centre, radius * 0.95f, scale.AngleOf(scale.Min), scale.AngleOf(below), size);
+        foreach (float value in scale.Steps(scale.Minor)) Tick(canvas, centre, radius * 0.86f, scale.AngleOf(value), size * 0.04f, Ink.Line(Palette.QuietText, size / 128f * 1.6f));
+        foreach (float value in scale.Steps(scale.Major))
+        {
+            float angle = scale.AngleOf(value);
+            Tick(canvas, centre, radius * 0.86f, angle, size * 0.075f, Ink.Line(Colour.White, size / 128f * 3));
+            var (x, y) = Towards(centre, radius * 0.6f, angle);
+            canvas.Text(scale.FigureAt(value), x, y, FigureSize(size), Colour.White);
+        }
+        if (scale.Unit.Length > 0) canvas.Text(scale.Unit, centre, centre + radius * scale.UnitDrop, MathF.Max(Kit.LeastText, FigureSize(size) * 0.75f), Palette.Cyan, face: Typeface.Regular);
+    });
+
+    /// <summary>A needle from the middle of a square, pointing <paramref name="angle"/> degrees clockwise from up.</summary>
+    public static Texture Needle(float angle, int size = 128) => Painter.Picture(size, size, canvas =>
+    {
+        float centre = size / 2f, length = size * 0.42f, width = size * 0.035f;
+        canvas.Placed(centre, centre, () =>
+        {
+            canvas.Shape($"M{-width} {size * 0.08f} L{-width * 0.45f} {-length} L0 {-length - width} L{width * 0.45f} {-length} L{width} {size * 0.08f} Z", Ink.Down(-length, 0, Colour.Hex(0xFFD67A), Palette.Amber, Palette.AmberDeep));
+            canvas.Disc(0, 0, size * 0.07f, Ink.Radial(-2, -2, size * 0.07f, Colour.Hex(0x5A6F96), Colour.Hex(0x17233D)));
+            canvas.Disc(0, 0, size * 0.07f, Ink.Line(Palette.GlassEdge, 1));
+        }, angle);
+    });
+
+    /// <summary>An artificial horizon that turns with the plane's bank: sky above, ground below, and a scale of bank.</summary>
+    public static Texture Horizon(int size = 128) => Painter.Picture(size, size, canvas =>
+    {
+        float centre = size / 2f, radius = size / 2f - 1;
+        using (var clip = SKPath.ParseSvgPathData($"M{centre - radius} {centre} A{radius} {radius} 0 1 1 {centre + radius} {centre} A{radius} {radius} 0 1 1 {centre - radius} {centre} Z"))
+        {
+            canvas.Save();
+            canvas.ClipPath(clip, antialias: true);
+            canvas.Box(0, 0, size, centre, Ink.Down(0, centre, Colour.Hex(0x1C5FAF), Colour.Hex(0x58A8EA)));
+            canvas.Box(0, centre, size, centre, Ink.Down(centre, size, Colour.Hex(0x8A5A2E), Colour.Hex(0x4A2E16)));
+            canvas.Line(0, centre, size, centre, Ink.Line(Colour.White, size / 64f));
+            foreach (int pitch in new[] { -20, -10, 10, 20 })
+            {
+                float y = centre - pitch * size / 128f * 1.6f, half = size * (pitch % 20 == 0 ? 0.14f : 0.08f);
+                canvas.Line(centre - half, y, centre + half, y, Ink.Line(Colour.White.WithAlpha(0.85f), size / 128f * 1.5f));
+            }
+            canvas.Restore();
+        }
+        foreach (int bank in new[] { -60, -45, -30, -20, -10, 0, 10, 20, 30, 45, 60 })
+            Tick(canvas, centre, radius, bank, size * (bank % 30 == 0 ? 0.1f : 0.06f), Ink.Line(Colour.White, size / 128f * 2));
+        canvas.Disc(centre, centre, radius - 0.5f, Ink.Line(Palette.GlassEdge, 1.5f));
+    });
+
+    /// <summary>The fixed little aeroplane that the horizon turns behind.</summary>
+    public static Texture HorizonMark(int size = 128) => Painter.Picture(size, size, canvas =>
+    {
+        float centre = size / 2f, unit = size / 128f;
+        var wings = Ink.Line(Palette.Amber, 4 * unit);
+        canvas.Line(centre - 40 * unit, centre, centre - 14 * unit, centre, wings);
+        canvas.Line(centre + 14 * unit, centre, centre + 40 * unit, centre, wings);
+        canvas.Shape($"M{centre - 14 * unit} {centre} L{centre} {centre + 9 * unit} L{centre + 14 * unit} {centre}", wings);
+        canvas.Disc(centre, centre, 3 * unit, Palette.Amber);
+        canvas.Shape($"M{centre} {6 * unit} L{centre - 6 * unit} {16 * unit} H{centre + 6 * unit} Z", Palette.Amber);
+    });
+
+    /// <summary>A radar screen: range rings, a compass rose and a soft green glow.</summary>
+    public static Texture Radar(int size = 128) => Painter.Picture(size, size, canvas =>
+    {
+        float centre = size / 2f, radius = size / 2f - 1;
+        Bezel(canvas, centre, radius);
+        canvas.Disc(centre, centre, radius * 0.82f, Ink.Radial(centre, centre, radius * 0.82f, Colour.Hex(0x0E4A3A, 0.9f), Colour.Hex(0x06221E, 0.9f)));
+        foreach (float ring in new[] { 0.27f, 0.54f, 0.82f }) canvas.Disc(centre, centre, radius * ring, Ink.Line(Palette.Green.WithAlpha(0.55f), 1.2f));
+        canvas.Line(centre, centre - radius * 0.82f, centre, centre + radius * 0.82f, Ink.Line(Palette.Green.WithAlpha(0.35f), 1));
+        canvas.Line(centre - radius * 0.82f, centre, centre + radius * 0.82f, centre, Ink.Line(Palette.Green.WithAlpha(0.35f), 1));
+        for (int mark = 0; mark < 360; mark += 30) Tick(canvas, centre, radius * 0.96f, mark, size * 0.05f, Ink.Line(Colour.White.WithAlpha(0.8f), 1.5f));
+        canvas.Shape($"M{centre} {centre - 7} L{centre - 5} {centre + 6} L{centre} {centre + 3} L{centre + 5} {centre + 6} Z", Palette.Amber);
+    });
+
+    static float FigureSize(int size) => MathF.Max(Kit.LeastText, size * 0.13f);
+
+    static void Bezel(SKCanvas canvas, float centre, float radius)
+    {
+        canvas.Disc(centre, centre, radius, Ink.Linear(0, 0, 0, centre * 2, Colour.Hex(0x8FA6CC), Colour.Hex(0x27375A), Colour.Hex(0x6F86AE)));
+        canvas.Disc(centre, centre, radius - 3, Ink.Radial(centre, centre * 0.7f, radius, Colour.Hex(0x14254A), Colour.Hex(0x060D1E)));
+    }
+
+    static void Band(SKCanvas canvas, float centre, float radius, float from, float to, int size) =>
+        canvas.Arc(centre, centre, radius - size * 0.02f, MathF.Min(from, to), MathF.Abs(to - from), Ink.Line(Palette.Red, size * 0.035f));
+
+    static void Tick(SKCanvas canvas, float centre, float radius, float angle, float length, Ink ink)
+    {
+        var (x0, y0) = Towards(centre, radius, angle);
+        var (x1, y1) = Towards(centre, radius - length, angle);
+        canvas.Line(x0, y0, x1, y1, ink);
+    }
+
+    /// <summary>The point at that distance from the middle, in that direction (clockwise from up, y down).</summary>
+    public static (float X, float Y) Towards(float centre, float distance, float angle)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+        return (centre + distance * sin, centre - distance * cos);
+    }
+}

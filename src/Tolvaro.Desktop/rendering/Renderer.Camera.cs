@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+using Texture = Tolvaro.Runtime.Texture;
+
+namespace Tolvaro.Desktop;
+
+public sealed partial class Renderer
+{
+    /// <summary>What one camera's pass needs to know while it draws.</summary>
+    struct View
+    {
+        public Camera Camera;
+        public Matrix4x4 ViewProjection;
+        public Daylight Light;
+        public Colour Haze;
+        public float DepthCoefficient;
+        public Vector2 FlatDepth;
+    }
+
+    View view;
+
+    void DrawCamera(Scene scene, Camera camera, Letterbox box)
+    {
+        var own = box.Fraction(camera.Viewport);
+        var drawn = Covered(camera.Viewport, box);
+        if (drawn.Width < 1 || drawn.Height < 1) return;
+
+        gl.Viewport((int)drawn.X, (int)drawn.Y, (uint)drawn.Width, (uint)drawn.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)drawn.X, (int)drawn.Y, (uint)drawn.Width, (uint)drawn.Height);
+        gl.DepthMask(true);
+        if (camera.Background is { } background)
+        {
+            gl.ClearColor(background.R, background.G, background.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+        else gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        var light = camera.Light ?? scene.Atmosphere?.Light ?? Daylight.Studio;
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Object.Rotation));
+        view = new()
+        {
+            Camera = camera,
+            ViewProjection = turn * Projection(camera) * Reframe(own, drawn),
+            Light = light,
+            Haze = scene.Atmosphere?.Haze ?? light.Sky,
+            DepthCoefficient = 2 / MathF.Log2(camera.Far + 1),
+            FlatDepth = camera.FlatHalfHeight == null ? new(-1, -1) : new(camera.Near, camera.Far),
+        };
+        DrawModels(scene);
+    }
+
+    /// <summary>
+    /// The part of the screen that a camera fills: its viewport, or the whole screen for a full-screen view that a shake has pushed aside,
+    /// so that the shake leaves no empty strip.
+    /// </summary>
+    static Rect Covered(Rect viewport, Letterbox box)
+    {
+        bool shakenFullScreen = viewport.Width >= 0.999f && viewport.Height >= 0.999f;
+        var fraction = shakenFullScreen ? Rect.Unit : Intersect(viewport, Rect.Unit);
+        var pixels = box.Fraction(fraction);
+        float left = MathF.Round(pixels.X), bottom = MathF.Round(pixels.Y);
+        return new(left, bottom, MathF.Round(pixels.Right) - left, MathF.Round(pixels.Top) - bottom);
+    }
+
+    static Rect Intersect(Rect a, Rect b)
+    {
+        float left = MathF.Max(a.X, b.X), bottom = MathF.Max(a.Y, b.Y);
+        return new(left, bottom, MathF.Max(0, MathF.Min(a.Right, b.Right) - left), MathF.Max(0, MathF.Min(a.Top, b.Top) - bottom));
+    }
+
+    /// <summary>Keeps each ray where the camera's own viewport puts it while drawing into another rectangle.</summary>
+    static Matrix4x4 Reframe(Rect own, Rect drawn)
+    {
+        var scale = own.Size / drawn.Size;
+        var shift = (own.Centre - drawn.Centre) / (drawn.Size / 2);
+        return new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 1, 0, shift.X, shift.Y, 0, 1);
+    }
+
+    /// <summary>From the camera's axes (x right, y up, z ahead) to clip space; depth is written by the shaders.</summary>
+    static Matrix4x4 Projection(Camera camera)
+    {
+        float near = camera.Near, far = camera.Far, aspect = camera.Aspect;
+        if (camera.FlatHalfHeight is { } half)
+            return new(1 / (half * aspect), 0, 0, 0, 0, 1 / half, 0, 0, 0, 0, 2 / (far - near), 0, 0, 0, -(far + near) / (far - near), 1);
+        float focal = 1 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        return new(focal / aspect, 0, 0, 0, 0, focal, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0, -2 * far * near / (far - near), 0);
+    }
+}

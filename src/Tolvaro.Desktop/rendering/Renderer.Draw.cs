@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+using Texture = Tolvaro.Runtime.Texture;
+
+namespace Tolvaro.Desktop;
+
+public sealed partial class Renderer
+{
+    static readonly Colour DeepWater = new(0.02f, 0.1f, 0.16f);
+
+    readonly Dictionary<int, ShaderProgram> programs = [];
+
+    ShaderProgram ProgramFor(Material material)
+    {
+        int facing = material.Shading is Shading.Sky or Shading.Water ? 0 : (int)material.Facing;
+        int cutout = material.Blend == Blend.Cutout ? 1 : 0, detail = material.Detail != null ? 1 : 0;
+        int key = (int)material.Shading * 16 + facing * 4 + cutout * 2 + detail;
+        if (!programs.TryGetValue(key, out var program))
+        {
+            var defines = $"#define SHADING {(int)material.Shading}\n#define FACING {facing}\n#define CUTOUT {cutout}\n#define DETAIL {detail}\n";
+            programs[key] = program = new(gl, "model.vert", "model.frag", defines);
+            program.Use();
+            gl.Uniform1(program["u_texture"], 0);
+            gl.Uniform1(program["u_detail"], 1);
+        }
+        return program;
+    }
+
+    unsafe void DrawItemNow(in DrawItem item)
+    {
+        var (material, owner) = (item.Material, item.Model.Object);
+        var program = ProgramFor(material);
+        program.Use();
+        SetState(material);
+
+        var camera = view.Camera;
+        var offset = material.Shading == Shading.Sky ? Vector3.Zero : owner.OffsetFrom(camera.Object);
+        var scale = owner.Scale;
+        var model = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(owner.Rotation) * Matrix4x4.CreateTranslation(offset);
+        var normal = Matrix4x4.CreateScale(Inverse(scale)) * Matrix4x4.CreateFromQuaternion(owner.Rotation);
+        var normal3 = stackalloc float[9] { normal.M11, normal.M12, normal.M13, normal.M21, normal.M22, normal.M23, normal.M31, normal.M32, normal.M33 };
+        var viewProjection = view.ViewProjection;
+        gl.UniformMatrix4(program["u_model"], 1, false, (float*)&model);
+        gl.UniformMatrix3(program["u_normalModel"], 1, false, normal3);
+        gl.UniformMatrix4(program["u_viewProjection"], 1, false, (float*)&viewProjection);
+        gl.Uniform4(program["u_uvTransform"], material.TextureScale.X, material.TextureScale.Y, material.TextureOffset.X, material.TextureOffset.Y);
+        gl.Uniform1(program["u_cornerScale"], MaxComponent(Vector3.Abs(scale)));
+        gl.Uniform1(program["u_depthPull"], 1 - material.DepthBias * 1e-4f);
+        gl.Uniform1(program["u_depthCoefficient"], view.DepthCoefficient);
+        gl.Uniform2(program["u_flatDepth"], view.FlatDepth.X, view.FlatDepth.Y);
+
+        var colour = material.Colour;
+        if (material.Has(Material.Tint)) colour = Multiply(colour, Double(material.GetColour(Material.Tint)));
+        gl.Uniform4(program["u_colour"], colour.R, colour.G, colour.B, colour.A);
+        var light = view.Light;
+        gl.Uniform3(program["u_toSun"], light.ToSun.X, light.ToSun.Y, light.ToSun.Z);
+        Uniform(program["u_sun"], light.Sun);
+        Uniform(program["u_skyLight"], light.Sky);
+        Uniform(program["u_groundLight"], light.Ground);
+        Uniform(program["u_haze"], view.Haze);
+        gl.Uniform1(program["u_hazeRate"], float.IsFinite(light.HazeDistance) && light.HazeDistance > 0 ? 1 / light.HazeDistance : 0);
+        gl.Uniform1(program["u_hazed"], material.Hazed ? 1f : 0f);
+        gl.Uniform1(program["u_additive"], material.Blend == Blend.Additive ? 1f : 0f);
+        gl.Uniform1(program["u_gloss"], material.Gloss);
+        gl.Uniform1(program["u_detailScale"], material.DetailScale);
+        if (material.Shading == Shading.Water)
+        {
+            Uniform(program["u_waterBase"], material.Has(Material.WaterBase) ? material.GetColour(Material.WaterBase) : Multiply(DeepWater, material.Colour));
+            Uniform(program["u_waterReflection"], material.Has(Material.WaterReflection) ? material.GetColour(Material.WaterReflection) : light.Sky);
+        }
+
+        // Surfaces of the world are mostly seen smaller than they were painted, so they get mipmaps.
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, material.Detail is { } detail ? textures.Get(detail, Vector2.One, mipmaps: true) : textures.White);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, material.Texture is { } texture ? textures.Get(texture, Vector2.One, mipmaps: true) : textures.White);
+
+        var mesh = meshes.Get(item.Geometry);
+        gl.BindVertexArray(mesh.Array);
+        int count = Math.Min(mesh.SlotCount[item.Slot], item.Geometry.IndexLimit);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(mesh.SlotStart[item.Slot] * sizeof(int)));
+    }
+
+    void SetState(Material material)
+    {
+        bool sky = material.Shading == Shading.Sky, seeThrough = IsSeeThrough(material);
+        if (sky) gl.Disable(EnableCap.DepthTest);
+        else
+        {
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+        }
+        gl.DepthMask(!sky && !seeThrough);
+        if (material.TwoSided || material.Facing != Facing.Fixed || sky) gl.Disable(EnableCap.CullFace);
+        else gl.Enable(EnableCap.CullFace);
+        if (material.Blend == Blend.Transparent || sky && material.Blend != Blend.Opaque)
+        {
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+        else if (material.Blend == Blend.Additive)
+        {
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        }
+        else gl.Disable(EnableCap.Blend);
+    }
+
+    void Uniform(int location, Colour colour) => gl.Uniform3(location, colour.R, colour.G, colour.B);
+
+    static Colour Double(Colour tint) => new(tint.R * 2, tint.G * 2, tint.B * 2, tint.A * 2);
+
+    static Colour Multiply(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    static Vector3 Inverse(Vector3 scale) => new(scale.X == 0 ? 0 : 1 / scale.X, scale.Y == 0 ? 0 : 1 / scale.Y, scale.Z == 0 ? 0 : 1 / scale.Z);
+}

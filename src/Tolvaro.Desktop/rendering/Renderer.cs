@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+using Texture = Tolvaro.Runtime.Texture;
+
+namespace Tolvaro.Desktop;
+
+/// <summary>
+/// Draws a scene into the framebuffer that is bound: its cameras, pictures and labels in order of depth,
+/// within the letterbox of the game's screen. One renderer belongs to one OpenGL context.
+/// </summary>
+public sealed partial class Renderer : IDisposable
+{
+    readonly GL gl;
+    readonly TextureCache textures;
+    readonly MeshCache meshes;
+    readonly OverlayBatch batch;
+    readonly List<(float Depth, int Sequence, Component Item)> layers = [];
+    int releasesSeen;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        textures = new(gl);
+        meshes = new(gl);
+        batch = new(gl);
+        gl.FrontFace(FrontFaceDirection.CW); // a triangle faces along (b - a) x (c - a), so the side that faces the camera turns clockwise
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    /// <summary>How many textures and shapes are on the GPU.</summary>
+    public (int Textures, int Meshes) Resident => (textures.Count, meshes.Count);
+
+    /// <summary>Draws the stage's scene, first freeing what it no longer uses if the stage has asked for that since the last picture.</summary>
+    public void Draw(Stage stage, Letterbox box)
+    {
+        if (stage.Releases != releasesSeen)
+        {
+            releasesSeen = stage.Releases;
+            Release(stage.Scene, box);
+        }
+        Draw(stage.Scene, box);
+    }
+
+    public void Draw(Scene scene, Letterbox box)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Viewport(0, 0, (uint)box.WindowWidth, (uint)box.WindowHeight);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        CollectLayers(scene);
+        foreach (var (_, _, item) in layers)
+        {
+            if (item is Camera camera)
+            {
+                batch.Flush();
+                DrawCamera(scene, camera, box);
+            }
+            else if (item is Picture picture) AddPicture(picture, box);
+            else if (item is Label label) AddLabel(label, box);
+        }
+        batch.Flush();
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values) program.Dispose();
+        batch.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+    }
+
+    void CollectLayers(Scene scene)
+    {
+        layers.Clear();
+        var cameras = scene.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].IsLive) layers.Add((cameras[i].Depth, layers.Count, cameras[i]));
+        var drawables = scene.Drawables;
+        for (int i = 0; i < drawables.Count; i++)
+            if (drawables[i] is Overlay { IsShown: true } overlay) layers.Add((overlay.Depth, layers.Count, overlay));
+        layers.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Sequence.CompareTo(b.Sequence));
+    }
+
+    /// <summary>Frees the GPU's copies of whatever no drawable of the scene refers to.</summary>
+    void Release(Scene scene, Letterbox box)
+    {
+        HashSet<Texture> wantedTextures = [];
+        HashSet<Geometry> wantedShapes = [];
+        foreach (var drawable in scene.Drawables)
+        {
+            switch (drawable)
+            {
+                case Model model:
+                    foreach (var material in model.Materials) Want(material);
+                    // A shape that was let go of is not built again just to keep it.
+                    if (model.Mesh?.Built is { } geometry) wantedShapes.Add(geometry);
+                    break;
+                case Picture { Texture: { } texture }:
+                    wantedTextures.Add(texture);
+                    break;
+                case Label label:
+                    wantedTextures.Add(label.Font.SheetFor(LabelPixelSize(label, label.Size, box)).Texture);
+                    break;
+            }
+        }
+        if (scene.Atmosphere is { } atmosphere)
+        {
+            Want(atmosphere.Sky);
+            Want(atmosphere.Fog);
+        }
+        textures.Release(wantedTextures);
+        meshes.Release(wantedShapes);
+
+        void Want(Material? material)
+        {
+            if (material?.Texture is { } texture) wantedTextures.Add(texture);
+            if (material?.Detail is { } detail) wantedTextures.Add(detail);
+        }
+    }
+}

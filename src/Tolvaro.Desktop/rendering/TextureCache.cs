@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+using Texture = Tolvaro.Runtime.Texture;
+
+namespace Tolvaro.Desktop;
+
+/// <summary>The textures on the GPU, painted when first drawn and again when a window-fitted one meets another window size.</summary>
+sealed class TextureCache(GL gl) : IDisposable
+{
+    sealed class Entry
+    {
+        public uint Handle;
+        public Vector2 Density;
+        public bool Mipmapped;
+    }
+
+    readonly Dictionary<Texture, Entry> entries = [];
+    readonly List<Texture> unused = [];
+
+    public uint White { get; } = Upload(gl, new(1, 1, [255, 255, 255, 255]), repeats: true, mipmaps: false);
+
+    public int Count => entries.Count;
+
+    /// <param name="mipmaps">For surfaces of the world, which are seen smaller than they were painted.</param>
+    public uint Get(Texture texture, Vector2 density, bool mipmaps)
+    {
+        if (entries.TryGetValue(texture, out var entry) && (!texture.FitsWindow || entry.Density == density)) return entry.Handle;
+        if (entry != null) gl.DeleteTexture(entry.Handle);
+        bool mipmapped = !texture.FitsWindow && (entry?.Mipmapped ?? mipmaps);
+        entries[texture] = entry = new() { Handle = Upload(gl, texture.Paint(density), texture.Repeats, mipmapped), Density = density, Mipmapped = mipmapped };
+        return entry.Handle;
+    }
+
+    /// <summary>Frees every texture that is not resident and not among those still wanted.</summary>
+    public void Release(HashSet<Texture> wanted)
+    {
+        unused.Clear();
+        foreach (var texture in entries.Keys)
+            if (!texture.IsResident && !wanted.Contains(texture)) unused.Add(texture);
+        foreach (var texture in unused)
+        {
+            gl.DeleteTexture(entries[texture].Handle);
+            entries.Remove(texture);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values) gl.DeleteTexture(entry.Handle);
+        entries.Clear();
+        gl.DeleteTexture(White);
+    }
+
+    static unsafe uint Upload(GL gl, Bitmap bitmap, bool repeats, bool mipmaps)
+    {
+        uint handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        fixed (byte* pixels = bitmap.Pixels)
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        if (mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        return handle;
+    }
+}

@@ -1,0 +1,97 @@
+// SHADING: 0 lit, 1 plain, 2 sky, 3 water. CUTOUT and DETAIL are 0 or 1.
+
+in vec3 v_world;
+in vec3 v_normal;
+in vec2 v_uv;
+in vec4 v_colour;
+in float v_depth;
+
+uniform sampler2D u_texture;
+uniform sampler2D u_detail;
+uniform float u_detailScale;
+uniform vec4 u_colour;       // the material's colour and tint, straight alpha
+uniform vec3 u_toSun;
+uniform vec3 u_sun;
+uniform vec3 u_skyLight;
+uniform vec3 u_groundLight;
+uniform vec3 u_haze;
+uniform float u_hazeRate;    // 1 / haze distance; 0 for none
+uniform float u_hazed;       // 0 or 1
+uniform float u_additive;    // 0 or 1: haze fades an additive surface instead of colouring it
+uniform float u_gloss;
+uniform vec3 u_waterBase;
+uniform vec3 u_waterReflection;
+uniform float u_depthCoefficient;
+uniform vec2 u_flatDepth;
+
+out vec4 o_colour;
+
+// Texture coordinates start at the lower left; the bitmaps arrive top row first.
+vec4 Sample(sampler2D image, vec2 uv) { return texture(image, vec2(uv.x, 1.0 - uv.y)); }
+
+vec3 Haze(vec3 rgb, float alpha, float distance)
+{
+    float amount = u_hazed * (1.0 - exp(-distance * u_hazeRate));
+    return mix(rgb, u_haze * alpha * (1.0 - u_additive), amount);
+}
+
+void WriteDepth()
+{
+    gl_FragDepth = u_flatDepth.x < 0.0 ? log2(v_depth) * u_depthCoefficient * 0.5 : v_depth;
+}
+
+void main()
+{
+    vec4 paint = v_colour * u_colour;
+    vec4 surface = Sample(u_texture, v_uv) * vec4(paint.rgb * paint.a, paint.a);
+#if CUTOUT
+    if (surface.a < 0.5) discard;
+    surface = vec4(surface.rgb / surface.a, 1.0);
+#endif
+#if DETAIL
+    surface.rgb *= Sample(u_detail, v_uv * u_detailScale).rgb * 2.0;
+#endif
+    float distance = length(v_world);
+    vec3 toEye = v_world / max(distance, 1e-4) * -1.0;
+
+#if SHADING == 0
+    vec3 normal = normalize(v_normal);
+    if (!gl_FrontFacing) normal = -normal;
+    float sunward = max(dot(normal, u_toSun), 0.0);
+    vec3 light = u_sun * sunward + mix(u_groundLight, u_skyLight, normal.y * 0.5 + 0.5);
+    vec3 halfway = normalize(u_toSun + toEye);
+    float shine = u_gloss * pow(max(dot(normal, halfway), 0.0), 8.0 + 120.0 * u_gloss) * step(0.0, dot(normal, u_toSun));
+    float sheen = u_gloss * 0.25 * pow(1.0 - max(dot(normal, toEye), 0.0), 4.0);
+    vec3 rgb = surface.rgb * light + (u_sun * shine * 1.5 + u_skyLight * sheen) * surface.a;
+    o_colour = vec4(Haze(rgb, surface.a, distance), surface.a);
+    WriteDepth();
+#elif SHADING == 1
+    o_colour = vec4(Haze(surface.rgb, surface.a, distance), surface.a);
+    WriteDepth();
+#elif SHADING == 2
+    // Around the camera and behind everything: only the direction counts.
+    vec3 direction = -toEye;
+    float horizon = exp(-max(direction.y, 0.0) * 14.0);
+    float toSun = max(dot(direction, u_toSun), 0.0);
+    vec3 glow = u_sun * (pow(toSun, 900.0) * 3.0 + pow(toSun, 24.0) * 0.25);
+    vec3 rgb = mix(surface.rgb + glow * surface.a, u_haze * surface.a, horizon * u_hazed);
+    o_colour = vec4(rgb, surface.a);
+#else
+    // The texture holds the slopes of the waves, with mid grey for level water; two scales hide the tiling.
+    vec2 broad = Sample(u_texture, v_uv).rg - 0.5;
+    vec2 fine = Sample(u_texture, mat2(0.8, -0.6, 0.6, 0.8) * v_uv * 3.1 + vec2(0.31, 0.17)).rg - 0.5;
+    // Far waves are smaller than a pixel: they flatten out, and the sea turns to a mirror of the haze.
+    vec2 slope = (broad + fine * 0.6) * 0.9 / (1.0 + distance * 0.002);
+    vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
+    float facing = max(dot(normal, toEye), 0.0);
+    float fresnel = 0.03 + 0.97 * pow(1.0 - facing, 5.0);
+    vec3 reflected = mix(u_waterReflection, u_haze, pow(1.0 - max(toEye.y, 0.0), 6.0));
+    vec3 rgb = mix(u_waterBase * (u_skyLight + u_sun * max(u_toSun.y, 0.0)), reflected, fresnel);
+    vec3 mirrored = reflect(-toEye, normal);
+    float toSun = max(dot(mirrored, u_toSun), 0.0);
+    float glitter = pow(toSun, 600.0) * 8.0 + pow(toSun, 60.0) * 0.35;
+    rgb += u_sun * glitter * (0.5 + u_gloss);
+    o_colour = vec4(Haze(rgb, 1.0, distance), 1.0);
+    WriteDepth();
+#endif
+}

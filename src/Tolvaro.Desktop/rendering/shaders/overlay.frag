@@ -1,0 +1,11 @@
+in vec2 v_uv;
+in vec4 v_colour;
+
+uniform sampler2D u_texture;
+
+out vec4 o_colour;
+
+void main()
+{
+    o_colour = texture(u_texture, vec2(v_uv.x, 1.0 - v_uv.y)) * v_colour;
+}

@@ -1,0 +1,127 @@
+using SDL;
+using SkiaSharp;
+
+namespace Tolvaro.Desktop;
+
+/// <summary>The game's window: it runs the stage in fixed frames, feeds it the mouse and keys, and draws each new picture.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    const int LeftButton = 1;
+    const int IconSize = 64; // pixels
+    const int MinimumWidth = 320, MinimumHeight = 192; // points
+
+    GlSurface surface;
+    readonly FramePacer pacer = new();
+    bool running, resized = true;
+    volatile bool closeRequested;
+
+    public GameWindow(Stage stage, int width, int height, bool fullscreen = false)
+    {
+        Stage = stage;
+        surface = new GlSurface("Tolvaro", width, height, hidden: false, fullscreen);
+        if (!surface.IsSoftware)
+        {
+            // Graphics hardware smooths edges almost for free; the window is opened again to ask for it.
+            try
+            {
+                var smooth = new GlSurface("Tolvaro", width, height, hidden: false, fullscreen, GlSurface.HardwareSamples);
+                surface.Dispose();
+                surface = smooth;
+            }
+            catch (DesktopFault)
+            {
+                surface.MakeCurrent(); // without smooth edges, then
+            }
+        }
+        SDL3.SDL_SetWindowMinimumSize(surface.Window, MinimumWidth, MinimumHeight);
+        SetIcon();
+        SDL3.SDL_GL_SetSwapInterval(1);
+        Renderer = new(surface.Gl);
+    }
+
+    public Stage Stage { get; }
+    public Renderer Renderer { get; }
+
+    /// <summary>Where the game's screen lies in the window now.</summary>
+    public Letterbox Letterbox
+    {
+        get
+        {
+            var (width, height) = surface.PixelSize;
+            return new(Math.Max(1, width), Math.Max(1, height), Stage.Setup.ScreenWidth, Stage.Setup.ScreenHeight);
+        }
+    }
+
+    /// <summary>How long the last picture took to draw, in seconds, for the bench.</summary>
+    public double LastDrawTime { get; private set; }
+
+    /// <summary>
+    /// Runs until the window is closed or the game quits, then tells the game that the player has gone, which saves.
+    /// <paramref name="keepGoing"/> is asked after every picture.
+    /// </summary>
+    public void Run(Func<bool>? keepGoing = null)
+    {
+        (running, closeRequested) = (true, false);
+        double frequency = SDL3.SDL_GetPerformanceFrequency();
+        ulong last = SDL3.SDL_GetPerformanceCounter();
+        while (running)
+        {
+            Poll();
+            ulong now = SDL3.SDL_GetPerformanceCounter();
+            int frames = pacer.Due((now - last) / frequency);
+            last = now;
+            for (int i = 0; i < frames && running; i++)
+            {
+                Stage.Step();
+                if (Stage.WantsToQuit) running = false;
+            }
+            if (frames > 0 || resized)
+            {
+                resized = false;
+                ulong start = SDL3.SDL_GetPerformanceCounter();
+                Draw();
+                surface.Present();
+                LastDrawTime = (SDL3.SDL_GetPerformanceCounter() - start) / frequency;
+            }
+            else SDL3.SDL_DelayNS((ulong)(pacer.UntilNext * 1e9));
+            if (keepGoing != null && !keepGoing() || closeRequested) running = false;
+        }
+        Stage.Leave();
+    }
+
+    /// <summary>Ends the run at the next picture, as closing the window does; safe from any thread, such as a signal's.</summary>
+    public void RequestClose() => closeRequested = true;
+
+    /// <summary>Draws the scene as it is now and reads the game's screen back at the window's pixels.</summary>
+    public Bitmap Capture()
+    {
+        Draw();
+        var box = Letterbox;
+        return FrameCapture.Read(surface.Gl, box.X, box.Y, box.Width, box.Height);
+    }
+
+    public byte[] CapturePng() => FrameCapture.Png(Capture());
+
+    public void Dispose()
+    {
+        surface.MakeCurrent();
+        Renderer.Dispose();
+        surface.Dispose();
+    }
+
+    void Draw()
+    {
+        surface.MakeCurrent();
+        surface.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
+        Renderer.Draw(Stage, Letterbox);
+    }
+
+    void SetIcon()
+    {
+        using var icon = WindowIcon.Paint(IconSize);
+        var image = SDL3.SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        if (image == null) return;
+        SDL3.SDL_SetWindowIcon(surface.Window, image);
+        SDL3.SDL_DestroySurface(image);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Tolvaro.Tests.Content;
+
+/// <summary>The dials' figures agree with the needles as the gauges turn them.</summary>
+public sealed class DialTests
+{
+    const float AirspeedRest = 225, FuelRest = 0;
+
+    // The gauges turn the speed needle by -0.75 degree per m/s, and the fuel needle from 540 degrees empty to 205 full.
+    static float SpeedNeedle(float metresPerSecond) => -(metresPerSecond * 0.75f);
+
+    static float FuelNeedle(float fuel, float tank) => fuel * ((205 - 540) / tank) + 540;
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(100f)]
+    [InlineData(250f)]
+    public void TheSpeedNeedleShowsWhatTheFaceSaysAtItsSpeed(float metresPerSecond) =>
+        AssertSameAngle(Kit.NeedleAngle(DialScale.Airspeed, AirspeedRest, metresPerSecond * 3.6f), SpeedNeedle(metresPerSecond));
+
+    [Theory]
+    [InlineData(0f, 1200f)]
+    [InlineData(300f, 1200f)]
+    [InlineData(1200f, 1200f)]
+    public void TheFuelNeedleShowsEmptyToFullAsItsTankEmpties(float fuel, float tank) =>
+        AssertSameAngle(Kit.NeedleAngle(DialScale.Fuel, FuelRest, fuel / tank), FuelNeedle(fuel, tank));
+
+    public static TheoryData<string, float> Faces() => new() { { "airspeed", AirspeedRest }, { "fuel", FuelRest } };
+
+    [Theory]
+    [MemberData(nameof(Faces))]
+    public void NeedleAndTicksArePaintedWhereTheScaleSaysTheyAre(string name, float rest)
+    {
+        var scale = name == "airspeed" ? DialScale.Airspeed : DialScale.Fuel;
+        const int Size = 128;
+        var needle = DialFaces.Needle(rest, Size).Paint(Vector2.One);
+        var face = DialFaces.Face(scale, Size).Paint(Vector2.One);
+
+        // The needle's tip points at its resting angle and not the opposite way.
+        Assert.True(Alpha(needle, rest, 0.38f) > 128, "The needle is not painted at its rest.");
+        Assert.Equal(0, Alpha(needle, rest + 180, 0.38f));
+        // A long tick is painted at each major step, and none half-way round from the first.
+        foreach (float value in scale.Steps(scale.Major)) Assert.True(Alpha(face, scale.AngleOf(value), 0.8f) > 200, $"No tick at {value}.");
+        Assert.True(Brightness(face, scale.AngleOf(scale.Min) + 180, 0.8f) < Brightness(face, scale.AngleOf(scale.Min), 0.8f));
+    }
+
+    [Theory]
+    [InlineData("altitude", 3000f, 100f)]
+    [InlineData("speed", 1440f, 50f)]
+    public void TapesMarkEachMajorValueAtItsHeightUpTheStrip(string name, float max, float major)
+    {
+        var strip = (name == "altitude" ? Tapes.Altitude : Tapes.Speed).Paint(Vector2.One);
+        // A long tick reaches a quarter of the way in from the right edge; short ones do not.
+        int x = strip.Width - 30;
+        for (float value = major; value < max; value += major)
+        {
+            int row = (int)MathF.Round(strip.Height * (1 - value / max));
+            Assert.True(strip.Pixels[(row * strip.Width + x) * 4 + 3] > 200, $"No long tick at {value} on the {name} tape.");
+            int between = (int)MathF.Round(strip.Height * (1 - (value + major / 2) / max));
+            Assert.True(strip.Pixels[(between * strip.Width + x) * 4 + 3] < 200, $"A long tick between {value} and {value + major}.");
+        }
+    }
+
+    static void AssertSameAngle(float expected, float actual) => Assert.Equal(0, Mix.AngleBetween(expected, actual), 0.01f);
+
+    static byte Alpha(Bitmap bitmap, float angle, float radius) => Pixel(bitmap, angle, radius)[3];
+
+    static int Brightness(Bitmap bitmap, float angle, float radius) => Pixel(bitmap, angle, radius)[..3].ToArray().Sum(channel => channel);
+
+    static ReadOnlySpan<byte> Pixel(Bitmap bitmap, float angle, float radius)
+    {
+        var (x, y) = DialFaces.Towards(bitmap.Width / 2f, radius * bitmap.Width / 2, angle);
+        return bitmap.Pixels.AsSpan(((int)y * bitmap.Width + (int)x) * 4, 4);
+    }
+}

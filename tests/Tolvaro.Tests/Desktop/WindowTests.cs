@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace Tolvaro.Tests.Desktop;
+
+/// <summary>The game in a real window on the X display, clicked with the X server's own tools.</summary>
+public sealed class WindowTests
+{
+    // The window is wider than the screen's shape, so the picture stands between bars 100 points wide.
+    const int WindowWidth = 1000, WindowHeight = 480;
+
+    [Fact]
+    public void A_click_lands_on_the_button_under_it_and_the_window_shows_the_result()
+    {
+        _ = Display.Name;
+        using var session = new Session(new() { Catalogue = ButtonScene.Catalogue() }).Open(ButtonScene.Name);
+        var recorder = session.Stage.Scene.Find("recorder")!.Get<ButtonScene.Recorder>();
+        using var window = new GameWindow(session.Stage, WindowWidth, WindowHeight);
+
+        string? id = null;
+        Task? click = null;
+        int picturesAfterPress = 0;
+        var clock = Stopwatch.StartNew();
+        window.Run(() =>
+        {
+            id ??= Tool.Text("xdotool", "search --sync --onlyvisible --name ^Tolvaro$").Split('\n')[0];
+            // Halfway across the window, a quarter of the way down: screen pixel (400, 360).
+            click ??= Task.Run(() => Tool.Output("xdotool", $"mousemove --window {id} 500 120 click 1"));
+            if (recorder.pressedAt != null) picturesAfterPress++;
+            return picturesAfterPress < 10 && clock.Elapsed < TimeSpan.FromSeconds(20);
+        });
+        click?.Wait();
+
+        Assert.NotNull(recorder.pressedAt);
+        Assert.Equal(400, recorder.pressedAt.Value.X, 1.5f);
+        Assert.Equal(360, recorder.pressedAt.Value.Y, 1.5f);
+        // That is above the button, which stays as it was; a second click in its middle changes it.
+        Assert.Equal(ButtonScene.Half(ButtonScene.Idle), recorder.button!.Tint);
+
+        recorder.pressedAt = null;
+        picturesAfterPress = 0;
+        clock.Restart();
+        window.Run(() =>
+        {
+            if (clock.ElapsedMilliseconds > 200 && click is { IsCompleted: true }) click = Task.Run(() => Tool.Output("xdotool", $"mousemove --window {id} 500 240 click 1"));
+            if (recorder.pressedAt != null) picturesAfterPress++;
+            return picturesAfterPress < 10 && clock.Elapsed < TimeSpan.FromSeconds(20);
+        });
+        click?.Wait();
+
+        var shown = Xwd.Window(id!);
+        Assert.Equal((WindowWidth, WindowHeight), (shown.Width, shown.Height));
+        Assert.True(shown.At(500, 240).IsNear(ButtonScene.Pressed, 0.02f), $"the button turned amber: {shown.At(500, 240)}");
+        Assert.True(shown.At(500, 60).IsNear(ButtonScene.Background, 0.02f), $"the background: {shown.At(500, 60)}");
+        Assert.Equal(Colour.Black, shown.At(50, 240));
+        Assert.Equal(Colour.Black, shown.At(950, 240));
+    }
+
+    [Fact]
+    public void The_built_game_opens_its_window_takes_a_click_and_saves_and_exits_on_a_stop_signal()
+    {
+        var profile = Directory.CreateTempSubdirectory("tolvaro-window-").FullName;
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tolvaro"), $"--window {WindowWidth}x{WindowHeight} --profile {profile}")
+        {
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = Display.Name;
+        using var game = Process.Start(start)!;
+        try
+        {
+            string id = Tool.Text("xdotool", $"search --sync --onlyvisible --pid {game.Id}").Split('\n')[0];
+            Assert.Equal("Tolvaro", Tool.Text("xdotool", $"getwindowname {id}"));
+            Tool.Output("xdotool", $"mousemove --window {id} 500 240 click 1");
+            Thread.Sleep(300);
+            var shown = Xwd.Window(id);
+            Assert.Equal((WindowWidth, WindowHeight), (shown.Width, shown.Height));
+            Assert.False(game.HasExited, "the game still runs after the click");
+
+            Process.Start("kill", $"-TERM {game.Id}")!.WaitForExit();
+            Assert.True(game.WaitForExit(10_000), "the game stops on a stop signal");
+            Assert.Equal(0, game.ExitCode);
+            Assert.True(File.Exists(Path.Combine(profile, "tolvaro.log")));
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill();
+            Directory.Delete(profile, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("--window 10x10")]
+    [InlineData("--frobnicate")]
+    public void A_bad_option_stops_the_built_game_with_one_line(string arguments)
+    {
+        using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tolvaro"), arguments) { RedirectStandardError = true })!;
+        string said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Single(said.TrimEnd().Split('\n'));
+    }
+}
