@@ -37,12 +37,19 @@ public sealed class OffscreenView : IDisposable
     /// <summary>For a look at what is held on the GPU.</summary>
     public Renderer Renderer { get; }
 
-    /// <summary>Draws the scene as it is now; the pixels are straight RGBA, top row first, the letterbox bars included.</summary>
-    public Bitmap Render(Stage stage)
+    /// <summary>Draws the scene as it is now and waits until the GPU has finished, without reading the picture back: for timing.</summary>
+    public void Draw(Stage stage)
     {
         surface.MakeCurrent();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
         Renderer.Draw(stage, new Letterbox(Width, Height, stage.Setup.ScreenWidth, stage.Setup.ScreenHeight));
+        gl.Finish();
+    }
+
+    /// <summary>Draws the scene as it is now; the pixels are straight RGBA, top row first, the letterbox bars included.</summary>
+    public Bitmap Render(Stage stage)
+    {
+        Draw(stage);
         if (drawn != picture)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);

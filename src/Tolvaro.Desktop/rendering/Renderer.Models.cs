@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Tolvaro.Runtime.Texture;
 
@@ -14,19 +15,17 @@ public sealed partial class Renderer
         public float Distance;
     }
 
-    sealed class DrawOrder : IComparer<DrawItem>
-    {
-        public static readonly DrawOrder Instance = new();
+    // A comparer object would be wrapped in a new delegate by every sort; a cached delegate is not.
+    static readonly Comparison<DrawItem> DrawOrder = InDrawOrder;
 
-        // Lower orders first; within one, solid surfaces near to far so that depth hides what lies behind, then see-through ones far to near.
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            if (a.Material.Order != b.Material.Order) return a.Material.Order.CompareTo(b.Material.Order);
-            bool aSees = IsSeeThrough(a.Material), bSees = IsSeeThrough(b.Material);
-            if (aSees != bSees) return aSees ? 1 : -1;
-            int byDistance = aSees ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
-            return byDistance != 0 ? byDistance : a.Sequence.CompareTo(b.Sequence);
-        }
+    // Lower orders first; within one, solid surfaces near to far so that depth hides what lies behind, then see-through ones far to near.
+    static int InDrawOrder(DrawItem a, DrawItem b)
+    {
+        if (a.Material.Order != b.Material.Order) return a.Material.Order.CompareTo(b.Material.Order);
+        bool aSees = IsSeeThrough(a.Material), bSees = IsSeeThrough(b.Material);
+        if (aSees != bSees) return aSees ? 1 : -1;
+        int byDistance = aSees ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
+        return byDistance != 0 ? byDistance : a.Sequence.CompareTo(b.Sequence);
     }
 
     readonly List<DrawItem> skies = [], items = [];
@@ -74,7 +73,7 @@ public sealed partial class Renderer
                 else items.Add(item with { Sequence = items.Count });
             }
         }
-        items.Sort(DrawOrder.Instance);
+        CollectionsMarshal.AsSpan(items).Sort(DrawOrder);
 
         foreach (var sky in skies) DrawItemNow(sky);
         foreach (var item in items) DrawItemNow(item);

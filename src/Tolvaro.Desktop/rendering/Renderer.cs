@@ -14,7 +14,8 @@ public sealed partial class Renderer : IDisposable
     readonly MeshCache meshes;
     readonly OverlayBatch batch;
     readonly List<(float Depth, int Sequence, Component Item)> layers = [];
-    int releasesSeen;
+    int releasesSeen, preparedFor = -1;
+    Vector2 preparedDensity;
 
     public Renderer(GL gl)
     {
@@ -42,6 +43,7 @@ public sealed partial class Renderer : IDisposable
 
     public void Draw(Scene scene, Letterbox box)
     {
+        if (scene.DrawablesVersion != preparedFor || box.Density != preparedDensity) Prepare(scene, box);
         gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, (uint)box.WindowWidth, (uint)box.WindowHeight);
         gl.ClearColor(0, 0, 0, 1);
@@ -81,42 +83,5 @@ public sealed partial class Renderer : IDisposable
         for (int i = 0; i < drawables.Count; i++)
             if (drawables[i] is Overlay { IsShown: true } overlay) layers.Add((overlay.Depth, layers.Count, overlay));
         layers.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Sequence.CompareTo(b.Sequence));
-    }
-
-    /// <summary>Frees the GPU's copies of whatever no drawable of the scene refers to.</summary>
-    void Release(Scene scene, Letterbox box)
-    {
-        HashSet<Texture> wantedTextures = [];
-        HashSet<Geometry> wantedShapes = [];
-        foreach (var drawable in scene.Drawables)
-        {
-            switch (drawable)
-            {
-                case Model model:
-                    foreach (var material in model.Materials) Want(material);
-                    // A shape that was let go of is not built again just to keep it.
-                    if (model.Mesh?.Built is { } geometry) wantedShapes.Add(geometry);
-                    break;
-                case Picture { Texture: { } texture }:
-                    wantedTextures.Add(texture);
-                    break;
-                case Label label:
-                    wantedTextures.Add(label.Font.SheetFor(LabelPixelSize(label, label.Size, box)).Texture);
-                    break;
-            }
-        }
-        if (scene.Atmosphere is { } atmosphere)
-        {
-            Want(atmosphere.Sky);
-            Want(atmosphere.Fog);
-        }
-        textures.Release(wantedTextures);
-        meshes.Release(wantedShapes);
-
-        void Want(Material? material)
-        {
-            if (material?.Texture is { } texture) wantedTextures.Add(texture);
-            if (material?.Detail is { } detail) wantedTextures.Add(detail);
-        }
     }
 }

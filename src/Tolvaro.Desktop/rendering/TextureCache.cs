@@ -14,21 +14,33 @@ sealed class TextureCache(GL gl) : IDisposable
     }
 
     readonly Dictionary<Texture, Entry> entries = [];
+    readonly Dictionary<Texture, (Vector2 Density, Task<Bitmap> Painting)> pending = [];
     readonly List<Texture> unused = [];
 
     public uint White { get; } = Upload(gl, new(1, 1, [255, 255, 255, 255]), repeats: true, mipmaps: false);
 
     public int Count => entries.Count;
 
+    /// <summary>Starts painting a texture that will soon be drawn, on another thread, so that many are painted at once.</summary>
+    public void Prepare(Texture texture, Vector2 density)
+    {
+        if (IsReady(texture, density) || pending.TryGetValue(texture, out var painting) && painting.Density == density) return;
+        pending[texture] = (density, Task.Run(() => texture.Paint(density)));
+    }
+
     /// <param name="mipmaps">For surfaces of the world, which are seen smaller than they were painted.</param>
     public uint Get(Texture texture, Vector2 density, bool mipmaps)
     {
-        if (entries.TryGetValue(texture, out var entry) && (!texture.FitsWindow || entry.Density == density)) return entry.Handle;
+        if (IsReady(texture, density)) return entries[texture].Handle;
+        entries.TryGetValue(texture, out var entry);
         if (entry != null) gl.DeleteTexture(entry.Handle);
+        var bitmap = pending.Remove(texture, out var painting) && painting.Density == density ? painting.Painting.GetAwaiter().GetResult() : texture.Paint(density);
         bool mipmapped = !texture.FitsWindow && (entry?.Mipmapped ?? mipmaps);
-        entries[texture] = entry = new() { Handle = Upload(gl, texture.Paint(density), texture.Repeats, mipmapped), Density = density, Mipmapped = mipmapped };
+        entries[texture] = entry = new() { Handle = Upload(gl, bitmap, texture.Repeats, mipmapped), Density = density, Mipmapped = mipmapped };
         return entry.Handle;
     }
+
+    bool IsReady(Texture texture, Vector2 density) => entries.TryGetValue(texture, out var entry) && (!texture.FitsWindow || entry.Density == density);
 
     /// <summary>Frees every texture that is not resident and not among those still wanted.</summary>
     public void Release(HashSet<Texture> wanted)

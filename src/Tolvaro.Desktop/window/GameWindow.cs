@@ -12,7 +12,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     GlSurface surface;
     readonly FramePacer pacer = new();
-    bool running, resized = true;
+    bool running, resized = true, keptAwake = true;
     volatile bool closeRequested;
 
     public GameWindow(Stage stage, int width, int height, bool fullscreen = false)
@@ -52,7 +52,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    /// <summary>How long the last picture took to draw, in seconds, for the bench.</summary>
+    /// <summary>How long the last picture took to draw and hand to the display, in seconds, for the bench.</summary>
     public double LastDrawTime { get; private set; }
 
     /// <summary>
@@ -75,6 +75,7 @@ public sealed unsafe partial class GameWindow : IDisposable
                 Stage.Step();
                 if (Stage.WantsToQuit) running = false;
             }
+            KeepAwakeAsAsked();
             if (frames > 0 || resized)
             {
                 resized = false;
@@ -114,6 +115,15 @@ public sealed unsafe partial class GameWindow : IDisposable
         surface.MakeCurrent();
         surface.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
         Renderer.Draw(Stage, Letterbox);
+    }
+
+    /// <summary>The display may sleep until the game asks it to stay awake.</summary>
+    void KeepAwakeAsAsked()
+    {
+        if (Stage.KeepsScreenAwake == keptAwake) return;
+        keptAwake = Stage.KeepsScreenAwake;
+        if (keptAwake) SDL3.SDL_DisableScreenSaver();
+        else SDL3.SDL_EnableScreenSaver();
     }
 
     void SetIcon()

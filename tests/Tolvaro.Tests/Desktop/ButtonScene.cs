@@ -10,9 +10,12 @@ static class ButtonScene
     {
         public Picture? button;
         public Vector2? pressedAt;
+        public List<Key> keys = [];
 
         protected override void OnFrame()
         {
+            foreach (var key in Enum.GetValues<Key>())
+                if (Input.Pressed(key)) keys.Add(key);
             if (!Input.MousePressed) return;
             pressedAt = Input.Mouse;
             if (button!.Area.Contains(Input.Mouse)) button.Tint = Half(Pressed);

@@ -6,9 +6,8 @@ namespace Tolvaro.Tests.Desktop;
 /// <summary>Makes sure there is an X display to draw on: the one given, or a virtual one started for these tests.</summary>
 static class Display
 {
-    const string Virtual = ":87";
     static readonly Lock starting = new();
-    static Process? server;
+    static string? started;
 
     public static string Name
     {
@@ -17,12 +16,16 @@ static class Display
             lock (starting)
             {
                 if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } given) return given;
-                server ??= Process.Start(new ProcessStartInfo("Xvfb", $"{Virtual} -screen 0 1600x1000x24 -nolisten tcp") { RedirectStandardError = true });
-                for (int wait = 0; wait < 50 && !File.Exists($"/tmp/.X11-unix/X{Virtual[1..]}"); wait++) Thread.Sleep(100);
-                Environment.SetEnvironmentVariable("DISPLAY", Virtual);
-                SetNative("DISPLAY", Virtual, 1);
-                AppDomain.CurrentDomain.ProcessExit += (_, _) => server?.Kill();
-                return Virtual;
+                // The server picks a free display itself and writes its number once it takes clients.
+                var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1000x24 -nolisten tcp") { RedirectStandardOutput = true, RedirectStandardError = true })!;
+                server.ErrorDataReceived += (_, _) => { };
+                server.BeginErrorReadLine();
+                string number = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The virtual display did not start.");
+                started = ":" + number.Trim();
+                Environment.SetEnvironmentVariable("DISPLAY", started);
+                SetNative("DISPLAY", started, 1);
+                AppDomain.CurrentDomain.ProcessExit += (_, _) => server.Kill();
+                return started;
             }
         }
     }

@@ -94,4 +94,31 @@ public sealed class RenderingTests : IDisposable
         Assert.InRange(deckPixels.Min(), 5_000, 40_000);
         Assert.InRange(deckPixels.Max() - deckPixels.Min(), 0, deckPixels.Min() / 50);
     }
+
+    [Theory]
+    [InlineData(0.02f, 0.01f)]
+    [InlineData(-0.03f, -0.02f)]
+    public void A_shaken_full_screen_view_leaves_no_empty_strip(float x, float y)
+    {
+        var stage = Open(FixtureScene.Catalogue(), FixtureScene.Name).Stage;
+        using var view = View();
+        var still = view.Render(stage);
+        stage.Scene.Find("camera")!.Get<Camera>().Viewport = new(x, y, 1, 1);
+        var shaken = Keep(view.Render(stage), "shaken");
+
+        Assert.Equal(0, shaken.Count(0, 0, Width, Height, pixel => pixel.Brightness() < 0.05f));
+        // The picture has moved with the viewport: the horizon now lies elsewhere.
+        Assert.NotEqual(still.At(400, 200), shaken.At(400, 200));
+    }
+
+    [Fact]
+    public void Drawing_a_picture_allocates_nothing_once_everything_is_on_the_gpu()
+    {
+        var stage = Open(FixtureScene.Catalogue(), FixtureScene.Name).Stage;
+        using var view = View();
+        for (int i = 0; i < 3; i++) view.Draw(stage);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) view.Draw(stage);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -94,4 +94,21 @@ public sealed class ResourceTests : IDisposable
         Assert.InRange(before, 100, 5_000);
         Assert.InRange(after, before * 3.5, before * 4.5);
     }
+
+    [Fact]
+    public void The_pictures_of_a_new_window_are_painted_at_once_rather_than_one_after_another()
+    {
+        const int Pictures = 8, PaintMilliseconds = 150;
+        var slow = Enumerable.Range(0, Pictures).Select(i => new Texture(16, 16, (w, h) =>
+        {
+            Thread.Sleep(PaintMilliseconds);
+            return new(w, h, new byte[w * h * 4]);
+        })
+        { FitsWindow = true });
+        var stage = Open([.. slow.Select((texture, i) => new SceneObject($"picture{i}", new Picture { Texture = texture, Inset = new(i * 20, 0, 16, 16) }))]);
+        using var view = new OffscreenView(320, 192);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        view.Draw(stage);
+        Assert.InRange(clock.ElapsedMilliseconds, PaintMilliseconds, Pictures * PaintMilliseconds / 2);
+    }
 }

@@ -22,7 +22,7 @@ public sealed class WindowTests
         var clock = Stopwatch.StartNew();
         window.Run(() =>
         {
-            id ??= Tool.Text("xdotool", "search --sync --onlyvisible --name ^Tolvaro$").Split('\n')[0];
+            id ??= Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
             // Halfway across the window, a quarter of the way down: screen pixel (400, 360).
             click ??= Task.Run(() => Tool.Output("xdotool", $"mousemove --window {id} 500 120 click 1"));
             if (recorder.pressedAt != null) picturesAfterPress++;
@@ -48,11 +48,74 @@ public sealed class WindowTests
         click?.Wait();
 
         var shown = Xwd.Window(id!);
+        var captured = window.Capture();
+        Assert.Equal((800, 480), (captured.Width, captured.Height));
+        Assert.True(captured.At(400, 240).IsNear(ButtonScene.Pressed, 0.02f), "a screenshot is of the game's screen, without the bars");
         Assert.Equal((WindowWidth, WindowHeight), (shown.Width, shown.Height));
         Assert.True(shown.At(500, 240).IsNear(ButtonScene.Pressed, 0.02f), $"the button turned amber: {shown.At(500, 240)}");
         Assert.True(shown.At(500, 60).IsNear(ButtonScene.Background, 0.02f), $"the background: {shown.At(500, 60)}");
         Assert.Equal(Colour.Black, shown.At(50, 240));
         Assert.Equal(Colour.Black, shown.At(950, 240));
+    }
+
+    [Fact]
+    public void After_a_resize_the_picture_keeps_its_proportion_and_a_click_still_lands_where_it_points()
+    {
+        _ = Display.Name;
+        using var session = new Session(new() { Catalogue = ButtonScene.Catalogue() }).Open(ButtonScene.Name);
+        var recorder = session.Stage.Scene.Find("recorder")!.Get<ButtonScene.Recorder>();
+        using var window = new GameWindow(session.Stage, WindowWidth, WindowHeight);
+        string? id = null;
+        Task? acting = null;
+        int picturesAfterPress = 0;
+        var clock = Stopwatch.StartNew();
+        window.Run(() =>
+        {
+            acting ??= Task.Run(() =>
+            {
+                id = Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
+                Tool.Output("xdotool", $"windowsize --sync {id} 800 600");
+                Thread.Sleep(300);
+                // The middle of the window is the middle of the screen, whose bars now lie above and below.
+                Tool.Output("xdotool", $"mousemove --window {id} 400 300 click 1");
+            });
+            if (recorder.pressedAt != null) picturesAfterPress++;
+            return picturesAfterPress < 10 && clock.Elapsed < TimeSpan.FromSeconds(20);
+        });
+        acting?.Wait();
+
+        Assert.Equal(new Letterbox(800, 600, 800, 480), window.Letterbox);
+        Assert.NotNull(recorder.pressedAt);
+        Assert.Equal(new Vector2(400, 240), recorder.pressedAt.Value, (a, b) => Vector2.Distance(a, b) < 1.5f);
+        var shown = Xwd.Window(id!);
+        Assert.Equal((800, 600), (shown.Width, shown.Height));
+        Assert.Equal(Colour.Black, shown.At(400, 30));
+        Assert.Equal(Colour.Black, shown.At(400, 570));
+        Assert.True(shown.At(400, 300).IsNear(ButtonScene.Pressed, 0.02f), $"the button turned amber: {shown.At(400, 300)}");
+        // 200 by 100 screen pixels are still 200 by 100 window pixels, as the window's scale is 1 again.
+        Assert.True(shown.At(305, 300).IsNear(ButtonScene.Pressed, 0.02f) && shown.At(295, 300).IsNear(ButtonScene.Background, 0.02f));
+    }
+
+    [Fact]
+    public void Keys_reach_the_game_by_their_place_on_the_keyboard()
+    {
+        _ = Display.Name;
+        using var session = new Session(new() { Catalogue = ButtonScene.Catalogue() }).Open(ButtonScene.Name);
+        var recorder = session.Stage.Scene.Find("recorder")!.Get<ButtonScene.Recorder>();
+        using var window = new GameWindow(session.Stage, WindowWidth, WindowHeight);
+        Task? typing = null;
+        var clock = Stopwatch.StartNew();
+        window.Run(() =>
+        {
+            typing ??= Task.Run(() =>
+            {
+                string id = Tool.Text("xdotool", $"search --sync --onlyvisible --pid {Environment.ProcessId}").Split('\n')[0];
+                Tool.Output("xdotool", $"windowfocus --sync {id} key --delay 80 Escape a d w s space q");
+            });
+            return recorder.keys.Count < 6 && clock.Elapsed < TimeSpan.FromSeconds(20);
+        });
+        typing?.Wait();
+        Assert.Equal([Key.Back, Key.A, Key.D, Key.W, Key.S, Key.Space], recorder.keys);
     }
 
     [Fact]

@@ -73,15 +73,16 @@ void main()
     vec3 direction = -toEye;
     float horizon = exp(-max(direction.y, 0.0) * 14.0);
     float toSun = max(dot(direction, u_toSun), 0.0);
-    vec3 glow = u_sun * (pow(toSun, 900.0) * 3.0 + pow(toSun, 24.0) * 0.25);
+    // A small bright disc, a halo around it and a broad warmth on that side of the sky.
+    vec3 glow = u_sun * (smoothstep(0.99985, 0.99992, toSun) * 2.5 + pow(toSun, 300.0) * 0.45 + pow(toSun, 10.0) * 0.12);
     vec3 rgb = mix(surface.rgb + glow * surface.a, u_haze * surface.a, horizon * u_hazed);
     o_colour = vec4(rgb, surface.a);
 #else
     // The texture holds the slopes of the waves, with mid grey for level water; two scales hide the tiling.
     vec2 broad = Sample(u_texture, v_uv).rg - 0.5;
     vec2 fine = Sample(u_texture, mat2(0.8, -0.6, 0.6, 0.8) * v_uv * 3.1 + vec2(0.31, 0.17)).rg - 0.5;
-    // Far waves are smaller than a pixel: they flatten out, and the sea turns to a mirror of the haze.
-    vec2 slope = (broad + fine * 0.6) * 0.9 / (1.0 + distance * 0.002);
+    // Mipmaps already smooth the far waves; this only calms the glitter near the horizon.
+    vec2 slope = (broad + fine * 0.6) * 0.9 / (1.0 + distance * 0.0002);
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
     float facing = max(dot(normal, toEye), 0.0);
     float fresnel = 0.03 + 0.97 * pow(1.0 - facing, 5.0);
@@ -91,7 +92,9 @@ void main()
     float toSun = max(dot(mirrored, u_toSun), 0.0);
     float glitter = pow(toSun, 600.0) * 8.0 + pow(toSun, 60.0) * 0.35;
     rgb += u_sun * glitter * (0.5 + u_gloss);
-    o_colour = vec4(Haze(rgb, 1.0, distance), 1.0);
+    // Seen at a grazing angle the sea melts into the haze whatever its size, so that it meets the sky without a seam.
+    float grazing = 1.0 - smoothstep(0.0, 0.1, toEye.y);
+    o_colour = vec4(mix(Haze(rgb, 1.0, distance), u_haze, grazing * grazing * u_hazed), 1.0);
     WriteDepth();
 #endif
 }
