@@ -10,6 +10,7 @@ public static class Library
         var catalogue = new Catalogue();
 
         // Aircraft
+        Aircraft.Fleet.Register(catalogue);
 
         // Places
 

@@ -89,9 +89,9 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// A smooth surface through a grid of points. Seen from outside, columns run to the right (u) and rows run up (v).
-    /// Where the first and last columns meet, the seam is smooth too.
+    /// Where the first and last columns meet, the seam is smooth too, unless <paramref name="sharpSeam"/> keeps it an edge.
     /// </summary>
-    public void Surface(int columns, int rows, Func<int, int, Vector3> point, Func<int, int, Vector2>? uv = null, Func<int, int, Colour>? colour = null)
+    public void Surface(int columns, int rows, Func<int, int, Vector3> point, Func<int, int, Vector2>? uv = null, Func<int, int, Colour>? colour = null, bool sharpSeam = false)
     {
         var points = new Vector3[columns, rows];
         for (int row = 0; row < rows; row++)
@@ -100,7 +100,7 @@ public sealed partial class MeshBuilder
         int first = vertices.Count;
         for (int row = 0; row < rows; row++)
             for (int column = 0; column < columns; column++)
-                Vertex(points[column, row], NormalAt(points, column, row), uv?.Invoke(column, row) ?? new(column / (columns - 1f), row / (rows - 1f)), colour?.Invoke(column, row));
+                Vertex(points[column, row], NormalAt(points, column, row, sharpSeam), uv?.Invoke(column, row) ?? new(column / (columns - 1f), row / (rows - 1f)), colour?.Invoke(column, row));
 
         for (int row = 0; row < rows - 1; row++)
             for (int column = 0; column < columns - 1; column++)
@@ -113,18 +113,18 @@ public sealed partial class MeshBuilder
 
     static Vector2 QuadCorner(int index) => new(index % 4 / 2, index % 4 is 1 or 2 ? 1 : 0);
 
-    static Vector3 NormalAt(Vector3[,] points, int column, int row)
+    static Vector3 NormalAt(Vector3[,] points, int column, int row, bool sharpSeam)
     {
         int lastColumn = points.GetLength(0) - 1, lastRow = points.GetLength(1) - 1;
         var up = points[column, Math.Min(row + 1, lastRow)] - points[column, Math.Max(row - 1, 0)];
         var right = Across(row);
 
         // At a pole the row is a single point, so the next one gives the direction.
-        return Vector3.Cross(up, right == Vector3.Zero ? Across(row == 0 ? 1 : row - 1) : right);
+        return Vector3.Cross(up, right.LengthSquared() < 1e-12f ? Across(row == 0 ? 1 : row - 1) : right);
 
         Vector3 Across(int at)
         {
-            bool closed = Vector3.DistanceSquared(points[0, at], points[lastColumn, at]) < 1e-7f;
+            bool closed = !sharpSeam && Vector3.DistanceSquared(points[0, at], points[lastColumn, at]) < 1e-7f;
             return points[column < lastColumn ? column + 1 : closed ? 1 : column, at] - points[column > 0 ? column - 1 : closed ? lastColumn - 1 : 0, at];
         }
     }

@@ -1,0 +1,65 @@
+namespace Tolvaro.Content.Aircraft;
+
+/// <summary>
+/// Builds the objects of a plane. A flying plane is laid out so:
+/// <list type="bullet">
+/// <item>"body": the model whose first material the weather tints;</item>
+/// <item>"wheel": the gear, whose drawing the flight switches on near the ground;</item>
+/// <item>"propeller": turns about its z axis, for planes that have one;</item>
+/// <item>"boostFlame": for jet fighters, holding "flameBody1", "flameBody2", … (stretched along z from the nozzle)
+/// and "flameHead1", "flameHead2", … (faded only), one of each per nozzle, sharing one material with a tint named
+/// <see cref="Material.Tint"/> that starts fully clear;</item>
+/// <item>"trailPoint1" to "trailPoint5" on the right wing tip and "trailPoint6" to "trailPoint10" on the left, for fighters;</item>
+/// <item>"bodyCollider", "wingCollider" and "wheelCollider": contact boxes tagged "Body", "Wing" and "Wheel".</item>
+/// </list>
+/// The origin is where the plane is placed and turned, <see cref="Stance"/> above its tyres; the nose points along +z.
+/// The chase cameras look at the origin, so it sits within the body. A plane in the hangar has the same models and
+/// gear, without contact boxes, flame or trail points.
+/// </summary>
+public static class PlaneTemplates
+{
+    public const string BodyTag = "Body", WingTag = "Wing", WheelTag = "Wheel";
+
+    public static SceneObject Flying(PlaneModel plane)
+    {
+        var root = Visible(plane, plane.Flying);
+        root.With(
+            Collider("bodyCollider", BodyTag, plane.BodyBox),
+            Collider("wingCollider", WingTag, plane.WingBox),
+            Collider("wheelCollider", WheelTag, plane.GearBox));
+        if (plane.Nozzles.Length > 0) root.AddChild(Flame(plane));
+        for (int i = 0; i < plane.TrailPoints.Length; i++)
+        {
+            var point = plane.TrailPoints[i];
+            root.AddChild(new SceneObject($"trailPoint{i + 1}") { LocalPosition = point });
+            root.AddChild(new SceneObject($"trailPoint{i + 6}") { LocalPosition = point with { X = -point.X } });
+        }
+        return root;
+    }
+
+    public static SceneObject Showing(PlaneModel plane) => Visible(plane, plane.Showing);
+
+    static SceneObject Visible(PlaneModel plane, Material[] materials)
+    {
+        var root = new SceneObject(plane.Name).With(
+            new SceneObject("body", new Model(plane.Body, materials)),
+            new SceneObject("wheel", new Model(plane.Gear, materials)));
+        if (plane.Propeller != null) root.AddChild(new SceneObject("propeller", new Model(plane.Propeller, materials)) { LocalPosition = plane.Hub });
+        return root;
+    }
+
+    static SceneObject Collider(string name, string tag, Box box) =>
+        new(name, SolidVolume.Box(box.Size, box.Centre)) { Tag = tag };
+
+    static SceneObject Flame(PlaneModel plane)
+    {
+        var (body, head, material) = (plane.FlameBody, plane.FlameHead, plane.FlameMaterial);
+        var flame = new SceneObject("boostFlame");
+        for (int i = 0; i < plane.Nozzles.Length; i++)
+        {
+            flame.AddChild(new SceneObject($"flameBody{i + 1}", new Model(body, material)) { LocalPosition = plane.Nozzles[i] });
+            flame.AddChild(new SceneObject($"flameHead{i + 1}", new Model(head, material)) { LocalPosition = plane.Nozzles[i] });
+        }
+        return flame;
+    }
+}
