@@ -8,8 +8,6 @@ namespace Tolvaro.Desktop;
 /// </summary>
 public static class Launch
 {
-    const string LogName = "tolvaro.log";
-
     /// <summary>Where the saved game and the log live.</summary>
     public static string ProfileFolder(LaunchOptions options) =>
         options.Profile ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Tolvaro");
@@ -27,7 +25,7 @@ public static class Launch
         IHost? host = null,
         Func<string, byte[], string?>? keepScreenshot = null)
     {
-        using var log = new LogFile(Path.Combine(ProfileFolder(options), LogName));
+        using var log = new LogFile(ProfileFolder(options));
         GameWindow? window = null;
         Stage? stage = null;
         try

@@ -1,0 +1,134 @@
+namespace Tolvaro.Game;
+
+/// <summary>The stick's frame: read the pointer, move the knob, publish flags and strengths.</summary>
+public sealed partial class JoyStickCtrlBt
+{
+    protected override void OnFrame()
+    {
+        if (App.IsAndroid) ReadFingers();
+        else HitEvent();
+        MoveKnob();
+        DirectControl();
+    }
+
+    void ReadFingers()
+    {
+        var fingers = Input.Fingers;
+        switch (fingers.Count)
+        {
+            case 0:
+                if (isEnter || isGetTouch0 || isGetTouch1) (isEnter, isGetTouch0, isGetTouch1) = (false, false, false);
+                break;
+            case 1:
+                if (isTexturePos(fingers[0].Position.X, fingers[0].Position.Y)) TouchEvent(fingers[0]);
+                break;
+            case 2:
+                if (isTexturePos(fingers[0].Position.X, fingers[0].Position.Y)) isGetTouch0 = true;
+                else if (isTexturePos(fingers[1].Position.X, fingers[1].Position.Y)) isGetTouch1 = true;
+                if (isGetTouch0) TouchEvent(fingers[0]);
+                else if (isGetTouch1) TouchEvent(fingers[1]);
+                break;
+        }
+    }
+
+    public void TouchEvent(Finger touch)
+    {
+        switch (touch.Phase)
+        {
+            case FingerPhase.Began:
+                isEnter = isTexturePos(touch.Position.X, touch.Position.Y);
+                if (isEnter) touchPos = touch.Position;
+                break;
+            case FingerPhase.Moved:
+                deltaMove = touch.Position - touchPos;
+                break;
+            case FingerPhase.Stationary:
+                deltaMove = Vector2.Zero;
+                break;
+            default:
+                (isGetTouch0, isEnter, isGetTouch1) = (false, false, false);
+                deltaMove = Vector2.Zero;
+                break;
+        }
+        if (!y_axis_switch) deltaMove.Y = 0;
+        touchPos = touch.Position;
+    }
+
+    public void HitEvent()
+    {
+        deltaMove = Input.Mouse - touchPos;
+        if (!y_axis_switch) deltaMove.Y = 0;
+        touchPos = Input.Mouse;
+        if (isTexturePos(touchPos.X, touchPos.Y) && Input.MouseHeld) isEnter = true;
+        else if (Input.MouseReleased) isEnter = false;
+    }
+
+    void MoveKnob()
+    {
+        var here = Object.LocalPosition;
+        if (!isEnter)
+        {
+            if (hasSetNormal) return;
+            (hasSetActive, hasSetNormal) = (false, true);
+            SetNormal();
+            Object.LocalPosition = originPos;
+            return;
+        }
+        if (!hasSetActive)
+        {
+            (hasSetActive, hasSetNormal) = (true, false);
+            SetActived();
+        }
+        float w = Screen.Width, h = Screen.Height;
+        var target = new Vector2(here.X, here.Y);
+        if (isForceFollow)
+        {
+            if (MathF.Abs(deltaMove.X) > x_axis_sensitivity * w) target.X += deltaMove.X / w;
+            if (MathF.Abs(deltaMove.Y) > y_axis_sensitivity * h) target.Y += deltaMove.Y / h;
+        }
+        else if (isFollow)
+        {
+            target = touchPos / new Vector2(w, h);
+        }
+        posx = Math.Clamp(target.X, leftBound, rightBound);
+        posy = y_axis_switch ? Math.Clamp(target.Y, downBound, upBound) : here.Y;
+        posz = 0;
+        Object.LocalPosition = new(posx, posy, posz);
+    }
+
+    public void DirectControl()
+    {
+        var knob = Object.LocalPosition;
+        float dx = MathF.Abs(knob.X - originPos.X);
+        if (dx < x_axis_sensitivity)
+        {
+            (isLeft, isRight, isMiddleOfLeftRight) = (false, false, true);
+            ratiox = 0;
+        }
+        else
+        {
+            bool right = knob.X > originPos.X;
+            (isLeft, isRight, isMiddleOfLeftRight) = (!right, right, false);
+            ratiox = Held(dx / leftRightDistance, ref tempRatiox);
+        }
+        float dy = MathF.Abs(knob.Y - originPos.Y);
+        if (dy < y_axis_sensitivity)
+        {
+            (isUp, isDown, isMiddleOfUpDown) = (false, false, true);
+            ratioy = 0;
+        }
+        else
+        {
+            bool above = knob.Y > originPos.Y;
+            (isUp, isDown, isMiddleOfUpDown) = (!above, above, false);
+            ratioy = Held(dy / updownDistance, ref tempRatioy);
+        }
+    }
+
+    static float Held(float ratio, ref float last)
+    {
+        if (MathF.Abs(ratio - last) < Hold) ratio = last;
+        last = ratio;
+        return ratio;
+    }
+}

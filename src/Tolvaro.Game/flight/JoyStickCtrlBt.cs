@@ -1,0 +1,85 @@
+namespace Tolvaro.Game;
+
+/// <summary>
+/// The on-screen stick: a knob dragged with a finger or the mouse. Pushing it up the screen lowers the nose.
+/// It publishes six direction flags and the strengths <see cref="ratiox"/> and <see cref="ratioy"/>, 0 to 1.
+/// The knob's object position is in fractions of the screen; its picture's inset places it in pixels.
+/// </summary>
+public sealed partial class JoyStickCtrlBt : Behaviour
+{
+    /// <summary>A published strength changes only when it moves by this much.</summary>
+    const float Hold = 0.05f;
+
+    public Vector3 passengerPlaneJoyPos = new(0.15f, 0.2f, 0), battlePlaneJoyPos = new(0.15f, 0.2f, 0);
+    public float leftRightDistance = 0.08f; // fractions of the screen's width
+    public float x_axis_sensitivity = 0.005f, y_axis_sensitivity = 0.005f; // fractions of the screen
+    public bool y_axis_switch = true, isFollow, isForceFollow = true;
+    public Colour normalColor = Colour.Neutral, activedColor = Colour.Bytes(64, 64, 64, 128);
+    public Vector3 nomalScale = Vector3.One, activeScale = new(1.1f, 1.1f, 1);
+    public float leftScale = 1, rightScale = 1, topScale = 1, bottomScale = 1;
+    public float leftBound, rightBound, upBound, downBound;
+
+    public Vector3 originPos;
+    public float posx, posy, posz;
+    public bool isEnter, isGetTouch0, isGetTouch1;
+    public Vector2 touchPos, deltaMove;
+    public Rect normalPixelInset;
+    public float updownDistance;
+    public bool hasSetActive, hasSetNormal;
+    public float tempRatiox, tempRatioy;
+    public bool isLeft, isRight, isUp, isDown, isMiddleOfLeftRight, isMiddleOfUpDown;
+    public static float ratiox, ratioy;
+
+    Picture? Knob => Object.Find<Picture>();
+
+    protected override void OnFirstFrame()
+    {
+        var rest = TaskData.isPassengerTask ? passengerPlaneJoyPos : battlePlaneJoyPos;
+        Object.LocalPosition = rest;
+        originPos = rest;
+        normalPixelInset = Knob?.Inset ?? default;
+        Init();
+    }
+
+    public void Init()
+    {
+        (posx, posy, posz) = (Object.LocalPosition.X, Object.LocalPosition.Y, Object.LocalPosition.Z);
+        (isEnter, isGetTouch0, isGetTouch1) = (false, false, false);
+        (isLeft, isRight, isUp, isDown, isMiddleOfLeftRight, isMiddleOfUpDown) = (false, false, false, false, false, false);
+        leftBound = originPos.X - leftRightDistance;
+        rightBound = originPos.X + leftRightDistance;
+        updownDistance = leftRightDistance * Screen.Width / Screen.Height;
+        upBound = originPos.Y + updownDistance;
+        downBound = originPos.Y - updownDistance;
+        (ratiox, ratioy) = (0, 0);
+        SetNormal();
+    }
+
+    public void Reset()
+    {
+        Object.LocalPosition = originPos;
+        Init();
+    }
+
+    public void SetActived()
+    {
+        if (Knob is { } knob) knob.Tint = activedColor;
+        Object.LocalScale = activeScale;
+    }
+
+    public void SetNormal()
+    {
+        if (Knob is { } knob) knob.Tint = normalColor;
+        Object.LocalScale = nomalScale;
+    }
+
+    public bool isTexturePos(float x, float y)
+    {
+        var p = Object.LocalPosition;
+        if (p.X < 0 || p.X > 1 || p.Y < 0 || p.Y > 1) return false;
+        float w = Screen.Width, h = Screen.Height;
+        var n = normalPixelInset;
+        return x >= p.X * w * leftScale + n.X && x <= (n.Width + p.X * w) * rightScale + n.X
+            && y >= p.Y * h * bottomScale + n.Y && y <= (n.Height + p.Y * h) * topScale + n.Y;
+    }
+}

@@ -1,0 +1,147 @@
+namespace Tolvaro.Game;
+
+public sealed partial class UICtroller
+{
+    /// <summary>The result screen, once the ending's steps have run. A late call for an ending already settled is ignored.</summary>
+    public void SetComplete()
+    {
+        if (UIComplete.hasSettledEnding) return;
+        ShowComplete();
+    }
+
+    /// <summary>
+    /// The energy offer was refused after the flight ended: back to the settled result, which pays nothing again. If the
+    /// level-up window is still up, it stays on top, and its OK then leaves for the hangar, since no retry was bought.
+    /// </summary>
+    public void CompleteAgain()
+    {
+        if (UILevelUp.instance != null)
+        {
+            UIComplete.isComplete = true;
+            CloseHint();
+            return;
+        }
+        if (RatePromptShown) CloseHint();
+        else ShowComplete();
+    }
+
+    void ShowComplete()
+    {
+        HideBanner();
+        EnableControl();
+        HideHud();
+        ClosePause();
+        CloseShop();
+        CloseLevelUp();
+        CloseHint();
+        Open(CompletePath, () => UIComplete.instance)?.Show();
+        Assets.ReleaseUnused();
+    }
+
+    public void buyCoin()
+    {
+        // joins: UIShop and UIShopValue of the shop windows. Until they exist there is no shop to send the player to,
+        // and the offer stays up rather than leave a stopped flight with nothing on the screen.
+        if (!HasTemplate(ShopPath)) return;
+        HideBanner();
+        ClosePause();
+        CloseComplete();
+        CloseLevelUp();
+        HideHud();
+        CloseHint();
+        // joins: create "UI/Home/UIShop" and "UI/Home/UIShopValue" when absent, the shop's Show, then Hide of UIMoney and the currency display's show.
+        Assets.ReleaseUnused();
+    }
+
+    public void HintBuyAutoLanding()
+    {
+        HideBanner();
+        (hintEnergyNotEnough, hintBuyAutoLanding, hintAddOil) = (false, true, false);
+        ClosePause();
+        CloseShop();
+        HideHud();
+        Open(HintPath, () => UIHintOnPlay.instance)?.Show();
+        Assets.ReleaseUnused();
+    }
+
+    public void HintAddOil()
+    {
+        HideBanner();
+        (hintEnergyNotEnough, hintBuyAutoLanding, hintAddOil) = (false, false, true);
+        CloseShop();
+        ClosePause();
+        HideHud();
+        Open(HintPath, () => UIHintOnPlay.instance)?.Show();
+        Assets.ReleaseUnused();
+    }
+
+    /// <summary>A retry found no energy. The HUD is already hidden under the window that asked, and the level-up window stays.</summary>
+    public void HintEnergyNotEnough()
+    {
+        CloseShop();
+        CloseComplete();
+        ClosePause();
+        HideBanner();
+        (hintEnergyNotEnough, hintBuyAutoLanding, hintAddOil) = (true, false, false);
+        Open(HintPath, () => UIHintOnPlay.instance)?.Show();
+    }
+
+    /// <summary>The rating prompt, the first time the result screen is left; it is marked shown only if it opened.</summary>
+    public void rate()
+    {
+        // joins: open "UI/Home/UIRate" under the hub, Show of UIRate, then GameData.setHasShowRate(0, true) and saveData.
+        if (!HasTemplate(RatePath)) return;
+    }
+
+    /// <summary>The rating prompt is up over the flight.</summary>
+    public static bool RatePromptShown => GameManager.instance?.isShowRate == true;
+
+    /// <summary>Creates the window from its template unless it is open, puts it under the hub and returns it.</summary>
+    T? Open<T>(string path, Func<T?> live) where T : Component
+    {
+        if (live() == null) Assets.Create(path);
+        var window = live();
+        if (window != null) Object.AddChild(window.Object);
+        return window;
+    }
+
+    static void ClosePause()
+    {
+        if (UIPause.instance is not { } window) return;
+        window.Hide();
+        UIPause.instance = null;
+    }
+
+    static void CloseComplete()
+    {
+        if (UIComplete.instance is not { } window) return;
+        window.Hide();
+        UIComplete.instance = null;
+    }
+
+    static void CloseLevelUp()
+    {
+        if (UILevelUp.instance is not { } window) return;
+        window.Hide();
+        UILevelUp.instance = null;
+    }
+
+    static void CloseHint()
+    {
+        if (UIHintOnPlay.instance is not { } window) return;
+        window.Hide();
+        UIHintOnPlay.instance = null;
+    }
+
+    // joins: Hide of UIShop and hide of UIShopValue, each with its instance cleared.
+    static void CloseShop() { }
+
+    static bool HasTemplate(string path) => Stage.Current.Setup.Catalogue.TemplateRecipe(path) != null;
+
+    static void HideBanner() => UIHintTask.instance?.hide();
+
+    static void ShowBannerIfPending()
+    {
+        if (UIHintTask.instance is { isHintTask: true } banner) banner.show();
+    }
+}

@@ -1,0 +1,152 @@
+using System.Globalization;
+
+namespace Tolvaro.Game;
+
+public sealed partial class UIPlayPassenger
+{
+    protected override void OnFrame()
+    {
+        if (PassengerPlane.instance is not { } plane) return;
+        var manager = GameManager.instance;
+        bool over = GameManager.gameOver, paused = manager?.isPause == true, tutorial = UIComplete.InTutorial;
+
+        if (PlayingMethod.method == PlayingMethod.Method.PassengerFlyingLand && Clock.Every(3) && distanceLeft != null && Radar.instance is { } radar)
+            distanceLeft.Text = "D:" + ((int)radar.DistancePlaneTarget()).ToString(CultureInfo.InvariantCulture) + "M";
+        if (speedValueOnForthVision is { IsLive: true } speedText && Clock.Every(6))
+            speedText.Text = ((int)(plane.fly_speed * 3.6f)).ToString(CultureInfo.InvariantCulture);
+
+        if (!tutorial && !over && (UIPause.Clicked(pauseBt) || Input.TakeBack()))
+        {
+            manager?.Pause();
+            return;
+        }
+        RunwayHint(plane);
+        if (!over && UIPause.Clicked(changeVisionBt) && passengerCamera != null)
+        {
+            passengerCamera.switchVision = passengerCamera.switchVision % 4 + 1;
+            SetVision(passengerCamera.switchVision);
+        }
+        LowFuelWarning(plane, paused || over);
+        StandingStartHint(plane, over || paused || tutorial);
+        AutoLandingButton(plane, paused || over);
+        if (UIPause.Clicked(autoLanding)) AutoLand(plane, manager);
+        if (!over && UIPause.Clicked(screenShotBt)) manager?.ScreenShot();
+        if (!hasHintAddOil && plane.oil < startHintValue / 2)
+        {
+            manager?.HintAddOil();
+            hasHintAddOil = true;
+        }
+        // joins: the take-off hand of the tutorial (TurtorialManager's ojHand and its "handMoveDown" clip).
+        PlaneControl();
+    }
+
+    void RunwayHint(PassengerPlane plane)
+    {
+        if (!plane.isOnRunway) return;
+        bool fast = plane.fly_speed >= plane.minUpSpeed;
+        if (fast == canFly) return;
+        canFly = fast;
+        if (fast)
+        {
+            (canFlyUpHint, runwayHint) = (Assets.Load<Texture>(CanFlyUpPicture), null);
+            if (canFlyHint != null) canFlyHint.Texture = canFlyUpHint;
+            Assets.ReleaseUnused();
+        }
+        else
+        {
+            (runwayHint, canFlyUpHint) = (Assets.Load<Texture>(RunwayHintPicture), null);
+            if (canFlyHint != null) canFlyHint.Texture = runwayHint;
+        }
+    }
+
+    void LowFuelWarning(PassengerPlane plane, bool stopped)
+    {
+        if (plane.oil <= startHintValue && !stopped)
+        {
+            hasDelay += Clock.FrameTime;
+            oilHintTimeDelay += Clock.FrameTime;
+            if (hasDelay >= timeDelay)
+            {
+                hasDelay = 0;
+                playLackOilAudio();
+            }
+            if (oilHintTimeDelay > timeDelay / 2)
+            {
+                oilHintTimeDelay = 0;
+                ChangeHintState();
+            }
+        }
+        else if (oilHint is { Active: true }) oilHint.Active = false;
+    }
+
+    void StandingStartHint(PassengerPlane plane, bool away)
+    {
+        if (speedUpTutorial == null) return;
+        if (away) speedUpTutorial.Active = false;
+        else if (speedUpTutorial.Active && (plane.fly_speed != 0 || View >= 3)) speedUpTutorial.Active = false;
+        else if (!speedUpTutorial.Active && plane.fly_speed < 0.001f && View <= 2) speedUpTutorial.Active = true;
+    }
+
+    void AutoLandingButton(PassengerPlane plane, bool stopped)
+    {
+        if (autoLanding == null) return;
+        var button = autoLanding.Object;
+        if (plane.canAutoLanding)
+        {
+            if (stopped)
+            {
+                if (button.Active) button.SwitchWithChildren(false);
+            }
+            else if (View != 4 ? !button.Active : !autoLanding.isAccepetInput) ShowAutoLanding(usable: true);
+        }
+        else if (View != 4)
+        {
+            if (button.Active) button.SwitchWithChildren(false);
+        }
+        else if (autoLanding.isAccepetInput) ShowAutoLanding(usable: false);
+    }
+
+    void ShowAutoLanding(bool usable)
+    {
+        autoLanding!.Object.SwitchWithChildren(true);
+        if (autoLanding.Object.Find<Picture>() is { } picture) picture.Tint = usable ? canAutoLandingColor : notAutoLandingColor;
+        // The button takes its idle look from here on, so its own idle tint follows.
+        autoLanding.normalColor = usable ? canAutoLandingColor : notAutoLandingColor;
+        autoLanding.isAccepetInput = usable;
+    }
+
+    void AutoLand(PassengerPlane plane, GameManager? manager)
+    {
+        if (GameData.readHasBuyAutoLanding())
+        {
+            autoLanding!.Object.SwitchWithChildren(false);
+            plane.SetAutoLanding();
+            plane.canAutoLanding = false;
+            speedBt?.Reset();
+        }
+        else
+        {
+            Clock.Scale = 0;
+            manager?.HintBuyAutoLanding();
+        }
+    }
+
+    /// <summary>The chosen control's flags, turned into the plane's direction commands; a pair with no flag sends nothing.</summary>
+    public void PlaneControl()
+    {
+        if (PassengerPlane.instance is not { } plane) return;
+        Behaviour? source = GameData.isGravityContrl ? gravityControlBt : joyControlBt;
+        var (left, right, middleX, up, down, middleY) = source switch
+        {
+            GravityCtrlButton tilt => (tilt.isLeft, tilt.isRight, tilt.isMiddleOfLeftRight, tilt.isUp, tilt.isDown, tilt.isMiddleOfUpDown),
+            JoyStickCtrlBt stick => (stick.isLeft, stick.isRight, stick.isMiddleOfLeftRight, stick.isUp, stick.isDown, stick.isMiddleOfUpDown),
+            _ => (false, false, false, false, false, false),
+        };
+        if (left) plane.setLeft();
+        else if (right) plane.setRight();
+        else if (middleX) plane.CancleLeftRight();
+        if (up) plane.setUp();
+        else if (down) plane.setDown();
+        else if (middleY) plane.CancleUpDown();
+    }
+}

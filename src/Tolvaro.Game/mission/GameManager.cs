@@ -1,0 +1,117 @@
+namespace Tolvaro.Game;
+
+/// <summary>
+/// The one manager of a flight scene. It sets the flight up from the chosen task, publishes the frame step that the
+/// flight models integrate with, holds the flight's shared flags and carries out the HUD's commands: pause, retry in
+/// place, home, screenshots and the purchase offers. The ending is staged in three delayed steps.
+/// </summary>
+public sealed partial class GameManager : Behaviour
+{
+    /// <summary>The longest frame step the flight integrates, seconds.</summary>
+    public const float MaxStep = 0.06666667f;
+
+    public enum FailReason { NULL = 0, LackOil = 1, PlaneDestroy = 2, TimeNotEnough = 3, NoTime = 4 }
+
+    public static GameManager? instance;
+    public static float deltaTime;
+    public static bool gameOver;
+    public static int endCount;
+
+    public MainCameraSmoothFollow? mainCamera;
+    // joins: battleCamera, ringCtrl and battleSceenLoader arrive with the fighter.
+    public SceneObject? flyTrigger, turnTrigger;
+    // joins: uiCtrl (UICtroller), sea (Sea) and sky (Sky) from the HUD and the world.
+    public SceneLoader? sceenLoader;
+    public PassengerPlaneTime? passengerTime;
+    public GoodsMove? goods;
+    public SpeedPushBt? speedBt;
+
+    /// <summary>Steering response: the bank wanted for a stick strength, both 0 to 1.</summary>
+    public Curve? curveCtrlX;
+    public Camera? cameraMain, uiCamera;
+    public SceneObject? audioCtrl, fxCtrl;
+    public bool isPause, isShowRate;
+    public FailReason failReason;
+    public bool isOriginComplete;
+
+    static bool IsPassenger => TaskData.isPassengerTask;
+    static PlayingMethod.Method Mode => PlayingMethod.method;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        fxCtrl = Make(GameData.isGoodDevice ? "gameResource/FXManager" : "gameResource/FXManagerForSmallDevice");
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        // joins: sea = SkySeaWeather.instance.sea.Find<Sea>()
+        loadAudioController();
+        Init();
+        // joins: SkySeaWeather.instance?.SetAirPlaneColor()
+        if (IsPassenger && passengerTime != null) passengerTime.isRunning = true;
+        // joins: TurtorialManager.instance?.onHintEnterPassenger() (airliner) or onBattlePlaneEnter() (fighter)
+        Platform.flurryEvent_onEnterGame(IsPassenger ? CurrentPassengerTask.levelID : CurrentBattleTask.levelID);
+        // joins: the mode's lesson on TurtorialManager.instance: 1, 7 onHintFlyingLand; 2, 9 onHintCollectMedal;
+        // 3 onHintRescue; 5 onHintTransportGoods; 6 onHintForceLanding; 10 onHintFighting.
+    }
+
+    public void loadAudioController() => audioCtrl = Make(IsPassenger ? "gameResource/AudioInPassenger" : "gameResource/AudioInBattle");
+
+    static SceneObject? Make(string template)
+    {
+        var made = Assets.Create(template);
+        if (made != null) Scene.Current.Add(made);
+        return made;
+    }
+
+    public static PassengerTask CurrentPassengerTask => TaskData.passengerTask[TaskData.currentPassengerTask];
+    public static BattleTask CurrentBattleTask => TaskData.battleTask[TaskData.currentBattleTask];
+
+    public void Init()
+    {
+        gameOver = false;
+        if (IsDebugStart) LoadForDebugStart();
+        if (IsPassenger)
+        {
+            PlayingMethod.method = (PlayingMethod.Method)CurrentPassengerTask.taskID;
+            PlayingMethod.previousMethod = PlayingMethod.method;
+            if (IsDebugStart) PlayingMethod.method = PlayingMethod.Method.PassengerFlyingLand;
+            sceenLoader?.Loader();
+            mainCamera?.Loader();
+        }
+        // joins: the fighter's set-up (rockets in mode 10, BattleSceneLoader, battleCamera, Trail, BattleRadar).
+        // joins: uiCtrl.Loader(), then sea.Loader()
+    }
+
+    /// <summary>The flight scene was opened without the entry scene, as a developer does.</summary>
+    /// <remarks>Until the entry scene's manager exists, only the lab's flag <see cref="debugStart"/> says so.</remarks>
+    // joins: PlaneShowGameManager.isDebuging, which the entry scene clears on its first frame.
+    public static bool IsDebugStart => debugStart;
+
+    public static bool debugStart;
+
+    static void LoadForDebugStart()
+    {
+        TaskData.isPassengerTask = true;
+        TaskData.Init();
+        TaskData.GetPassengerTask();
+        PlayingMethod.method = PlayingMethod.Method.PassengerCollectMedal;
+        PlaneData.BattlePlaneDataInit();
+        PlaneData.PassengerPlaneDataInit();
+        DailyTask.Init();
+        PlayerLevel.Init();
+        GameData.Init();
+    }
+
+    protected override void OnFrame()
+    {
+        deltaTime = Clock.FrameTime;
+        if (deltaTime > MaxStep && Clock.Scale != 0) deltaTime = MaxStep;
+    }
+}

@@ -1,0 +1,124 @@
+namespace Tolvaro.Game;
+
+/// <summary>The radar's frame: its mode by distance, the blink, the dial, the arrivals and the landing offer.</summary>
+public sealed partial class Radar
+{
+    protected override void OnFrame()
+    {
+        if (GameManager.gameOver && Mode == PlayingMethod.Method.PassengerFlyingLand)
+        {
+            if (targetArrow is { Active: true }) targetArrow.SwitchWithChildren(false);
+            return;
+        }
+        if (PassengerPlane.instance is { } plane)
+        {
+            if (DistancePlaneTarget() <= visionDistance && !hasEnableTarget) EnableRadarTarget();
+            else if (DistancePlaneTarget() >= visionDistance && !hasEnablePointer) EnableRadarPointer();
+
+            if (Mode is PlayingMethod.Method.PassengerCollectMedal or PlayingMethod.Method.PassengerSavePerson && Clock.Every(GoalFrames))
+                target = GoalAt(GoalController.minDistanceGoalIDToPlane()) ?? target;
+
+            bool halted = GameManager.gameOver || GameManager.instance is { isPause: true };
+            if (hasEnablePointer && !halted)
+            {
+                timeDelay += Clock.FrameTime;
+                if (timeDelay >= timeInterval)
+                {
+                    timeDelay = 0;
+                    ChangePointerState();
+                }
+            }
+            if (halted)
+            {
+                if (radarPointer is { Active: true }) radarPointer.Active = false;
+                return;
+            }
+            if (plane.isTurn)
+            {
+                radarPlaneAnglez -= plane.deltaAngley;
+                radarPlane?.Angles = new(0, 0, radarPlaneAnglez);
+            }
+            Arrival(plane);
+        }
+        if (hasEnablePointer) UpdatePointerAngle();
+        else if (hasEnableTarget) UpdateTargetPosition();
+    }
+
+    void Arrival(PassengerPlane plane)
+    {
+        var ids = SceneLoader.airportsId;
+        int n = ids.Length;
+        if (plane.isOnRunway && plane.fly_speed < Standstill && cursor < n && plane.getAirport[ids[cursor] - 1])
+        {
+            cursor++;
+            if (cursor < n)
+            {
+                if (AudioController.instance.Exists())
+                {
+                    AudioController.instance.stopAll();
+                    AudioController.instance.play(AudioType.SuccessLand);
+                }
+                target = SceneLoader.target[ids[cursor] - 1];
+                if (Mode == PlayingMethod.Method.PassengerFlyingLand && target != null) PlaceArrow(target);
+            }
+            else
+            {
+                GameManager.gameOver = true;
+                plane.isSuccess = true;
+                GameManager.instance?.Complete(1);
+            }
+            GameData.saveData();
+        }
+        if (cursor >= n) plane.canAutoLanding = false;
+        else if (Clock.Every(OfferFrames)) plane.canAutoLanding = DistancePlaneTarget() <= visionDistance;
+    }
+
+    public void EnableRadarTarget()
+    {
+        Show(radarPointer, false);
+        Show(radarTarget, true);
+        (hasEnableTarget, hasEnablePointer) = (true, false);
+    }
+
+    public void EnableRadarPointer()
+    {
+        Show(radarPointer, true);
+        Show(radarTarget, false);
+        (hasEnablePointer, hasEnableTarget) = (true, false);
+    }
+
+    public void ChangePointerState()
+    {
+        if (GameManager.gameOver || radarPointer == null) return;
+        radarPointer.Active = !radarPointer.Active;
+    }
+
+    public void UpdatePointerAngle()
+    {
+        if (target == null || PassengerPlane.instance is not { } plane || radarPointer == null) return;
+        var forward = plane.Object.Forward;
+        var f = new Vector2(forward.X, forward.Z);
+        var toTarget = target.Position - plane.Object.Position;
+        var d = new Vector2(toTarget.X, toTarget.Z);
+        float angle = UnsignedAngle(f, d);
+        bool left = f.X * d.Y - f.Y * d.X > 0;
+        radarPointer.Angles = new(0, 0, left ? radarPlaneAnglez + angle : radarPlaneAnglez - angle);
+    }
+
+    public static float UnsignedAngle(Vector2 a, Vector2 b)
+    {
+        float lengths = a.Length() * b.Length();
+        if (lengths == 0) return 0;
+        return float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(a, b) / lengths, -1, 1)));
+    }
+
+    public void UpdateTargetPosition()
+    {
+        if (target == null || virtualTarget == null || radarTarget == null) return;
+        virtualTarget.Position = target.Position;
+        var local = virtualTarget.LocalPosition;
+        if (radarCenter != null && radarPlane != null) radarCenter.LocalAngles = radarPlane.Angles;
+        float k = dialMax / (visionDistance + 1);
+        radarTarget.LocalPosition = new(local.X * k, local.Z * k, radarTarget.LocalPosition.Z);
+    }
+}
