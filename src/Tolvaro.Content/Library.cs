@@ -13,18 +13,21 @@ public static class Library
         Aircraft.Fleet.Register(catalogue);
 
         // Places
+        HomePlaces.Register(catalogue);
 
         // Sea, sky and effects
         SkyAndSea.Register(catalogue);
 
         // Interface
         InterfaceLibrary.Register(catalogue);
+        FrontendWindows.Register(catalogue);
 
         // Sounds and tables
         SoundLibrary.Register(catalogue, _ => new AudioController(), FliesPropeller);
         Tables.TextTables.Register(catalogue);
 
         // Scenes
+        PlaneShowScene.Register(catalogue);
 
         return catalogue;
     }
