@@ -10,7 +10,7 @@ public static class PlaneShowScene
 
     // The rig stands at each plane's middle and turns about it; the camera sits behind it, a little above, looking down.
     static readonly Vector3 AirlinerMiddle = HomePlaces.HangarCentre + new Vector3(0, HomePlaces.AirlinerFloor + 4.5f, 0);
-    static readonly Vector3 FighterMiddle = HomePlaces.HangarCentre + new Vector3(-HomePlaces.BaySpacing, HomePlaces.FighterFloor + 5, 0);
+    static readonly Vector3 FighterMiddle = HomePlaces.HangarCentre + new Vector3(-HomePlaces.BaySpacing, HomePlaces.FighterFloor + 3, 0);
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(Name, Build);
 
@@ -26,7 +26,8 @@ public static class PlaneShowScene
         {
             passengerPlanePos = HomePlaces.HangarCentre + new Vector3(0, HomePlaces.AirlinerFloor + Aircraft.Stance.Airliner, 0),
             passengerPlaneAngle = new(0, 90, 0),
-            battlePlanePos = HomePlaces.HangarCentre + new Vector3(-HomePlaces.BaySpacing, HomePlaces.FighterFloor + Aircraft.Stance.Fighter * HomePlaces.FighterScale, 0),
+            // The fighter's reflection is turned over about its origin, so the floor passes through it.
+            battlePlanePos = HomePlaces.HangarCentre + new Vector3(-HomePlaces.BaySpacing, HomePlaces.FighterFloor, 0),
             battlePlaneAngle = new(0, 270, 0),
         };
         var rig = new PlaneShowCamera
@@ -35,7 +36,7 @@ public static class PlaneShowScene
             passengerOriginAngle = new(0, 214, 0),
             battleOriginPos = FighterMiddle,
             battleOriginAngle = new(0, 146, 0),
-            cameraOriginLocalPos = new(0, 4, -27),
+            cameraOriginLocalPos = new(0, 5, -44),
             cameraOriginLocalAngle = new(8, 0, 0),
             planeshowCamera = camera,
             passengerTarget = passengerTarget,

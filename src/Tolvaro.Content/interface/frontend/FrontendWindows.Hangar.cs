@@ -33,9 +33,9 @@ public static partial class FrontendWindows
 
         Label? fuelCaptionLabel = null;
         float y = FiguresCorner.Y + FiguresHeight / 2, x = FiguresCorner.X;
-        overlay.speedValue = Figure(Icon.Up, "Top speed", x + 12);
-        overlay.durabilityValue = Figure(Icon.Wrench, "Durability", x + 176);
-        overlay.oilValue = MarkedFigure(Icon.Fuel, "Fuel", x + 328, out var fuelIcon);
+        overlay.speedValue = Figure(Icon.Up, "Speed", x + 10);
+        overlay.durabilityValue = Figure(Icon.Wrench, "Durability", x + 170);
+        overlay.oilValue = MarkedFigure(Icon.Fuel, "Fuel", x + 330, out var fuelIcon);
         overlay.oil_picture = fuelIcon.Object;
         // The fuel's caption goes with its icon: a fighter shows neither.
         var fuelCaption = fuelCaptionLabel!.Object;

@@ -10,7 +10,10 @@ public static partial class HomePlaces
 
     /// <summary>The parked airliner, and where the home camera starts its sway.</summary>
     public static readonly Vector3 ParkedAirliner = new(0, IslandTop + Stance.Airliner, 0);
-    public static readonly Vector3 HomeCameraStart = new(-17, IslandTop + 6.5f, 30);
+    public static readonly Vector3 HomeCameraStart = new(34, IslandTop + 11, -52);
+
+    // The tower stands beyond the airliner as the home camera sees it, toward the shore.
+    static readonly Vector3 TowerFoot = new(48, IslandTop, 30);
 
     static readonly Colour Grass = Colour.Hex(0x5E9A3C), Sand = Colour.Hex(0xE9D9A6), Tarmac = Colour.Hex(0x4A4F57), Paint = Colour.Hex(0xF2F2EE);
     static readonly Colour Wall = Colour.Hex(0xEEF1F4), Glass = Colour.Hex(0x3F6F9C), Roof = Colour.Hex(0x9AA6B2), Trunk = Colour.Hex(0x7A5A3A), Leaves = Colour.Hex(0x2F7D3B);
@@ -22,7 +25,7 @@ public static partial class HomePlaces
         var plane = PlaneTemplates.Showing(LightTourer.Model);
         plane.Name = "A330";
         plane.LocalPosition = ParkedAirliner;
-        plane.LocalAngles = new(0, 152, 0);
+        plane.LocalAngles = new(0, 112, 0);
         plane.Child("body")?.Add(new HomePlaneColor());
 
         var lit = new Material { Gloss = 0.1f };
@@ -34,9 +37,9 @@ public static partial class HomePlaces
             new SceneObject("Island", new Model(MeshBuilder.Lazy(Island), lit)),
             new SceneObject("Airfield", new Model(MeshBuilder.Lazy(Airfield), new Material { Gloss = 0.05f, DepthBias = 2 })),
             new SceneObject("Terminal", new Model(MeshBuilder.Lazy(Terminal), lit), new Model(MeshBuilder.Lazy(TerminalGlass), glass)),
-            new SceneObject("Tower", new Model(MeshBuilder.Lazy(Tower), lit)) { LocalPosition = new(-70, IslandTop, -70) },
+            new SceneObject("Tower", new Model(MeshBuilder.Lazy(Tower), lit)) { LocalPosition = TowerFoot },
             new SceneObject("Beacon", new Model(MeshBuilder.Lazy(Beacon), new Material { Shading = Shading.Plain }), new StreamerRotate { rotateSpeed = 90 })
-            { LocalPosition = new(-70, IslandTop + 31.5f, -70) },
+            { LocalPosition = TowerFoot + new Vector3(0, 31.5f, 0) },
             new SceneObject("Palms", new Model(MeshBuilder.Lazy(Palms), lit)),
             plane);
     }
@@ -44,10 +47,12 @@ public static partial class HomePlaces
     /// <summary>A low island: grass on top, a beach, and sand shelving under the water.</summary>
     static void Island(MeshBuilder build)
     {
-        build.Placed(new(40, 0, -80), () =>
+        // The island lies behind the home camera, so that the shore runs just beyond the airliner.
+        build.Placed(new(55, 0, -84), () =>
         {
-            build.In(Grass).Lathe(40, (0, IslandTop), (300, IslandTop), (340, IslandTop - 0.3f));
-            build.In(Sand).Lathe(40, (340, IslandTop - 0.3f), (380, 0.3f), (430, -3), (470, -9));
+            // Turned from the rim inward, so that the faces look up.
+            build.In(Grass).Lathe(48, (150, IslandTop - 0.3f), (135, IslandTop), (0, IslandTop));
+            build.In(Sand).Lathe(48, (260, -9), (210, -3), (172, 0.3f), (150, IslandTop - 0.3f));
         });
     }
 
@@ -55,17 +60,17 @@ public static partial class HomePlaces
     static void Airfield(MeshBuilder build)
     {
         float y = IslandTop + 0.05f;
-        build.In(Tarmac).Floor(new(80, y, -120), 45, 560);
-        build.In(Tarmac).Floor(new(10, y, -10), 110, 90);
-        build.In(Tarmac).Floor(new(45, y, -50), 70, 18);
+        build.In(Tarmac).Floor(new(100, y, -90), 40, 220);
+        build.In(Tarmac).Floor(new(15, y, -20), 80, 60);
+        build.In(Tarmac).Floor(new(66, y, -20), 22, 14);
         build.In(Paint);
-        for (int dash = 0; dash < 12; dash++) build.Floor(new(80, y + 0.03f, -370 + dash * 45), 1, 22);
-        for (int bar = 0; bar < 8; bar++)
+        for (int dash = 0; dash < 5; dash++) build.Floor(new(100, y + 0.03f, -175 + dash * 40), 1, 20);
+        for (int bar = 0; bar < 6; bar++)
         {
-            build.Floor(new(64 + bar * 4.5f, y + 0.03f, -392), 2, 18);
-            build.Floor(new(64 + bar * 4.5f, y + 0.03f, 152), 2, 18);
+            build.Floor(new(87.5f + bar * 5, y + 0.03f, -192), 2, 12);
+            build.Floor(new(87.5f + bar * 5, y + 0.03f, 12), 2, 12);
         }
-        build.In(Colour.Hex(0xF6C344)).Floor(new(0, y + 0.03f, -2), 0.5f, 70);
+        build.In(Colour.Hex(0xF6C344)).Floor(new(10, y + 0.03f, -20), 0.5f, 56);
     }
 
     static void Terminal(MeshBuilder build)
@@ -97,7 +102,7 @@ public static partial class HomePlaces
 
     static void Palms(MeshBuilder build)
     {
-        ReadOnlySpan<Vector2> spots = [new(-60, 20), new(-72, 32), new(-55, 45), new(70, 20), new(58, 36), new(-92, -10), new(95, 48), new(-30, 60)];
+        ReadOnlySpan<Vector2> spots = [new(-60, 10), new(-48, -2), new(-25, 30), new(-10, 45), new(70, 8), new(20, 40), new(-70, -30), new(90, 10)];
         foreach (var spot in spots)
         {
             var foot = new Vector3(spot.X, IslandTop, spot.Y);

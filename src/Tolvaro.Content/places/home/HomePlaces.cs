@@ -11,8 +11,11 @@ public static partial class HomePlaces
     /// <summary>Where the hangar stands: far behind the home set's camera, beyond its haze.</summary>
     public static readonly Vector3 HangarCentre = new(0, 0, -6000);
 
-    /// <summary>The warehouses' floors: at an airliner's tyres, whose reflection stands at height 0, and at a fighter's.</summary>
-    public const float AirlinerFloor = Stance.Airliner, FighterFloor = 0;
+    /// <summary>
+    /// The warehouses' floors: at an airliner's tyres, whose reflection stands at height 0, and through a fighter's origin,
+    /// about which its reflection is turned over.
+    /// </summary>
+    public const float AirlinerFloor = Stance.Airliner, FighterFloor = 2;
 
     /// <summary>The hangar shows a fighter at twice its size.</summary>
     public const float FighterScale = 2;
