@@ -42,6 +42,20 @@ public sealed partial class PlaneShowCamera : Behaviour
     // A drag turns the close-up this many times faster than its pixels.
     const float DragTurn = 5;
 
+    // A video watched in the hangar brings the camera back from its close-up, to show the reward.
+    protected override void OnCreate() => PlatformLinks.leaveShowroomCloseUp = LeaveCloseUp;
+
+    protected override void OnDestroyed()
+    {
+        if (PlatformLinks.leaveShowroomCloseUp == LeaveCloseUp) PlatformLinks.leaveShowroomCloseUp = null;
+    }
+
+    void LeaveCloseUp()
+    {
+        isShowCurrent = false;
+        showToFalse = true;
+    }
+
     protected override void OnFirstFrame()
     {
         isPassengerPlane = true;

@@ -83,7 +83,8 @@ public sealed class UIHomePage : Behaviour, IFrontWindow
         }
         else if (Took(daily_reward))
         {
-            if (PlaneShowGameManager.canShowDailyBonus) manager?.SetState(GameState.State.DailyReward);
+            // The daily reward joins here: until its window is in the game the button does nothing.
+            if (PlaneShowGameManager.canShowDailyBonus && UIPlanShowController.CanOpen(UIPlanShowController.DailyRewardPath)) manager?.SetState(GameState.State.DailyReward);
             // joins: otherwise the offline hint UIHintOffLine from "UI/Home/HintOffLine", parented under the controller and shown with show
         }
         else if (Took(play))

@@ -38,8 +38,13 @@ public static partial class FrontendWindows
         exit.pos2 = window.AddChild(new SceneObject("pos2") { LocalPosition = lifted });
         exit.pos2Title = window.AddChild(new SceneObject("pos2Title") { LocalPosition = lifted });
         (exit.posHolderBottom, exit.posHolderTitle) = (bottom, title);
+        // The window stands at the origin like every screen; its parts stand in front of the home page's.
+        foreach (var part in window.Children) part.LocalPosition += new Vector3(0, 0, ModalDepth);
         return window;
     }
+
+    /// <summary>The depth of a modal window's parts: in front of every screen's.</summary>
+    const float ModalDepth = 10;
 
     // How far the second layout lifts the question, reference pixels.
     const float AdvertRoom = 96;
