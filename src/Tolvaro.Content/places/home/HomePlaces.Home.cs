@@ -10,13 +10,15 @@ public static partial class HomePlaces
 
     /// <summary>The parked airliner, and where the home camera starts its sway.</summary>
     public static readonly Vector3 ParkedAirliner = new(0, IslandTop + Stance.Airliner, 0);
-    public static readonly Vector3 HomeCameraStart = new(34, IslandTop + 11, -52);
+    public static readonly Vector3 HomeCameraStart = new(27, IslandTop + 8, -43);
 
     // The tower stands beyond the airliner as the home camera sees it, toward the shore.
-    static readonly Vector3 TowerFoot = new(48, IslandTop, 30);
+    static readonly Vector3 TowerFoot = new(-50, IslandTop, 14);
 
     static readonly Colour Grass = Colour.Hex(0x5E9A3C), Sand = Colour.Hex(0xE9D9A6), Tarmac = Colour.Hex(0x4A4F57), Paint = Colour.Hex(0xF2F2EE);
     static readonly Colour Wall = Colour.Hex(0xEEF1F4), Glass = Colour.Hex(0x3F6F9C), Roof = Colour.Hex(0x9AA6B2), Trunk = Colour.Hex(0x7A5A3A), Leaves = Colour.Hex(0x2F7D3B);
+
+    const float ShadowSheet = 38; // m: a little more than the airliner's span
 
     static SceneObject HomeSet()
     {
@@ -27,6 +29,10 @@ public static partial class HomePlaces
         plane.LocalPosition = ParkedAirliner;
         plane.LocalAngles = new(0, 112, 0);
         plane.Child("body")?.Add(new HomePlaneColor());
+        // Its shadow, the outline seen from the sun's height, lies on the apron under it.
+        var shadow = Shadows.Sheet("shadow", ShadowSheet, Shadows.Outline(LightTourer.Model, ShadowSheet));
+        shadow.LocalPosition = new(0, -Aircraft.Stance.Airliner + 0.08f, 0);
+        plane.AddChild(shadow);
 
         var lit = new Material { Gloss = 0.1f };
         var glass = new Material { Gloss = 0.8f };
@@ -71,13 +77,19 @@ public static partial class HomePlaces
             build.Floor(new(87.5f + bar * 5, y + 0.03f, 12), 2, 12);
         }
         build.In(Colour.Hex(0xF6C344)).Floor(new(10, y + 0.03f, -20), 0.5f, 56);
+        // The stand's box and its stop bar, in white.
+        build.In(Paint);
+        build.Floor(new(-14, y + 0.03f, -20), 0.4f, 52);
+        build.Floor(new(34, y + 0.03f, -20), 0.4f, 52);
+        build.Floor(new(10, y + 0.03f, 6), 48, 0.4f);
+        build.Floor(new(10, y + 0.03f, -46), 48, 0.4f);
+        build.Floor(new(10, y + 0.03f, 2), 10, 0.8f);
     }
 
     static void Terminal(MeshBuilder build)
     {
         build.In(Wall).Box(new(-20, IslandTop + 5, -62), new(90, 10, 24));
         build.In(Roof).Box(new(-20, IslandTop + 10.6f, -62), new(94, 1.2f, 28));
-        build.In(Wall).Box(new(-70, IslandTop + 3, -40), new(16, 6, 16));
     }
 
     static void TerminalGlass(MeshBuilder build)
@@ -102,7 +114,7 @@ public static partial class HomePlaces
 
     static void Palms(MeshBuilder build)
     {
-        ReadOnlySpan<Vector2> spots = [new(-60, 10), new(-48, -2), new(-25, 30), new(-10, 45), new(70, 8), new(20, 40), new(-70, -30), new(90, 10)];
+        ReadOnlySpan<Vector2> spots = [new(-60, 10), new(-36, -6), new(-25, 30), new(-10, 45), new(70, 8), new(20, 40), new(-70, -30), new(90, 10)];
         foreach (var spot in spots)
         {
             var foot = new Vector3(spot.X, IslandTop, spot.Y);
