@@ -18,7 +18,7 @@ public static class PlaneShowScene
     {
         var camera = new SceneObject("Main Camera",
             new Camera { IsMain = true, FieldOfView = 42, Near = 0.3f, Background = Colour.Hex(0x0B1220) },
-            new HomeCamera { originPos = [HomePlaces.HomeCameraStart, default, default], rockDistance = 14, moveSpeed = 0.9f });
+            new HomeCamera { originPos = [HomePlaces.HomeCameraStart, default, default], rockDistance = 10, moveSpeed = 0.8f });
 
         var passengerTarget = new SceneObject("passengerTarget") { LocalPosition = AirlinerMiddle };
         var battleTarget = new SceneObject("battleTarget") { LocalPosition = FighterMiddle };

@@ -13,7 +13,7 @@ public static partial class HomePlaces
     public static readonly Vector3 HomeCameraStart = new(27, IslandTop + 8, -43);
 
     // The tower stands beyond the airliner as the home camera sees it, toward the shore.
-    static readonly Vector3 TowerFoot = new(-50, IslandTop, 14);
+    static readonly Vector3 TowerFoot = new(-60, IslandTop, 2);
 
     static readonly Colour Grass = Colour.Hex(0x5E9A3C), Sand = Colour.Hex(0xE9D9A6), Tarmac = Colour.Hex(0x4A4F57), Paint = Colour.Hex(0xF2F2EE);
     static readonly Colour Wall = Colour.Hex(0xEEF1F4), Glass = Colour.Hex(0x3F6F9C), Roof = Colour.Hex(0x9AA6B2), Trunk = Colour.Hex(0x7A5A3A), Leaves = Colour.Hex(0x2F7D3B);

@@ -65,4 +65,30 @@ public sealed class StartUpTests
         game.Session.Stage.Step(0.02f);
         Assert.Equal(0.02f, PlaneShowGameManager.deltaTime);
     }
+
+    [Theory]
+    [InlineData(GameState.State.Play)]
+    [InlineData(GameState.State.PlaneShow)]
+    public void Coming_back_from_a_flight_or_the_task_choice_opens_the_hangar_without_a_second_set_up(GameState.State from)
+    {
+        using var game = new FrontEnd();
+        game.Session.Wait(1);
+        var bridge = Platform.instance;
+
+        GameState.state = from == GameState.State.Play ? GameState.State.Play : GameState.State.SelectTask;
+        GameState.preState = from;
+        game.Session.Open(FrontEnd.Scene);
+        Assert.Equal(GameState.State.PlaneShow, GameState.state);
+        Assert.True(UIPlaneShow.instance is { isShow: true });
+        Assert.True(SceneManagerOnPlaneShow.instance!.hanger.Exists());
+        Assert.Same(bridge, Platform.instance);
+
+        // No splash this time: the music follows half a second after the scene's first frame.
+        var music = AudioController.instance!.audioSources[(int)AudioType.Menu]!;
+        game.Session.Wait(0.4f);
+        Assert.False(music.IsPlaying);
+        game.Session.Wait(0.2f);
+        Assert.True(music.IsPlaying);
+        Assert.Empty(game.Session.Errors);
+    }
 }
