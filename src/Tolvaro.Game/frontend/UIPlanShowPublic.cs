@@ -110,13 +110,15 @@ public sealed class UIPlanShowPublic : Behaviour, IFrontWindow
     protected override void OnFrame()
     {
         Buttons();
+        int before = GameData.currentEnergy;
         bool changed = Energy.Regenerate(energyBackSpeed, ref hasSaveEnergy);
+        // Points regained, or the meter filled: the cells are drawn again.
+        if (GameData.currentEnergy != before) Show();
         if (GameData.currentEnergy >= Energy.Full)
         {
             if (changed) energyTiming?.Object.SwitchWithChildren(false);
             return;
         }
-        if (changed) Show();
         if (energyTiming != null && Clock.Every(RedrawFrames)) energyTiming.Text = ClockText.HoursMinutesSeconds(Energy.TimeLeft());
     }
 

@@ -41,6 +41,7 @@ public sealed class EnergyTests
         Assert.Equal(9, GameData.currentEnergy);
         game.Session.Wait(2);
         Assert.Equal(10, GameData.currentEnergy);
+        Assert.Equal(10, bar.energy_grid.Count(cell => cell!.Active));
         game.Session.Step(2);
         Assert.Equal(0, game.Session.Saved["energyneedtime"]);
         Assert.False(bar.energyTiming.IsLive);

@@ -7,19 +7,21 @@ public sealed class FrontEndPictureTests
 {
     const int Width = 1280, Height = 768;
 
-    public static TheoryData<string> Views => ["home", "exit", "hangar-airliner", "hangar-fighter", "closeup"];
+    public static TheoryData<string> Views => ["home", "exit", "hangar-airliner", "hangar-fighter", "closeup", "hangar-energy"];
 
     [Theory, MemberData(nameof(Views))]
     public void Each_screen_is_drawn_with_its_scene_behind_it(string view)
     {
-        using var game = new FrontEnd();
+        // With a meter part spent, the bar shows the time until it is full.
+        var profile = view == "hangar-energy" ? new Dictionary<string, object> { ["energy"] = 6, ["energyneedtime"] = 4800, ["startcounttime"] = (new DateTime(2030, 6, 1, 12, 0, 0).Ticks / TimeSpan.TicksPerSecond).ToString(System.Globalization.CultureInfo.InvariantCulture), ["player_level"] = 4, ["experence"] = 150 } : null;
+        using var game = new FrontEnd(profile);
         game.Session.Wait(1);
         switch (view)
         {
             case "exit":
                 game.Back();
                 break;
-            case "hangar-airliner":
+            case "hangar-airliner" or "hangar-energy":
                 game.ToHangar();
                 break;
             case "hangar-fighter":
