@@ -6,7 +6,7 @@ public static partial class HomePlaces
     // A bay's size about its plane, metres.
     const float BayWidth = 120, BayDepth = 110, BayHeight = 34, FrontReach = 45;
 
-    static readonly Colour HangarWall = Colour.Hex(0x2A3442), HangarRib = Colour.Hex(0x3C4859), HangarCeiling = Colour.Hex(0x1C232E);
+    static readonly Colour HangarWall = Colour.Hex(0x4C586C), HangarRib = Colour.Hex(0x66748A), HangarCeiling = Colour.Hex(0x2C3440);
     static readonly Colour LampLight = Colour.Hex(0xFFF6E6), Stripe = Colour.Hex(0xF2B33D), Basement = Colour.Hex(0x05070A);
 
     static SceneObject HangarSet()
