@@ -28,6 +28,7 @@ public static class Library
 
         // Scenes
         PlaneShowScene.Register(catalogue);
+        LoadingScene.Register(catalogue);
 
         return catalogue;
     }

@@ -1,9 +1,8 @@
 using Tolvaro.Desktop;
 
-var (options, error) = LaunchOptions.Parse(args);
-if (error != null)
+if (!DesktopOptions.TryParse(args, out var options, out string message, out int exitCode))
 {
-    Console.Error.WriteLine($"tolvaro: {error}");
-    return 2;
+    (exitCode == 0 ? Console.Out : Console.Error).WriteLine(exitCode == 0 ? message : $"tolvaro: {message}");
+    return exitCode;
 }
-return options == null ? 0 : Launch.Run(options, Console.Error);
+return Launch.Run(options, Console.Error);

@@ -44,6 +44,7 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         var audio = new SdlAudio(log);
         try
         {
+            AlsaQuiet.Apply();
             audio.Connect();
         }
         catch (DllNotFoundException problem)

@@ -12,6 +12,7 @@ public sealed partial class Renderer
         public Matrix4x4 ViewProjection;
         public Daylight Light;
         public Colour Haze;
+        public int Pass;
         public float DepthCoefficient;
         public Vector2 FlatDepth;
     }
@@ -39,6 +40,7 @@ public sealed partial class Renderer
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Object.Rotation));
         view = new()
         {
+            Pass = view.Pass + 1,
             Camera = camera,
             ViewProjection = turn * Projection(camera) * Reframe(own, drawn),
             Light = light,

@@ -29,7 +29,7 @@ public sealed partial class Renderer
     {
         var (material, owner) = (item.Material, item.Model.Object);
         var program = ProgramFor(material);
-        program.Use();
+        if (program != inUse) (inUse = program).Use();
         SetState(material);
 
         var camera = view.Camera;
@@ -38,26 +38,17 @@ public sealed partial class Renderer
         var model = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(owner.Rotation) * Matrix4x4.CreateTranslation(offset);
         var normal = Matrix4x4.CreateScale(Inverse(scale)) * Matrix4x4.CreateFromQuaternion(owner.Rotation);
         var normal3 = stackalloc float[9] { normal.M11, normal.M12, normal.M13, normal.M21, normal.M22, normal.M23, normal.M31, normal.M32, normal.M33 };
-        var viewProjection = view.ViewProjection;
+        if (program.Pass != view.Pass) SetPass(program);
         gl.UniformMatrix4(program["u_model"], 1, false, (float*)&model);
         gl.UniformMatrix3(program["u_normalModel"], 1, false, normal3);
-        gl.UniformMatrix4(program["u_viewProjection"], 1, false, (float*)&viewProjection);
         gl.Uniform4(program["u_uvTransform"], material.TextureScale.X, material.TextureScale.Y, material.TextureOffset.X, material.TextureOffset.Y);
         gl.Uniform1(program["u_cornerScale"], MaxComponent(Vector3.Abs(scale)));
         gl.Uniform1(program["u_depthPull"], 1 - material.DepthBias * 1e-4f);
-        gl.Uniform1(program["u_depthCoefficient"], view.DepthCoefficient);
-        gl.Uniform2(program["u_flatDepth"], view.FlatDepth.X, view.FlatDepth.Y);
 
         var colour = material.Colour;
         if (material.Has(Material.Tint)) colour = Multiply(colour, Double(material.GetColour(Material.Tint)));
         gl.Uniform4(program["u_colour"], colour.R, colour.G, colour.B, colour.A);
         var light = view.Light;
-        gl.Uniform3(program["u_toSun"], light.ToSun.X, light.ToSun.Y, light.ToSun.Z);
-        Uniform(program["u_sun"], light.Sun);
-        Uniform(program["u_skyLight"], light.Sky);
-        Uniform(program["u_groundLight"], light.Ground);
-        Uniform(program["u_haze"], view.Haze);
-        gl.Uniform1(program["u_hazeRate"], float.IsFinite(light.HazeDistance) && light.HazeDistance > 0 ? 1 / light.HazeDistance : 0);
         gl.Uniform1(program["u_hazed"], material.Hazed ? 1f : 0f);
         gl.Uniform1(program["u_additive"], material.Blend == Blend.Additive ? 1f : 0f);
         gl.Uniform1(program["u_gloss"], material.Gloss);
@@ -78,6 +69,25 @@ public sealed partial class Renderer
         gl.BindVertexArray(mesh.Array);
         int count = Math.Min(mesh.SlotCount[item.Slot], item.Geometry.IndexLimit);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(mesh.SlotStart[item.Slot] * sizeof(int)));
+    }
+
+    ShaderProgram? inUse;
+
+    /// <summary>What stays the same through one camera's pass is given to each program once.</summary>
+    unsafe void SetPass(ShaderProgram program)
+    {
+        program.Pass = view.Pass;
+        var viewProjection = view.ViewProjection;
+        var light = view.Light;
+        gl.UniformMatrix4(program["u_viewProjection"], 1, false, (float*)&viewProjection);
+        gl.Uniform1(program["u_depthCoefficient"], view.DepthCoefficient);
+        gl.Uniform2(program["u_flatDepth"], view.FlatDepth.X, view.FlatDepth.Y);
+        gl.Uniform3(program["u_toSun"], light.ToSun.X, light.ToSun.Y, light.ToSun.Z);
+        Uniform(program["u_sun"], light.Sun);
+        Uniform(program["u_skyLight"], light.Sky);
+        Uniform(program["u_groundLight"], light.Ground);
+        Uniform(program["u_haze"], view.Haze);
+        gl.Uniform1(program["u_hazeRate"], float.IsFinite(light.HazeDistance) && light.HazeDistance > 0 ? 1 / light.HazeDistance : 0);
     }
 
     void SetState(Material material)

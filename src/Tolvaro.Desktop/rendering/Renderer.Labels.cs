@@ -5,6 +5,7 @@ public sealed partial class Renderer
     // Text is set in reference pixels that grow with the height of the screen.
     const float ShadowAlpha = 0.55f;
     const float ShadowOffset = 1 / 14f; // of the text's size, at least a pixel
+    const float MaxShadowShift = 3; // px: a large title keeps a soft lift rather than a hard copy beside it
 
     readonly List<Range> lines = [];
 
@@ -25,7 +26,7 @@ public sealed partial class Renderer
         var anchor = label.Anchor + label.Offset * Screen.PerReferencePixel;
         if (label.HasShadow)
         {
-            var shift = new Vector2(1, -1) * MathF.Max(1, MathF.Round(pixelSize * ShadowOffset)) / box.PixelsPerScreenPixel;
+            var shift = new Vector2(1, -1) * Math.Clamp(MathF.Round(pixelSize * ShadowOffset), 1, MaxShadowShift) / box.PixelsPerScreenPixel;
             AddLines(label, sheet, pixelSize, anchor + shift, image, clip, box, turn, new(0, 0, 0, ShadowAlpha * colour.A));
         }
         AddLines(label, sheet, pixelSize, anchor, image, clip, box, turn, paint);

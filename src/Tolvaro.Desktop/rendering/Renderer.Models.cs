@@ -75,6 +75,7 @@ public sealed partial class Renderer
         }
         CollectionsMarshal.AsSpan(items).Sort(DrawOrder);
 
+        inUse = null; // the pictures' batch uses a program of its own between passes
         foreach (var sky in skies) DrawItemNow(sky);
         foreach (var item in items) DrawItemNow(item);
         gl.BindVertexArray(0);

@@ -48,7 +48,7 @@ public sealed partial class Renderer
                     wantedTextures.Add(texture);
                     break;
                 case Label label:
-                    wantedTextures.Add(label.Font.SheetFor(LabelPixelSize(label, label.Size, box)).Texture);
+                    wantedTextures.Add(label.Font.SheetFor(LabelPixelSize(label, label.Lay(lines), box)).Texture);
                     break;
             }
         }

@@ -26,6 +26,9 @@ sealed class ShaderProgram : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>The camera pass whose uniforms it holds.</summary>
+    public int Pass { get; set; } = -1;
+
     public void Use() => gl.UseProgram(Handle);
 
     public int this[string name]

@@ -53,6 +53,10 @@ sealed class TextureCache(GL gl) : IDisposable
             gl.DeleteTexture(entries[texture].Handle);
             entries.Remove(texture);
         }
+        unused.Clear();
+        foreach (var texture in pending.Keys)
+            if (!wanted.Contains(texture)) unused.Add(texture);
+        foreach (var texture in unused) pending.Remove(texture);
     }
 
     public void Dispose()

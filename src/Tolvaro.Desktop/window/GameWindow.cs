@@ -57,7 +57,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>
     /// Runs until the window is closed or the game quits, then tells the game that the player has gone, which saves.
-    /// <paramref name="keepGoing"/> is asked after every picture.
+    /// <paramref name="keepGoing"/> is asked on every turn of the loop, for tests and the bench.
     /// </summary>
     public void Run(Func<bool>? keepGoing = null)
     {

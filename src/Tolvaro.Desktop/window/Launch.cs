@@ -1,83 +1,88 @@
-using System.Runtime.InteropServices;
-
 namespace Tolvaro.Desktop;
 
-/// <summary>
-/// Starts the game in its window and runs it to the end. The storage, the sound and the host plug in here:
-/// until they do, preferences live in memory for the run, there is no sound, and a screenshot is not kept.
-/// </summary>
+/// <summary>Starts the game in its window with the player's profile, sound and host, and runs it to the end.</summary>
 public static class Launch
 {
-    /// <summary>Where the saved game and the log live.</summary>
-    public static string ProfileFolder(LaunchOptions options) =>
-        options.Profile ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Tolvaro");
+    /// <summary>Where an ordinary start begins: the entry scene, once it is in the catalogue, else the loading scene.</summary>
+    const string EntryScene = "1.PlaneShow", LoadingScene = "5.Loading";
 
-    /// <param name="preferences">The saved game; the storage's store in place of this run's memory.</param>
-    /// <param name="audio">The sound; none means silence.</param>
-    /// <param name="host">The local host; ignored with --no-host.</param>
-    /// <param name="keepScreenshot">Writes a screenshot's PNG bytes under the game's name for it and says where, or null if it could not.</param>
+    const int Faulted = 3, Crashed = 70;
+
     /// <returns>The process's exit code.</returns>
-    public static int Run(
-        LaunchOptions options,
-        TextWriter errors,
-        Preferences? preferences = null,
-        IAudioOutput? audio = null,
-        IHost? host = null,
-        Func<string, byte[], string?>? keepScreenshot = null)
+    public static int Run(DesktopOptions options, TextWriter errors)
     {
-        using var log = new LogFile(ProfileFolder(options));
-        GameWindow? window = null;
-        Stage? stage = null;
-        try
+        if (!DesktopStorage.TryOpen(options.Profile, out var storage, out string problem))
         {
-            stage = new Stage(new StageSetup(Library.Catalogue)
-            {
-                ScreenWidth = options.Screen.Width,
-                ScreenHeight = options.Screen.Height,
-                Seed = options.Seed ?? Environment.TickCount,
-                Preferences = preferences ?? new(),
-                Audio = audio,
-                Host = options.NoHost ? null : host,
-                Log = log.Write,
-                SaveScreenshot = name => window is { } shown && keepScreenshot != null ? keepScreenshot(name, shown.CapturePng()) : null,
-            });
-            window = new GameWindow(stage, options.Window.Width, options.Window.Height, options.Fullscreen);
-            // Ctrl+C and a stop signal close the window the ordinary way, so the game saves first.
-            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-            using var stop = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
-            stage.Open(options.Scene);
-            window.Run();
-            return 0;
-
-            void Close(PosixSignalContext signal)
-            {
-                signal.Cancel = true;
-                window.RequestClose();
-            }
+            errors.WriteLine($"tolvaro: {problem}");
+            return Faulted;
         }
-        catch (DesktopFault fault)
+        using (storage)
         {
-            errors.WriteLine($"tolvaro: {fault.Message}");
-            return 3;
-        }
-        catch (Exception failure)
-        {
-            log.Write(LogLevel.Error, failure.ToString());
+            var log = storage.Log;
+            GameWindow? window = null;
+            Stage? stage = null;
             try
             {
-                stage?.Leave();
+                // The sound opens once the window stands, so that a missing display is reported before anything else.
+                var audio = new LateAudio();
+                var host = options.NoHost ? null : new LocalHost();
+                var screen = options.Screen ?? new PixelSize(Screen.ReferenceWidth, Screen.ReferenceHeight);
+                stage = new Stage(new StageSetup(Library.Catalogue)
+                {
+                    ScreenWidth = screen.Width,
+                    ScreenHeight = screen.Height,
+                    Seed = options.Seed ?? Environment.TickCount,
+                    Preferences = storage.Preferences,
+                    Audio = audio,
+                    Host = host,
+                    Log = log.Write,
+                    SaveScreenshot = name => window is { } shown ? storage.Screenshots.Save(shown.CapturePng(), name) : null,
+                });
+                var size = options.Window ?? DefaultWindow(screen);
+                window = new GameWindow(stage, size.Width, size.Height, options.Fullscreen);
+                using var sound = SdlAudio.Open(log.Write);
+                audio.Inner = sound;
+
+                // Ctrl+C and a stop signal close the window the ordinary way, so the game saves first.
+                using var signals = new ExitSignals(() => stage.Preferences().Save());
+                HostOverlay.Show(stage, host, storage.Profile);
+                stage.Open(options.Scene ?? (Library.Catalogue.SceneRecipe(EntryScene) != null ? EntryScene : LoadingScene));
+                window.Run(() =>
+                {
+                    if (signals.Requested) window.RequestClose();
+                    return true;
+                });
+                return 0;
             }
-            catch (Exception second)
+            catch (DesktopFault fault)
             {
-                log.Write(LogLevel.Error, "Saving on the way out failed too: " + second);
+                errors.WriteLine($"tolvaro: {fault.Message}");
+                return Faulted;
             }
-            errors.WriteLine($"tolvaro: stopped by an unexpected error; the details are in {log.Path}");
-            return 70;
-        }
-        finally
-        {
-            window?.Dispose();
-            stage?.Dispose();
+            catch (Exception failure)
+            {
+                log.Write(LogLevel.Error, failure.ToString());
+                try
+                {
+                    stage?.Leave();
+                }
+                catch (Exception second)
+                {
+                    log.Write(LogLevel.Error, "Saving on the way out failed too: " + second);
+                }
+                errors.WriteLine($"tolvaro: stopped by an unexpected error; the details are in {log.Path}");
+                return Crashed;
+            }
+            finally
+            {
+                window?.Dispose();
+                stage?.Dispose();
+            }
         }
     }
+
+    /// <summary>The game's screen at a size that suits a desktop: 1280 pixels across in its own proportions.</summary>
+    static PixelSize DefaultWindow(PixelSize screen) => new(1280, (int)MathF.Round(1280f * screen.Height / screen.Width));
+
+    static Preferences Preferences(this Stage stage) => stage.Setup.Preferences;
 }

@@ -30,13 +30,13 @@ public sealed class InputQueue
 
     public void Touch(int finger, Vector2 position, FingerPhase phase) => events.Enqueue(new(Kind.Touch, finger, position, phase));
 
-    /// <summary>Losing focus lets go of everything held.</summary>
+    /// <summary>Losing focus lets go of everything held, as a cancel rather than a release.</summary>
     public void SetFocus(bool focused)
     {
         if (focused == hasFocus) return;
         hasFocus = focused;
-        if (!focused)
-            for (int control = 0; control <= MouseButton; control++) Set(control, false);
+        // What was held is let go without a release: a button held when the window lost focus is not clicked.
+        if (!focused) heldOnceDealt = 0;
         events.Enqueue(new(Kind.Focus, focused ? 1 : 0));
     }
 
@@ -93,7 +93,10 @@ public sealed class InputQueue
     bool ApplyFocus(bool focused)
     {
         if (!focused)
+        {
+            held = 0;
             for (int i = 0; i < Fingers.Count; i++) Fingers[i] = Fingers[i] with { Phase = FingerPhase.Cancelled };
+        }
         return focused;
     }
 

@@ -40,7 +40,7 @@ public sealed class EffectsTests : IDisposable
         var light = new Daylight(sunward, new(1, 0.92f, 0.8f), new(0.4f, 0.5f, 0.62f), new(0.2f, 0.2f, 0.2f)) { HazeDistance = 20_000 };
         var skyTexture = new Texture(4, 64, (w, h) => Painter.Shade(w, h, (u, v) => Colour.Lerp(new(0.7f, 0.75f, 0.85f), new(0.2f, 0.4f, 0.75f), v))) { Daylight = light };
         var sky = new Material { Shading = Shading.Sky, Texture = skyTexture };
-        var waves = Painter.Shaded(64, 64, (u, v) => new(0.5f + 0.3f * MathF.Sin(u * MathF.Tau * 4), 0.5f + 0.3f * MathF.Sin((v + u * 0.3f) * MathF.Tau * 5), 0.5f), repeats: true);
+        var waves = Painter.Shaded(64, 64, (u, v) => new(0.5f + 0.3f * MathF.Sin(u * MathF.Tau * 4), 0.5f + 0.3f * MathF.Sin((v * 5 + u * 2) * MathF.Tau), 0.5f), repeats: true);
         var sea = new Material { Shading = Shading.Water, Texture = waves, TextureScale = new(2000, 2000), Gloss = 0.6f }
             .Set(Material.WaterBase, new Colour(0.02f, 0.12f, 0.2f)).Set(Material.WaterReflection, new Colour(0.55f, 0.65f, 0.8f));
         var stage = Open(

@@ -20,7 +20,22 @@ static class FixtureScene
         return catalogue;
     }
 
-    static float Slope(float u, float v, int seed) => 0.5f + 0.5f * (Noise.Layered(u * 8, v * 8, 3, seed, 8) - 0.5f);
+    // Waves of whole numbers of crests across the tile, so that it repeats without a seam: (crests along u, along v, height).
+    static readonly (int U, int V, float Height)[] Swell = [(3, 1, 0.05f), (-2, 3, 0.04f), (5, -2, 0.025f), (1, 6, 0.02f), (-7, -3, 0.012f), (9, 5, 0.008f)];
+
+    /// <summary>The slopes of a sea, in red along u and green along v, with mid grey for level water.</summary>
+    static Colour Waves(float u, float v)
+    {
+        float du = 0, dv = 0;
+        for (int i = 0; i < Swell.Length; i++)
+        {
+            var (crestsU, crestsV, height) = Swell[i];
+            float rise = height * MathF.Tau * MathF.Cos(MathF.Tau * (crestsU * u + crestsV * v) + i * 1.7f);
+            (du, dv) = (du + rise * crestsU, dv + rise * crestsV);
+        }
+        float chop = Noise.Layered(u * 16, v * 16, 3, 5, 16) - 0.5f;
+        return new(0.5f + du * 0.25f + chop * 0.08f, 0.5f + dv * 0.25f - chop * 0.08f, 0.5f);
+    }
 
     static SceneObject[] Build(Vector3 origin)
     {
@@ -29,8 +44,8 @@ static class FixtureScene
         var sky = new Material { Shading = Shading.Sky, Texture = skyTexture };
         var fog = new Material { Colour = Haze };
 
-        var waves = Painter.Shaded(128, 128, (u, v) => new(Slope(u, v, 3), Slope(u, v, 7), 0.5f), repeats: true);
-        var sea = new Material { Shading = Shading.Water, Texture = waves, TextureScale = new(1000, 1000), Gloss = 0.5f }
+        var waves = Painter.Shaded(128, 128, Waves, repeats: true);
+        var sea = new Material { Shading = Shading.Water, Texture = waves, TextureScale = new(600, 600), Gloss = 0.5f }
             .Set(Material.WaterBase, new Colour(0.02f, 0.14f, 0.24f)).Set(Material.WaterReflection, new Colour(0.6f, 0.72f, 0.86f));
         var boxPaint = new Material { Colour = new(0.9f, 0.45f, 0.15f), Gloss = 0.3f };
 

@@ -151,14 +151,22 @@ public sealed class WindowTests
     }
 
     [Theory]
-    [InlineData("--window 10x10")]
-    [InlineData("--frobnicate")]
-    public void A_bad_option_stops_the_built_game_with_one_line(string arguments)
+    [InlineData("--window 10x10", true)]
+    [InlineData("--frobnicate", true)]
+    [InlineData("--screen 1024x600", false)] // good options, but no display to open a window on
+    public void A_bad_option_or_no_display_stops_the_built_game_with_one_line(string arguments, bool hasDisplay)
     {
-        using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tolvaro"), arguments) { RedirectStandardError = true })!;
+        var profile = Directory.CreateTempSubdirectory("tolvaro-start-").FullName;
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tolvaro"), $"{arguments} --profile {profile}") { RedirectStandardError = true };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (hasDisplay) start.Environment["DISPLAY"] = Display.Name;
+        else start.Environment.Remove("DISPLAY");
+        using var game = Process.Start(start)!;
         string said = game.StandardError.ReadToEnd();
         game.WaitForExit();
+        Directory.Delete(profile, recursive: true);
         Assert.NotEqual(0, game.ExitCode);
         Assert.Single(said.TrimEnd().Split('\n'));
+        Assert.StartsWith("tolvaro: ", said);
     }
 }

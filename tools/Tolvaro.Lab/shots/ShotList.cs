@@ -5,6 +5,7 @@ static class ShotList
     public static IEnumerable<Shot> All =>
     [
         // Screens
+        new("screen-loading", session => { session.Open(LoadingScene.Name); session.Step(2); }),
 
         // Windows
 

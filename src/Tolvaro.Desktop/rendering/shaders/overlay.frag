@@ -7,5 +7,6 @@ out vec4 o_colour;
 
 void main()
 {
-    o_colour = texture(u_texture, vec2(v_uv.x, 1.0 - v_uv.y)) * v_colour;
+    // A doubled tint can ask for more than full cover; more than that would darken what lies beneath.
+    o_colour = clamp(texture(u_texture, vec2(v_uv.x, 1.0 - v_uv.y)) * v_colour, 0.0, 1.0);
 }

@@ -14,8 +14,12 @@ public sealed partial class Button
             case FingerPhase.Moved when !isTexturePos(p, BtCamera):
                 (isEnter, isClick) = (false, false);
                 break;
-            case FingerPhase.Ended or FingerPhase.Cancelled:
+            case FingerPhase.Ended:
                 Release(p);
+                break;
+            case FingerPhase.Cancelled:
+                // A touch taken away by the system, as when the game loses focus, is no click.
+                (isEnter, isClick) = (false, false);
                 break;
         }
     }

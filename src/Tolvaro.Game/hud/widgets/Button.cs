@@ -42,6 +42,12 @@ public sealed partial class Button : Behaviour
         normalPixelInset = Texture?.Inset ?? default;
     }
 
+    /// <summary>A button held while the game loses focus is let go, unclicked.</summary>
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus) isEnter = false;
+    }
+
     protected override void OnFrame()
     {
         if (!isAccepetInput) return;

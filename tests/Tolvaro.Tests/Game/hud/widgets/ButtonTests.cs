@@ -54,6 +54,30 @@ public class ButtonTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_button_held_when_the_game_loses_focus_is_let_go_unclicked(bool touch)
+    {
+        var (bench, button) = Make(touch);
+        using var _ = bench;
+        if (touch) bench.Input.Touch(0, Centre, FingerPhase.Began);
+        else
+        {
+            bench.Input.MoveMouse(Centre);
+            bench.Input.SetMouseButton(true);
+        }
+        bench.Step(2);
+        Assert.True(button.isEnter);
+
+        bench.Input.SetFocus(false);
+        bench.Step(2);
+        bench.Input.SetFocus(true);
+        bench.Step(2);
+        Assert.False(button.isClick);
+        Assert.False(button.isEnter);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_quick_click_whose_press_and_release_come_together_is_seen_and_stays_latched(bool touch)
     {
         var (bench, button) = Make(touch);

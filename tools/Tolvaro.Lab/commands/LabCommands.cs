@@ -1,0 +1,9 @@
+using System.CommandLine;
+
+namespace Tolvaro.Lab;
+
+/// <summary>The bench's commands. Each exits non-zero when what it checks fails.</summary>
+static class LabCommands
+{
+    public static IEnumerable<Command> All => [ShotsCommand.Create(), SoundsCommand.Create()];
+}
