@@ -13,6 +13,7 @@ public static class Library
         Aircraft.Fleet.Register(catalogue);
 
         // Places
+        HomePlaces.Register(catalogue);
         Places.GlobePlaces.Register(catalogue);
 
         // Sea, sky and effects
@@ -20,6 +21,7 @@ public static class Library
 
         // Interface
         InterfaceLibrary.Register(catalogue);
+        FrontendWindows.Register(catalogue);
         TaskCards.Register(catalogue);
 
         // Sounds and tables
@@ -27,6 +29,7 @@ public static class Library
         Tables.TextTables.Register(catalogue);
 
         // Scenes
+        PlaneShowScene.Register(catalogue);
         LoadingScene.Register(catalogue);
         Scenes.TaskPreviewScene.Register(catalogue);
 

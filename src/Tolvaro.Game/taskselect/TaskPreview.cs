@@ -13,13 +13,6 @@ public sealed partial class TaskPreview : Behaviour
 
     public static TaskPreview? instance;
 
-    /// <summary>
-    /// The scene was opened without the entry scene, which loads the tables and the profile: a developer's start.
-    /// It is true in a new process and cleared once the data are loaded.
-    /// </summary>
-    // joins: PlaneShowGameManager.isDebuging, which the entry scene clears on its first frame.
-    public static bool isDebuging = true;
-
     public SceneObject? earth, planeHolder, aircraft;
     public SceneObject?[] airportIcon = new SceneObject?[13];
     public float rotateSpeed = 0.35f; // radians per second along a leg
@@ -47,7 +40,8 @@ public sealed partial class TaskPreview : Behaviour
     protected override void OnFirstFrame()
     {
         audioCtrl = Assets.Create(AudioPath);
-        if (isDebuging)
+        // Opened without the entry scene, as a developer does: the tables and the profile are not loaded yet.
+        if (PlaneShowGameManager.isDebuging)
         {
             TaskData.isPassengerTask = true;
             PlaneData.BattlePlaneDataInit();
@@ -55,7 +49,6 @@ public sealed partial class TaskPreview : Behaviour
             DailyTask.Init();
             PlayerLevel.Init();
             GameData.Init();
-            isDebuging = false;
         }
         RouteController.instance?.init();
         UITask.instance?.init();
