@@ -40,7 +40,10 @@ static class EarthPainting
         float a = MathF.Abs(lat);
         float n = Noise.Layered(u * 24, v * 12, 5, seed: 7, period: 24);
         float dry = MathF.Exp(-MathF.Pow((a - 24) / 9, 2)) * (0.45f + 0.7f * n) + Arid(lat, lon);
-        var green = a < 14 ? Jungle : a < 48 ? Colour.Lerp(Jungle, Farmland, Mix.Clamp01((a - 14) / 12)) : Colour.Lerp(Forest, Tundra, Mix.Clamp01((a - 56) / 12));
+        // Rain forest to farmland to dark northern forest to tundra, each blending into the next.
+        var green = Colour.Lerp(Jungle, Farmland, Mix.Clamp01((a - 14) / 12));
+        green = Colour.Lerp(green, Forest, Mix.Clamp01((a - 44) / 10));
+        green = Colour.Lerp(green, Tundra, Mix.Clamp01((a - 58) / 10));
         var ground = Colour.Lerp(green, Colour.Lerp(Steppe, Desert, n), Mix.Clamp01(dry));
         ground = Colour.Lerp(ground, ground * 0.72f, Mix.Clamp01((Noise.Layered(u * 64, v * 32, 3, seed: 11, period: 64) - 0.55f) * 3));
         float ice = lat < -60 ? 1 : Mix.Clamp01((a - 70 + (n - 0.5f) * 8) / 4);

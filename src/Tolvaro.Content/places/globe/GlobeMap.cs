@@ -9,7 +9,7 @@ public static class GlobeMap
     public static readonly Vector3 CameraStart = new(0, 0, -30);
 
     /// <summary>A place on the map is brought to this height above the globe's middle, degrees: the cards cover the lower part.</summary>
-    public const float ViewLatitude = 12;
+    public const float ViewLatitude = 20;
 
     /// <summary>The airports in the order of the airport catalogue, latitude and longitude in degrees.</summary>
     public static readonly (float Latitude, float Longitude)[] Airports =
