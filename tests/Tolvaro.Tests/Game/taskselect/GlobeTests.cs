@@ -75,6 +75,25 @@ public sealed class GlobeTests
     }
 
     [Fact]
+    public void Choosing_another_route_in_the_middle_of_a_leg_starts_it_afresh()
+    {
+        using var session = Open();
+        Choose(1, 8, 6, 1);
+        session.Wait(0.6f);
+        Assert.True(ShownMarkers() > 0);
+        TaskData.passengerTask[1].taskID = 1;
+        TaskData.passengerTask[1].airports = [4, 7]; // Atlanta to Tokyo
+        UITask.instance!.setCurrentTask(2);
+        var preview = TaskPreview.instance!;
+        Assert.Equal(0, ShownMarkers());
+        Assert.Equal((0, 0f), (preview.targetNum, preview.timeFlag));
+        Assert.Same(preview.airportIcon[3], preview.startPoint);
+        Assert.Same(preview.airportIcon[6], preview.endPoint);
+        session.Step();
+        Assert.True(Vector3.Distance(preview.plane!.Position, preview.airportIcon[3]!.Position) < 0.3f);
+    }
+
+    [Fact]
     public void A_long_leg_shows_no_more_than_a_hundred_dots()
     {
         using var session = Open();
@@ -120,8 +139,9 @@ public sealed class GlobeTests
         }
         Assert.True(poses.Count > 1, "Returning to a circling task may show another pose.");
 
-        // The globe turns at its speed, and stays once there.
+        // The globe turns at its speed, and stays once there; no route is flown and no dot is laid.
         session.Wait(180 / globe.earthRotateSpeed + 0.1f);
+        Assert.Equal(0, ShownMarkers());
         Assert.True(Turn.Between(globe.earth!.Forward, Vector3.Transform(Vector3.UnitZ, Turn.FromAngles(globe.wantedEulerAngle))) < 0.5f);
     }
 
