@@ -51,7 +51,7 @@ static class GlobePictures
         using var dot = new SKPaint { IsAntialias = true, Color = Palette.Ink.ToSkia() };
         canvas.DrawCircle(centre, middle, 2.5f, dot);
 
-        using var font = Typeface.Bold.At(26);
+        using var font = Typeface.Bold.At(28); // about 12 reference pixels on the globe, no smaller than any text of the game
         float width = font.MeasureText(name);
         float x = nameOnLeft ? centre - 20 - width : centre + 20;
         using var halo = new SKPaint { IsAntialias = true, Color = new SKColor(2, 10, 30, 210), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) };

@@ -6,7 +6,7 @@ public static class GlobePlaces
     public const string RouteMarker = "gameResource/UI_point";
 
     const int Columns = 96, Rows = 48; // of the globe's grid
-    const float PinLift = 0.012f, PinHeight = 0.9f; // radii above the ground; world units
+    const float PinLift = 0.012f, PinHeight = 0.95f; // radii above the ground; world units
     const float MarkerSize = 0.2f; // world units
 
     /// <summary>A pin is drawn as if a little nearer, so that the curve of the globe never cuts into its name.</summary>
