@@ -14,6 +14,8 @@ public static class Library
 
         // Places
         Airports.AirportTemplates.Register(catalogue);
+        HomePlaces.Register(catalogue);
+        Places.GlobePlaces.Register(catalogue);
 
         // Sea, sky and effects
         SkyAndSea.Register(catalogue);
@@ -22,14 +24,18 @@ public static class Library
         // Interface
         InterfaceLibrary.Register(catalogue);
         HudLibrary.Register(catalogue);
+        FrontendWindows.Register(catalogue);
+        TaskCards.Register(catalogue);
 
         // Sounds and tables
         SoundLibrary.Register(catalogue, _ => new AudioController(), FliesPropeller);
         Tables.TextTables.Register(catalogue);
 
         // Scenes
+        PlaneShowScene.Register(catalogue);
         LoadingScene.Register(catalogue);
         AirlinerScene.Register(catalogue);
+        Scenes.TaskPreviewScene.Register(catalogue);
 
         return catalogue;
     }

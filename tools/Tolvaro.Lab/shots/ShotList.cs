@@ -2,12 +2,46 @@ namespace Tolvaro.Lab;
 
 static class ShotList
 {
+    static Session Home(Session session) => session.Open(PlaneShowScene.Name);
+
+    static Session Hangar(Session session)
+    {
+        Home(session).Click(UIHomePage.instance!.play!);
+        session.Step(2);
+        return session;
+    }
+
+    /// <summary>A player of level 6 who has passed every step of the tutorial.</summary>
+    static Dictionary<string, object> Veteran => Enumerable.Range(1, 19).ToDictionary(step => $"haspassturtorial{step}", _ => (object)1).Append(new("player_level", 6)).ToDictionary();
+
     public static IEnumerable<Shot> All =>
     [
         // Screens
         new("screen-loading", session => { session.Open(LoadingScene.Name); session.Step(2); }),
+        new("screen-home", session => Home(session).Wait(1)),
+        new("screen-hangar", session => Hangar(session).Wait(1)),
+        new("screen-hangar-fighter", session =>
+        {
+            Hangar(session).Click(UIPlaneShow.instance!.rightBt!);
+            session.Wait(3);
+        }),
+        new("screen-hangar-closeup", session =>
+        {
+            Hangar(session).Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            session.Wait(2);
+        }),
+        new("screen-tasks", session =>
+        {
+            session.Open("2.TaskPreview");
+            session.Wait(2.5f);
+        }, new() { Profile = Veteran }),
 
         // Windows
+        new("window-exit", session =>
+        {
+            Home(session).Press(Key.Back);
+            session.Step(2);
+        }),
 
         // Flights
 

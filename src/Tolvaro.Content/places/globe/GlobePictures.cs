@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Tolvaro.Content.Places;
+
+/// <summary>The small pictures around the globe: its glow, the stars, the airport pins with their names, the route's dots.</summary>
+static class GlobePictures
+{
+    /// <summary>The globe's edge lies at this fraction of the glow picture's half width.</summary>
+    public const float HaloEdge = 0.8f;
+
+    /// <summary>A pin picture is this many times as wide as it is high; the pin's head is at its centre.</summary>
+    public const float PinAspect = 6;
+
+    const int PinHeight = 64;
+
+    /// <summary>Thin air lit from behind: bright at the globe's edge and fading into space.</summary>
+    public static Texture Halo { get; } = Painter.Shaded(256, 256, (u, v) =>
+    {
+        float r = Vector2.Distance(new(u, v), new(0.5f, 0.5f)) * 2;
+        float outside = MathF.Max(r - HaloEdge, 0) / (1 - HaloEdge);
+        float glow = r < HaloEdge ? MathF.Pow(r / HaloEdge, 6) * 0.55f : MathF.Exp(-outside * 4.5f) * (1 - outside);
+        return new Colour(0.35f, 0.68f, 1.0f, Mix.Clamp01(glow));
+    });
+
+    /// <summary>A soft point of light.</summary>
+    public static Texture Star { get; } = Painter.Shaded(32, 32, (u, v) =>
+    {
+        float r = Vector2.Distance(new(u, v), new(0.5f, 0.5f)) * 2;
+        float light = MathF.Exp(-r * r * 9) + MathF.Max(0, 1 - r) * 0.15f;
+        return new Colour(1, 1, 1, Mix.Clamp01(light));
+    });
+
+    /// <summary>The dot that the route flight leaves behind the plane.</summary>
+    public static Texture RouteDot { get; } = Painter.Shaded(32, 32, (u, v) =>
+    {
+        float r = Vector2.Distance(new(u, v), new(0.5f, 0.5f)) * 2;
+        var colour = Colour.Lerp(new(1, 0.97f, 0.85f), Palette.Amber, Mix.Clamp01(r * 1.6f));
+        return colour with { A = Mix.Clamp01((1 - r) * 2.2f) };
+    });
+
+    /// <summary>An airport: an amber pin head ringed in white, and its name beside it on the left or the right.</summary>
+    public static Texture Pin(string name, bool nameOnLeft, bool carrier = false) => Painter.Surface((int)(PinHeight * PinAspect), PinHeight, canvas =>
+    {
+        float centre = PinHeight * PinAspect / 2, middle = PinHeight / 2f;
+        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 8, 24, 150), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3) };
+        using var ring = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var head = new SKPaint { IsAntialias = true, Color = (carrier ? Palette.Cyan : Palette.Amber).ToSkia() };
+        canvas.DrawCircle(centre, middle, 13, shadow);
+        canvas.DrawCircle(centre, middle, 11, ring);
+        canvas.DrawCircle(centre, middle, 8, head);
+        using var dot = new SKPaint { IsAntialias = true, Color = Palette.Ink.ToSkia() };
+        canvas.DrawCircle(centre, middle, 2.5f, dot);
+
+        using var font = Typeface.Bold.At(28); // about 12 reference pixels on the globe, no smaller than any text of the game
+        float width = font.MeasureText(name);
+        float x = nameOnLeft ? centre - 20 - width : centre + 20;
+        using var halo = new SKPaint { IsAntialias = true, Color = new SKColor(2, 10, 30, 210), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) };
+        canvas.DrawText(name, x, middle + 9, SKTextAlign.Left, font, halo);
+        using var words = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawText(name, x, middle + 9, SKTextAlign.Left, font, words);
+    });
+
+    /// <summary>The warning of a forced landing: a red triangle with an exclamation mark.</summary>
+    public static Texture Warning { get; } = Painter.Surface(128, 128, canvas =>
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([new(64, 10), new(120, 112), new(8, 112)], true);
+        using var path = builder.Detach();
+        using var glow = new SKPaint { IsAntialias = true, Color = new SKColor(255, 60, 70, 120), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6) };
+        canvas.DrawPath(path, glow);
+        using var fill = new SKPaint { IsAntialias = true, Color = Palette.Red.ToSkia() };
+        canvas.DrawPath(path, fill);
+        using var edge = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeJoin = SKStrokeJoin.Round };
+        canvas.DrawPath(path, edge);
+        using var mark = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 12, StrokeCap = SKStrokeCap.Round };
+        canvas.DrawLine(64, 44, 64, 80, mark);
+        canvas.DrawCircle(64, 98, 7, mark);
+    });
+}

@@ -1,0 +1,91 @@
+namespace Tolvaro.Content.Places;
+
+/// <summary>The globe of the task choice: the Earth, its glow and the stars, the airports and the carrier, the route's dots.</summary>
+public static class GlobePlaces
+{
+    public const string RouteMarker = "gameResource/UI_point";
+
+    const int Columns = 96, Rows = 48; // of the globe's grid
+    const float PinLift = 0.012f, PinHeight = 0.95f; // radii above the ground; world units
+    const float MarkerSize = 0.2f; // world units
+
+    /// <summary>A pin is drawn as if a little nearer, so that the curve of the globe never cuts into its name.</summary>
+    const float PinPull = 300;
+    const int StarCount = 900;
+    const float StarDistance = 140; // world units
+
+    static readonly Daylight Sunlight = new(Vector3.Normalize(new(-0.55f, 0.45f, -0.7f)), new(1.0f, 0.96f, 0.88f), new(0.30f, 0.36f, 0.48f), new(0.10f, 0.12f, 0.18f));
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddTemplate(RouteMarker, () => new SceneObject("UI_point", new Model(MarkerMesh, MarkerMaterial)) { Active = false });
+    }
+
+    static readonly Material MarkerMaterial = new() { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = GlobePictures.RouteDot, Hazed = false };
+    static readonly Mesh MarkerMesh = MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(MarkerSize)));
+
+    /// <summary>The light of space: a low sun from the upper left, and little light from anywhere else.</summary>
+    public static SceneObject Light() => new("atmosphere", new Atmosphere { Indoors = Sunlight });
+
+    public static SceneObject Earth()
+    {
+        var material = new Material { Texture = EarthPainting.Texture, Hazed = false };
+        var mesh = MeshBuilder.Lazy(build => build.Surface(Columns + 1, Rows + 1,
+            (column, row) => GlobeMap.Surface(-90 + 180f * row / Rows, -180 + 360f * column / Columns),
+            (column, row) => new((float)column / Columns, (float)row / Rows)));
+        return new SceneObject("earth", new Model(mesh, material)) { LocalPosition = GlobeMap.Centre };
+    }
+
+    /// <summary>A pin that stands on the globe with its up axis pointing out of it.</summary>
+    public static SceneObject Pin(string name, float latitude, float longitude, bool nameOnLeft, bool carrier = false)
+    {
+        var material = new Material { Shading = Shading.Plain, Blend = Blend.Transparent, Facing = Facing.Camera, Texture = GlobePictures.Pin(name, nameOnLeft, carrier), Hazed = false, DepthBias = PinPull };
+        var mesh = MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(PinHeight * GlobePictures.PinAspect, PinHeight)));
+        var outward = GlobeMap.Surface(latitude, longitude);
+        var east = Vector3.Cross(Vector3.UnitY, outward);
+        return new SceneObject(name, new Model(mesh, material))
+        {
+            LocalPosition = GlobeMap.Surface(latitude, longitude, PinLift),
+            LocalRotation = Turn.Looking(east.LengthSquared() > 1e-6f ? east : Vector3.UnitZ, outward),
+        };
+    }
+
+    public static SceneObject Warning() => new("forceLandingIcon", new Model(
+        MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(1.1f))),
+        new Material { Shading = Shading.Plain, Blend = Blend.Transparent, Facing = Facing.Camera, Texture = GlobePictures.Warning, Hazed = false }))
+    { Active = false };
+
+    /// <summary>
+    /// The glow of the air round the globe: a picture at its centre, which the globe hides but for the ring beyond its
+    /// outline. Sized for the camera's start; nearer, the globe hides more of it, so the glow never lies over the land.
+    /// </summary>
+    public static SceneObject Halo()
+    {
+        float distance = Vector3.Distance(GlobeMap.CameraStart, GlobeMap.Centre);
+        // The globe's outline, as seen from the camera, at the distance of its centre.
+        float outline = MathF.Tan(MathF.Asin(GlobeMap.Radius / distance)) * distance;
+        float size = 2 * outline / GlobePictures.HaloEdge;
+        var material = new Material { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = GlobePictures.Halo, Hazed = false };
+        return new SceneObject("halo", new Model(MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(size))), material)) { LocalPosition = GlobeMap.Centre };
+    }
+
+    /// <summary>Stars all round, brighter and dimmer, a few of them tinted.</summary>
+    public static SceneObject Stars()
+    {
+        var material = new Material { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = GlobePictures.Star, Hazed = false };
+        var mesh = MeshBuilder.Lazy(build =>
+        {
+            for (int i = 0; i < StarCount; i++)
+            {
+                float z = Noise.Hash(i, 1, 41) * 2 - 1, angle = Noise.Hash(i, 2, 41) * MathF.Tau, ring = MathF.Sqrt(1 - z * z);
+                var direction = new Vector3(ring * MathF.Cos(angle), z, ring * MathF.Sin(angle));
+                float brightness = MathF.Pow(Noise.Hash(i, 3, 41), 3);
+                float tint = Noise.Hash(i, 4, 41);
+                var colour = tint < 0.15f ? new Colour(1, 0.85f, 0.7f) : tint > 0.85f ? new Colour(0.75f, 0.85f, 1) : Colour.White;
+                build.Colour = colour * (0.35f + 0.65f * brightness);
+                build.Sprite(direction * StarDistance, new(0.35f + 0.9f * brightness));
+            }
+        });
+        return new SceneObject("stars", new Model(mesh, material));
+    }
+}

@@ -1,0 +1,143 @@
+namespace Tolvaro.Game;
+
+// The menu's state machine and the entry points through which bars, windows and the host open screens.
+public sealed partial class PlaneShowGameManager
+{
+    public void SetState(GameState.State s)
+    {
+        if (s != GameState.state) GameState.preState = GameState.state;
+        GameState.state = s;
+        var ui = uicontroller;
+        if (ui == null) return;
+
+        // Back from the shop that the sale or the energy window sent the player to: that window comes back instead.
+        if (ui.saleCauseShop)
+        {
+            Sale();
+            return;
+        }
+        if (ui.energyCauseShop)
+        {
+            BuyEnergy();
+            return;
+        }
+
+        switch (s)
+        {
+            case GameState.State.HomePage:
+                ui.HomePage();
+                HomePopUps();
+                SceneManagerOnPlaneShow.instance?.ShowHomePage();
+                CameraManager.instance?.ToHome();
+                break;
+            case GameState.State.DailyReward:
+                ui.DailyReward();
+                break;
+            case GameState.State.PlaneShow:
+                SceneManagerOnPlaneShow.instance?.ShowHanger();
+                CameraManager.instance?.ToPlaneShow();
+                ui.PlaneShow();
+                // joins: TurtorialManager.instance?.onPlaneShowNext()
+                HangarPopUps(ui);
+                break;
+            case GameState.State.MyPlane:
+                ui.MyPlane();
+                break;
+            case GameState.State.Shop:
+                ui.BuyCoin();
+                break;
+        }
+    }
+
+    void HomePopUps()
+    {
+        switch (GameState.preState)
+        {
+            case GameState.State.NULL when GameData.isFirstPlay:
+                // A new player's baseline, sent at every first home page until the player has once quit through the exit window.
+                Platform.flurryEvent_onPlayerLevel(1);
+                Platform.flurryEvent_onBuyPlane(1, 1);
+                Platform.flurryEvent_onBuyPlane(0, 1);
+                Platform.flurryEvent_onPlaneLevel(1, 1, 1);
+                Platform.flurryEvent_onPlaneLevel(0, 1, 1);
+                break;
+            case GameState.State.NULL:
+                bool bonusTaken = Platform.hasGetTodayBonus();
+                if (!UIPlanShowController.hasPopDailyReward && canShowDailyBonus && !bonusTaken && CanPop(UIPlanShowController.DailyRewardPath))
+                {
+                    SetState(GameState.State.DailyReward);
+                    UIPlanShowController.hasPopDailyReward = true;
+                }
+                // While today's bonus is still due, the sale waits for the daily reward to close.
+                if (!UIPlanShowController.hasPopSale && GameData.readIsOnSale() && (bonusTaken || !canShowDailyBonus)) PopSale();
+                break;
+            case GameState.State.DailyReward:
+                if (!UIPlanShowController.hasPopSale && GameData.readIsOnSale()) PopSale();
+                break;
+        }
+    }
+
+    void HangarPopUps(UIPlanShowController ui)
+    {
+        bool shownFirstHint = GameData.hasPassTurtorial[(int)TurtorialType.PlaneShowNext];
+        bool bonusDue = canShowDailyBonus && !Platform.hasGetTodayBonus();
+        if (GameData.isFirstPlay && !UIPlanShowController.hasPopDailyReward && bonusDue && shownFirstHint && CanPop(UIPlanShowController.DailyRewardPath))
+        {
+            SetState(GameState.State.DailyReward);
+            UIPlanShowController.hasPopDailyReward = true;
+        }
+        else if (GameData.isFirstPlay && (UIPlanShowController.hasPopDailyReward || !bonusDue) && GameData.isOnSale && !UIPlanShowController.hasPopSale && shownFirstHint)
+        {
+            PopSale();
+        }
+        else if (!ui.isHintStartNotification && GameData.hasPassTurtorial[(int)TurtorialType.HintEnterPassenger])
+        {
+            // joins: TurtorialManager.instance?.onHintToBattlePlane()
+        }
+    }
+
+    // The pop-ups wait until their windows are in the game.
+    static bool CanPop(string path) => UIPlanShowController.CanOpen(path);
+
+    void PopSale()
+    {
+        if (!CanPop(UIPlanShowController.SalePath)) return;
+        Sale();
+        UIPlanShowController.hasPopSale = true;
+    }
+
+    public void HintDurability() => uicontroller?.HintDurability();
+
+    // A window that is not in the game yet is not asked for, so no flag is left waiting on it.
+    public void BuyEnergy()
+    {
+        if (uicontroller == null || !UIPlanShowController.CanOpen(UIPlanShowController.EnergyPath)) return;
+        uicontroller.isBuyEnergy = true;
+        uicontroller.BuyEnergy();
+    }
+
+    public void PersonnalInfo()
+    {
+        if (uicontroller == null || !UIPlanShowController.CanOpen(UIPlanShowController.ProfilePath)) return;
+        uicontroller.isPersonalInfo = true;
+        uicontroller.PersonalInfo();
+    }
+
+    public void Setting()
+    {
+        if (uicontroller == null || !UIPlanShowController.CanOpen(UIPlanShowController.SettingPath)) return;
+        uicontroller.isSetting = true;
+        uicontroller.Setting();
+    }
+
+    /// <summary>The result of a watched video, over whatever screen is up.</summary>
+    public void showRewardVideoPopWindow()
+    {
+        // joins: UIRewrdPopWindow from "UI/Home/RewardVideoPopWindow", parented under the controller and shown with show;
+        // with it, PlatformLinks.showRewardVideoPopWindow is filled in to set the controller's isShowRewardPopWindow and call this.
+    }
+
+    public void Exit() => uicontroller?.Exit();
+
+    public void Sale() => uicontroller?.Sale();
+}

@@ -1,0 +1,117 @@
+namespace Tolvaro.Game;
+
+/// <summary>The first screen of a run: play, the daily reward, the sale with its countdown, and more games. The back key asks whether to quit.</summary>
+public sealed class UIHomePage : Behaviour, IFrontWindow
+{
+    public const string OfflineHintPath = "UI/Home/HintOffLine";
+
+    public static UIHomePage? instance;
+
+    public UIPlanShowController? uictrl;
+    public Button? moregame, sale, daily_reward, play;
+    public Label? saleTiming;
+
+    /// <summary>The marker on the more-games button until it has once been pressed.</summary>
+    public Picture? hintPoint;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        var manager = PlaneShowGameManager.instance;
+        uictrl = manager?.uicontroller;
+        foreach (var button in (ReadOnlySpan<Button?>)[moregame, sale, daily_reward, play])
+            if (button != null) button.BtCamera = manager?.mainCamera;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void Show()
+    {
+        Object.LocalPosition = Vector3.Zero;
+        Object.SwitchWithChildren(true);
+        if (GameData.readHasHitMoreGame() && hintPoint != null) hintPoint.Object.Active = false;
+        if (!GameData.isOnSale)
+        {
+            saleTiming?.Object.SwitchWithChildren(false);
+            sale?.Object.SwitchWithChildren(false);
+        }
+    }
+
+    public void Hide()
+    {
+        Object.SwitchWithChildren(false);
+        Object.Destroy();
+        if (instance == this) instance = null;
+    }
+
+    protected override void OnFrame()
+    {
+        CountSale();
+        Buttons();
+        BackKey();
+    }
+
+    void CountSale()
+    {
+        if (!GameData.isOnSale) return;
+        float left = SaleTiming.instance?.GetTimeLeft() ?? 0;
+        if (left <= 0)
+        {
+            GameData.setIsOnSale(false);
+            GameData.saveData();
+            left = 0;
+        }
+        if (saleTiming != null) saleTiming.Text = ClockText.HoursMinutesSeconds(left);
+    }
+
+    void Buttons()
+    {
+        var manager = PlaneShowGameManager.instance;
+        if (Took(moregame))
+        {
+            GameData.setHasHitMoreGame(true);
+            GameData.saveData();
+            Show();
+            Platform.showMoreGames();
+        }
+        else if (Took(sale))
+        {
+            manager?.Sale();
+        }
+        else if (Took(daily_reward))
+        {
+            // The daily reward joins here: until its window is in the game the button does nothing.
+            if (PlaneShowGameManager.canShowDailyBonus && UIPlanShowController.CanOpen(UIPlanShowController.DailyRewardPath)) manager?.SetState(GameState.State.DailyReward);
+            // joins: otherwise the offline hint UIHintOffLine from "UI/Home/HintOffLine", parented under the controller and shown with show
+        }
+        else if (Took(play))
+        {
+            manager?.planeShowCamera?.ShowPassengerPlane();
+            manager?.SetState(GameState.State.PlaneShow);
+            if (uictrl != null) uictrl.isClick = true;
+        }
+    }
+
+    void BackKey()
+    {
+        // While the exit question is up it answers the key itself; asking here too would close it and open it again.
+        if (UIExit.instance.Exists() || !Input.Pressed(Key.Back)) return;
+        if (Platform.isFullScreenSmallShowing())
+        {
+            if (Input.TakeBack()) Platform.hideFullScreenSmall();
+            return;
+        }
+        bool windowOver = uictrl is { isDailyReward: true } or { isSale: true };
+        if (!windowOver && PlatformLinks.isInTurtorial?.Invoke() != true && Input.TakeBack()) PlaneShowGameManager.instance?.Exit();
+    }
+
+    static bool Took(Button? button)
+    {
+        if (button == null || !button.isClick) return false;
+        button.isClick = false;
+        return true;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Tolvaro.Tests.Game.Frontend;
+
+/// <summary>The hangar as a player goes round it: both planes, the arrows, the close-up and the way back.</summary>
+public sealed class HangarTests
+{
+    [Fact]
+    public void Home_to_hangar_to_both_planes_and_the_close_up_and_back()
+    {
+        using var game = new FrontEnd();
+        game.ToHangar();
+
+        var overlay = UIPlaneShow.instance!;
+        Assert.True(overlay.isShow && UIPlanShowPublic.instance!.IsLive);
+        Assert.False(UIHomePage.instance.Exists());
+        Assert.False(SceneManagerOnPlaneShow.instance!.home.Exists());
+        Assert.Equal(game.Rig.passengerOriginPos, game.Rig.Object.Position);
+        // The airliner stands: the arrows lead to the fighter, and its three figures show.
+        Assert.True(overlay.rightBt!.IsLive && overlay.rightBt2!.IsLive);
+        Assert.False(overlay.leftBt!.Object.Active || overlay.leftBt2!.Object.Active);
+        Assert.True(overlay.oilValue!.IsLive);
+        Assert.EndsWith("km/h", overlay.speedValue!.Text);
+
+        game.SwitchKind();
+        Assert.False(PlaneShowCamera.isPassengerPlane);
+        Assert.InRange(MathF.Abs(game.Rig.Object.Position.X - game.Rig.battleOriginPos.X), 0, 0.1f);
+        Assert.True(overlay.leftBt.IsLive && overlay.leftBt2.IsLive);
+        Assert.False(overlay.rightBt.Object.Active || overlay.rightBt2.Object.Active);
+        Assert.False(overlay.oilValue.IsLive);
+        string fighterSpeed = ((int)(PlaneData.GetBattleMaxSpeed(1, 1) * 3.6f)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "km/h";
+        Assert.Equal(fighterSpeed, overlay.speedValue.Text);
+
+        // A tap in the middle opens the close-up, which hides the overlay and the bar; a tap there leaves it.
+        game.TapHangar();
+        Assert.True(game.Rig.isShowCurrent);
+        game.Session.Step();
+        Assert.False(overlay.Object.Active || UIPlanShowPublic.instance.Object.Active);
+        var before = game.Rig.Object.Angles.Y;
+        game.Session.Wait(1);
+        Assert.NotEqual(before, game.Rig.Object.Angles.Y);
+        game.TapHangar();
+        Assert.False(game.Rig.isShowCurrent);
+        Assert.True(overlay.isShow && overlay.Object.Active);
+
+        game.SwitchKind();
+        Assert.True(PlaneShowCamera.isPassengerPlane);
+        Assert.InRange(MathF.Abs(game.Rig.Object.Position.X - game.Rig.passengerOriginPos.X), 0, 0.01f);
+
+        game.Click(overlay.back);
+        Assert.Equal(GameState.State.HomePage, GameState.state);
+        Assert.True(UIHomePage.instance.Exists());
+        Assert.False(UIPlaneShow.instance.Exists() || UIPlanShowPublic.instance.Exists());
+        Assert.True(SceneManagerOnPlaneShow.instance.home.Exists());
+        Assert.False(SceneManagerOnPlaneShow.instance.hanger.Exists());
+        Assert.Empty(game.Session.Errors);
+    }
+
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(0.9f, false)]
+    public void Only_a_tap_in_the_middle_band_opens_the_close_up(float height, bool opens)
+    {
+        using var game = new FrontEnd();
+        game.ToHangar();
+        game.Session.Click(new Vector2(Screen.Width * 0.5f, Screen.Height * height));
+        Assert.Equal(opens, game.Rig.isShowCurrent);
+    }
+
+    [Fact]
+    public void A_swipe_to_the_left_switches_to_the_fighter_and_the_task_button_waits_for_it()
+    {
+        using var game = new FrontEnd();
+        game.ToHangar();
+        var overlay = UIPlaneShow.instance!;
+        game.Session.Drag(new(600, 240), new(200, 240), frames: 8);
+        Assert.True(game.Rig.isChangePlane);
+        // During the switch the overlay already shows the fighter, and the task button does nothing.
+        Assert.False(overlay.oilValue!.IsLive);
+        game.Click(overlay.task);
+        Assert.False(game.Controller.stateDetect);
+        Assert.True(game.Session.WaitUntil(() => !game.Rig.isChangePlane, 10));
+        Assert.False(PlaneShowCamera.isPassengerPlane);
+    }
+}
