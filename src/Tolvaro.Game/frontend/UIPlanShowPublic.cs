@@ -24,6 +24,7 @@ public sealed class UIPlanShowPublic : Behaviour, IFrontWindow
     public int energyBackSpeed = Energy.PointTime;
 
     public bool hasSaveEnergy;
+    int shownSeconds = -1;
     public readonly List<Button> allBts = [];
 
     const int TopLevel = 30;
@@ -119,7 +120,12 @@ public sealed class UIPlanShowPublic : Behaviour, IFrontWindow
             if (changed) energyTiming?.Object.SwitchWithChildren(false);
             return;
         }
-        if (energyTiming != null && Clock.Every(RedrawFrames)) energyTiming.Text = ClockText.HoursMinutesSeconds(Energy.TimeLeft());
+        if (energyTiming == null || !Clock.Every(RedrawFrames)) return;
+        float left = Energy.TimeLeft();
+        // The words are made again only when the second shown changes.
+        if ((int)left == shownSeconds) return;
+        shownSeconds = (int)left;
+        energyTiming.Text = ClockText.HoursMinutesSeconds(left);
     }
 
     // The countdown is redrawn on the frames on which the meter is worked out.

@@ -38,7 +38,10 @@ public sealed class FrontEndPictureTests
         var profile = view == "hangar-energy"
             ? new Dictionary<string, object>
             {
-                ["energy"] = 6, ["energyneedtime"] = 4800, ["player_level"] = 4, ["experence"] = 150,
+                ["energy"] = 6,
+                ["energyneedtime"] = 4800,
+                ["player_level"] = 4,
+                ["experence"] = 150,
                 ["startcounttime"] = (start.Ticks / TimeSpan.TicksPerSecond).ToString(System.Globalization.CultureInfo.InvariantCulture),
             }
             : null;
