@@ -14,6 +14,8 @@ public sealed class UIHomePage : Behaviour, IFrontWindow
     /// <summary>The marker on the more-games button until it has once been pressed.</summary>
     public Picture? hintPoint;
 
+    int shownSeconds = -1;
+
     protected override void OnCreate()
     {
         instance = this;
@@ -64,7 +66,12 @@ public sealed class UIHomePage : Behaviour, IFrontWindow
             GameData.saveData();
             left = 0;
         }
-        if (saleTiming != null) saleTiming.Text = ClockText.HoursMinutesSeconds(left);
+        // The words are made again only when the second shown changes.
+        if (saleTiming != null && (int)left != shownSeconds)
+        {
+            shownSeconds = (int)left;
+            saleTiming.Text = ClockText.HoursMinutesSeconds(left);
+        }
     }
 
     void Buttons()

@@ -6,7 +6,7 @@ namespace Tolvaro.Game;
 /// The strip across the top of the hangar, garage and shop: gold, money, the energy meter and its countdown, and the
 /// player's level. While it is on screen it is what turns the energy count's passing time into energy.
 /// </summary>
-public sealed class UIPlanShowPublic : Behaviour, IFrontWindow
+public sealed partial class UIPlanShowPublic : Behaviour, IFrontWindow
 {
     public static UIPlanShowPublic? instance;
 
@@ -24,6 +24,7 @@ public sealed class UIPlanShowPublic : Behaviour, IFrontWindow
     public int energyBackSpeed = Energy.PointTime;
 
     public bool hasSaveEnergy;
+    int shownSeconds = -1;
     public readonly List<Button> allBts = [];
 
     const int TopLevel = 30;
@@ -119,62 +120,14 @@ public sealed class UIPlanShowPublic : Behaviour, IFrontWindow
             if (changed) energyTiming?.Object.SwitchWithChildren(false);
             return;
         }
-        if (energyTiming != null && Clock.Every(RedrawFrames)) energyTiming.Text = ClockText.HoursMinutesSeconds(Energy.TimeLeft());
+        if (energyTiming == null || !Clock.Every(RedrawFrames)) return;
+        float left = Energy.TimeLeft();
+        // The words are made again only when the second shown changes.
+        if ((int)left == shownSeconds) return;
+        shownSeconds = (int)left;
+        energyTiming.Text = ClockText.HoursMinutesSeconds(left);
     }
 
     // The countdown is redrawn on the frames on which the meter is worked out.
     const int RedrawFrames = 5;
-
-    void Buttons()
-    {
-        var manager = PlaneShowGameManager.instance;
-        if (Took(energy))
-        {
-            Mark();
-            manager?.BuyEnergy();
-        }
-        // The shop joins here: until its window is in the game the two balance buttons do nothing.
-        else if (Took(money) && UIPlanShowController.CanOpen(UIPlanShowController.ShopPath))
-        {
-            Mark();
-            uictrl?.BuyMoney();
-            ShopDetour();
-        }
-        else if (Took(gold) && UIPlanShowController.CanOpen(UIPlanShowController.ShopPath))
-        {
-            Mark();
-            uictrl?.BuyCoin();
-            ShopDetour();
-        }
-        else if (Took(setting))
-        {
-            manager?.Setting();
-            Mark();
-        }
-        else if (Took(personalInfo))
-        {
-            Mark();
-            manager?.PersonnalInfo();
-        }
-    }
-
-    // The touch that a bar button took is not also a tap on the hangar.
-    void Mark()
-    {
-        if (uictrl != null) uictrl.isClick = true;
-    }
-
-    static void ShopDetour()
-    {
-        if (GameState.state == GameState.State.Shop) return;
-        GameState.preState = GameState.state;
-        GameState.state = GameState.State.Shop;
-    }
-
-    static bool Took(Button? button)
-    {
-        if (button == null || !button.isClick) return false;
-        button.isClick = false;
-        return true;
-    }
 }

@@ -6,6 +6,7 @@ public static partial class FrontendWindows
     // The figures' panel: its lower left corner, and the height the code keeps it at. Reference pixels.
     static readonly Vector2 FiguresCorner = new(16, 80);
     const float FiguresHeight = 40;
+    static readonly Rect VideoPlace = new(208, 16, 176, 48);
 
     static SceneObject HangarOverlay()
     {
@@ -18,10 +19,11 @@ public static partial class FrontendWindows
             rightBt2 = Kit.Button<Button>("Fighters", rect: new(600, 376, 184, 48), icon: Icon.Fighter),
             hanger = Kit.Button<Button>("Garage", rect: new(16, 16, 176, 48), icon: Icon.Wrench),
             task = Kit.PrimaryButton<Button>("Choose a task", rect: new(560, 16, 224, 56), icon: Icon.Globe),
-            btRewardVideo = Kit.Button<Button>("Free gold", ButtonStyle.Good, rect: new(80, 376, 168, 48), icon: Icon.Video),
+            // Below the band where a tap opens the close-up: the overlay answers this button a frame after the hangar reads taps.
+            btRewardVideo = Kit.Button<Button>("Free gold", ButtonStyle.Good, rect: VideoPlace, icon: Icon.Video),
         };
         // Greyed, where the video button stands while no video is ready.
-        var waiting = Kit.ButtonObject("No video yet", ButtonStyle.Secondary, null, new(80, 376, 168, 48), Icon.Video);
+        var waiting = Kit.ButtonObject("No video yet", ButtonStyle.Secondary, null, VideoPlace, Icon.Video);
         waiting.Get<Picture>().Tint = Colour.Neutral with { A = 0.25f };
         overlay.rewardNotPress = waiting;
 

@@ -91,4 +91,20 @@ public sealed class StartUpTests
         Assert.True(music.IsPlaying);
         Assert.Empty(game.Session.Errors);
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void With_notifications_on_the_first_frame_schedules_the_reminders(int notifications, bool scheduled)
+    {
+        using var game = new FrontEnd(new Dictionary<string, object> { ["isNotification"] = notifications });
+        var stored = game.Session.Preferences.Values;
+        long now = game.Session.Now.Ticks / TimeSpan.TicksPerSecond;
+        long? Due(NotificationType type) => stored.GetValueOrDefault($"host.notice{(int)type}") is string at ? long.Parse(at, System.Globalization.CultureInfo.InvariantCulture) : null;
+
+        Assert.Equal(scheduled, Due(NotificationType.DailyReward) != null);
+        // Three days for the login reminder; 42 hours for the sale's, once an install, when its count starts.
+        Assert.Equal(scheduled ? now + 3 * 86400 : null, Due(NotificationType.HintLogin));
+        Assert.Equal(scheduled ? now + 42 * 3600 : null, Due(NotificationType.Sale));
+    }
 }
