@@ -36,6 +36,7 @@ public static class Launch
                     Audio = audio,
                     Host = host,
                     Log = log.Write,
+                    WallClock = () => DateTime.Now,
                     SaveScreenshot = name => window is { } shown ? storage.Screenshots.Save(shown.CapturePng(), name) : null,
                 });
                 var size = options.Window ?? DefaultWindow(screen);

@@ -87,12 +87,8 @@ public sealed partial class GameManager : Behaviour
         sea?.Loader();
     }
 
-    /// <summary>The flight scene was opened without the entry scene, as a developer does.</summary>
-    /// <remarks>Until the entry scene's manager exists, only the lab's flag <see cref="debugStart"/> says so.</remarks>
-    // joins: PlaneShowGameManager.isDebuging, which the entry scene clears on its first frame.
-    public static bool IsDebugStart => debugStart;
-
-    public static bool debugStart;
+    /// <summary>The flight scene was opened without the entry scene, as a developer does: the entry scene clears the flag on its first frame.</summary>
+    public static bool IsDebugStart => PlaneShowGameManager.isDebuging;
 
     static void LoadForDebugStart()
     {

@@ -22,7 +22,8 @@ public sealed class Loading : Behaviour
     {
         Platform.hideFeatureView();
         Assets.ReleaseUnused();
-        Scene.Load(nextLevelName);
+        // Started by itself, with nowhere to go, it stays on its own picture.
+        if (nextLevelName.Length > 0) Scene.Load(nextLevelName);
     }
 
     protected override void OnFocusChanged(bool hasFocus)

@@ -52,6 +52,8 @@ static class DataFixture
         PlayerLevel.Init();
         GameData.Init();
         Platform.createBilling();
+        // As after the entry scene's first frame: a flight opened now is no developer's start.
+        PlaneShowGameManager.isDebuging = false;
         return session;
     }
 

@@ -20,8 +20,8 @@ public sealed class TaskButtonTests
         using var game = new FrontEnd();
         PressTask(game);
         Assert.Equal(Loading.TaskPreviewLevelName, Loading.nextLevelName);
-        // Through the loading scene, as every change of scene goes.
-        Assert.Equal(Loading.LoadingLevelName, Scene.Current.Name);
+        // Through the loading scene, as every change of scene goes, and on into the task choice.
+        Assert.Equal(Loading.TaskPreviewLevelName, Scene.Current.Name);
         Assert.Equal(GameState.State.SelectTask, GameState.state);
         Assert.Equal(GameState.State.PlaneShow, GameState.preState);
         // Nothing is spent in the hangar: the start of a task spends.

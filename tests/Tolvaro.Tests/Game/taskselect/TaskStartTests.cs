@@ -84,7 +84,8 @@ public sealed class TaskStartTests
         GameState.preState = GameState.State.PlaneShow;
         session.Press(Key.Back);
         Assert.Equal(Loading.PlaneShowLevelName, TaskPreviewFixture.Destination(session));
-        Assert.Equal((GameState.State.SelectTask, GameState.State.PlaneShow), (GameState.state, GameState.preState));
+        // Back where the player came from: the hangar, which the entry scene reopens after the task choice.
+        Assert.Equal(GameState.State.PlaneShow, GameState.state);
         Assert.Equal(7, GameData.readEnergy());
         Assert.Equal(2, GameData.readFlyNumber());
         Assert.Null(TaskData.taskData);
