@@ -1,4 +1,5 @@
 namespace Tolvaro.Lab;
 
 /// <summary>A named view of the running game: <paramref name="Arrange"/> plays a new session up to the moment of the picture.</summary>
-public sealed record Shot(string Name, Action<Session> Arrange, SessionOptions? Options = null);
+/// <param name="Chosen">Works out the options when the picture is taken, for a view that has to search for them.</param>
+public sealed record Shot(string Name, Action<Session> Arrange, SessionOptions? Options = null, Func<SessionOptions>? Chosen = null);

@@ -44,11 +44,21 @@ static class ShotList
         }),
 
         // Flights
+        new("flight-runway", session => FlightShots.Airliner(session, line: 0).Wait(1), new() { Profile = FlightShots.Veteran() }),
+        .. Enumerable.Range(1, 4).Select(view => new Shot($"flight-view{view}", session => FlightShots.View(FlightShots.Climb(FlightShots.Airliner(session, line: 0), 250), view), new() { Profile = FlightShots.Veteran() })),
+        new("window-pause", session =>
+        {
+            FlightShots.Airliner(session, line: 0).Wait(1);
+            session.Click(GameManager.instance!.uiCtrl!.uiplayPassenger!.pauseBt!);
+            session.Step(30);
+        }, new() { Profile = FlightShots.Veteran() }),
 
         // Planes
 
         // Airports
 
         // Weathers
+        .. Enum.GetValues<SkySeaWeather.Look>().Select(look => new Shot($"weather-{look.ToString().ToLowerInvariant()}",
+            session => FlightShots.Climb(FlightShots.Airliner(session, line: 0), 200), Chosen: () => FlightShots.Weather(look))),
     ];
 }

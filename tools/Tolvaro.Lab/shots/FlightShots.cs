@@ -1,0 +1,73 @@
+namespace Tolvaro.Lab;
+
+/// <summary>Flights set up as the task choice leaves them, and flown a little with the mouse and the keys, for pictures.</summary>
+static class FlightShots
+{
+    /// <summary>A player who has passed every step of the tutorial, flying with the keys.</summary>
+    public static Dictionary<string, object> Veteran(int seed = 0) => new(Enumerable.Range(1, 19).Select(step => KeyValuePair.Create($"haspassturtorial{step}", (object)1)))
+    {
+        ["player_level"] = 6,
+        [GameData.IS_GRAVITY] = 1,
+    };
+
+    /// <summary>Boots the game at its home page, then opens the airliner's flight for task-table line <paramref name="line"/>.</summary>
+    public static Session Airliner(Session session, int line)
+    {
+        session.Open(PlaneShowScene.Name);
+        session.Step(2);
+        TaskData.Init();
+        TaskData.isPassengerTask = true;
+        Array.Fill(TaskData.passengerlineNum, line);
+        TaskData.GetPassengerTask();
+        TaskData.SetCurrentPassengerTask(0);
+        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
+        session.Open(AirlinerScene.Name);
+        session.Step(3);
+        return session;
+    }
+
+    /// <summary>Full throttle with the rod, then the nose held up with S until the airliner is this high above its runway.</summary>
+    public static Session Climb(Session session, float height)
+    {
+        var rod = GameManager.instance!.speedBt!;
+        var grip = rod.Object.Get<Picture>().Area.Centre;
+        session.Drag(grip, grip with { Y = (rod.originPos.Y + rod.maxLength) * Screen.Height });
+        var plane = PassengerPlane.instance!;
+        float ground = plane.Object.Position.Y;
+        session.Stage.Input.SetKey(Key.S, true);
+        session.WaitUntil(() => plane.Object.Position.Y > ground + height, 60);
+        session.Stage.Input.SetKey(Key.S, false);
+        session.Wait(1.5f);
+        return session;
+    }
+
+    /// <summary>Clicks the view button until the chase camera shows view <paramref name="view"/> (1 to 4).</summary>
+    public static Session View(Session session, int view)
+    {
+        var hud = GameManager.instance!.uiCtrl!.uiplayPassenger!;
+        for (int i = 1; i < view; i++)
+        {
+            session.Click(hud.changeVisionBt!);
+            session.Wait(0.5f);
+        }
+        session.Wait(1);
+        return session;
+    }
+
+    /// <summary>The first seed from which the flight's weather comes out as asked.</summary>
+    public static SessionOptions Weather(SkySeaWeather.Look look)
+    {
+        for (int seed = 1; seed < 500; seed++)
+        {
+            var options = new SessionOptions { Seed = seed, Profile = Veteran() };
+            using var session = new Session(options);
+            Airliner(session, line: 0);
+            if (LookOf(SkySeaWeather.instance!) == look) return options;
+        }
+        throw new InvalidOperationException($"No seed gives a {look} flight.");
+    }
+
+    static SkySeaWeather.Look LookOf(SkySeaWeather weather) =>
+        weather.isCloudy ? SkySeaWeather.Look.Cloudy
+        : weather.fog?.Find<Model>()?.Material.Colour == weather.eveningFogColor ? SkySeaWeather.Look.Evening : SkySeaWeather.Look.Morning;
+}
