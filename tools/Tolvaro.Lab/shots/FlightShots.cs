@@ -70,4 +70,36 @@ static class FlightShots
     static SkySeaWeather.Look LookOf(SkySeaWeather weather) =>
         weather.isCloudy ? SkySeaWeather.Look.Cloudy
         : weather.fog?.Find<Model>()?.Material.Colour == weather.eveningFogColor ? SkySeaWeather.Look.Evening : SkySeaWeather.Look.Morning;
+
+    /// <summary>
+    /// A flight that starts at the airport, seen from the chase camera on its runway, or with the camera let go and put
+    /// six kilometres out on the approach at 400 m, where a pilot lines up.
+    /// </summary>
+    public static void Airport(Session session, Content.Airports.AirportSite site, bool approach)
+    {
+        Airliner(session, LineFrom(site.Id)).Wait(1);
+        if (!approach) return;
+        GameManager.instance!.mainCamera!.Enabled = false;
+        var runway = site.Runway;
+        float end = Content.Airports.RunwayFrame.Length / 2;
+        Vector3 from = site.Position + runway.At(-end - 6000, 0, runway.Surface + 400), at = site.Position + runway.At(-end + 300, 0, runway.Surface);
+        var camera = Camera.Main!.Object;
+        camera.PutAt(from);
+        camera.Angles = Turn.AnglesAlong(at - from);
+        session.Step(2);
+    }
+
+    /// <summary>The first airliner line of the task table that starts at the airport.</summary>
+    static int LineFrom(int airport)
+    {
+        TaskData.Init();
+        for (int line = 0; line <= TaskData.levelFieldsEndLine[^1]; line++)
+        {
+            if (TaskData.getMethodID(line) is < 1 or > 6) continue;
+            Array.Fill(TaskData.passengerlineNum, line);
+            TaskData.GetPassengerTask();
+            if (TaskData.passengerTask[0].airports.FirstOrDefault() == airport) return line;
+        }
+        throw new InvalidOperationException($"No airliner task starts at airport {airport}.");
+    }
 }

@@ -56,6 +56,8 @@ static class ShotList
         // Planes
 
         // Airports
+        .. Content.Airports.AirportSites.All.SelectMany(site => new[] { false, true }.Select(approach => new Shot(
+            $"airport-{site.Name.ToLowerInvariant()}-{(approach ? "approach" : "runway")}", session => FlightShots.Airport(session, site, approach), new() { Profile = FlightShots.Veteran() }))),
 
         // Weathers
         .. Enum.GetValues<SkySeaWeather.Look>().Select(look => new Shot($"weather-{look.ToString().ToLowerInvariant()}",
