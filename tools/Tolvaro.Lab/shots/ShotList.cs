@@ -46,6 +46,20 @@ static class ShotList
         // Flights
         new("flight-runway", session => FlightShots.Airliner(session, line: 0).Wait(1), new() { Profile = FlightShots.Veteran() }),
         .. Enumerable.Range(1, 4).Select(view => new Shot($"flight-view{view}", session => FlightShots.View(FlightShots.Climb(FlightShots.Airliner(session, line: 0), 250), view), new() { Profile = FlightShots.Veteran() })),
+        new("window-result-crash", session =>
+        {
+            // Full throttle, and the nose pushed down once the airliner is fast enough to fly: it hits the runway.
+            FlightShots.Airliner(session, line: 0).Wait(0.5f);
+            var rod = GameManager.instance!.speedBt!;
+            var grip = rod.Object.Get<Picture>().Area.Centre;
+            session.Drag(grip, grip with { Y = (rod.originPos.Y + rod.maxLength) * Screen.Height });
+            var plane = PassengerPlane.instance!;
+            session.WaitUntil(() => plane.fly_speed >= plane.minUpSpeed, 60);
+            session.Stage.Input.SetKey(Key.W, true);
+            session.WaitUntil(() => UIComplete.instance is { hasShow: true }, 20);
+            session.Stage.Input.SetKey(Key.W, false);
+            session.Wait(1.5f);
+        }, new() { Profile = FlightShots.Veteran() }),
         new("window-pause", session =>
         {
             FlightShots.Airliner(session, line: 0).Wait(1);
