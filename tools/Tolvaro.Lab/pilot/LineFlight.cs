@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Tolvaro.Lab;
+
+/// <summary>What one flight of a task line came to.</summary>
+public sealed record FlightReport(int Line, int Mode, int Plane, int Level, bool Flown, bool Won, float Seconds, string Note)
+{
+    public string Result => !Flown ? "not flown" : Won ? "won" : "lost";
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"line {Line,3}  mode {Mode,2}  plane {Plane,2}  level {Level,2}  {Result,-9}  {Seconds,6:0.0} s  {Note}");
+}
+
+/// <summary>
+/// Flies one line of the task table in the real airliner scene on a throwaway profile. The set-up does what the task choice
+/// does (the line, the plane and its level, tilt steering); from the first frame on, the pilot has only the mouse and the keys.
+/// </summary>
+public static class LineFlight
+{
+    public const string Scene = "4.level1";
+
+    /// <summary>Fighter modes fly in a scene of their own.</summary>
+    public static bool IsFighterMode(int mode) => mode >= 7;
+
+    public static Session Prepare(int line, int seed = 1, int plane = 1, int level = 1, Catalogue? catalogue = null)
+    {
+        var profile = new Dictionary<string, object>
+        {
+            [GameData.IS_GRAVITY] = 1,
+            [GameData.PASSENGER_PLANE_ID] = plane,
+        };
+        var session = new Session(new SessionOptions { Seed = seed, WithHost = false, Catalogue = catalogue ?? Library.Catalogue, Profile = profile });
+        Platform.init();
+        PlaneData.BattlePlaneDataInit();
+        PlaneData.PassengerPlaneDataInit();
+        DailyTask.Init();
+        PlayerLevel.Init();
+        GameData.Init();
+        PlaneShowGameManager.isDebuging = false;
+        GameData.setHasPassTurtorial(TurtorialType.HintEnterPassenger, true);
+        GameData.setHasPassTurtorial(TurtorialType.EnterBattlePlane, true);
+        GameData.setGravity(true);
+        GameData.setPassengerPlaneId(plane);
+        GameData.setPassengerPlaneLevelId(plane, level);
+        TaskData.Init();
+        TaskData.isPassengerTask = true;
+        Array.Fill(TaskData.passengerlineNum, line);
+        TaskData.GetPassengerTask();
+        TaskData.SetCurrentPassengerTask(0);
+        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
+        return session;
+    }
+
+    public static FlightReport Fly(int line, int seed = 1, int plane = 1, int level = 1, Action<Session>? watch = null)
+    {
+        using var session = Prepare(line, seed, plane, level);
+        int mode = TaskData.getMethodID(line);
+        if (IsFighterMode(mode)) return new(line, mode, plane, level, false, false, 0, "the fighter's scene is not built yet");
+        if (watch != null) session.AfterFrame = () => watch(session);
+        if (Environment.GetEnvironmentVariable("PILOT_TRACE") != null) session.AfterFrame = () =>
+        {
+            if (session.Frames % 60 == 0 && PassengerPlane.instance is { } p)
+                Console.WriteLine(FormattableString.Invariant($"t {session.Frames / 60} pos {p.Object.Position.X:0} {p.Object.Position.Y:0} {p.Object.Position.Z:0} hdg {p.Object.Angles.Y:0} pitch {p.NoseUp():0.0} bank {p.Bank():0.0} v {p.fly_speed:0} rwy {p.isOnRunway} will {p.isWill_landing} oil {p.oil:0} over {GameManager.gameOver} goals {GoalController.hasGotGoalNum}/{GoalController.goalNum} {string.Join(" ", (GoalController.goals ?? []).Select(g => g == null ? "-" : $"({g.Position.X:0},{g.Position.Y:0},{g.Position.Z:0}){g.Active}"))}"));
+        };
+        session.Open(Scene);
+        var pilot = new AirlinerPilot(session);
+        string note = "";
+        bool won;
+        try
+        {
+            won = pilot.FlyTask();
+        }
+        catch (InvalidOperationException failure)
+        {
+            (won, note) = (false, failure.Message);
+        }
+        if (!won && note == "") note = pilot.Why();
+        if (session.Errors.FirstOrDefault() is { } error) (won, note) = (false, "error: " + error);
+        return new(line, mode, plane, level, true, won, pilot.Seconds, note);
+    }
+}
