@@ -7,7 +7,7 @@ namespace Tolvaro.Lab;
 public sealed partial class AirlinerPilot
 {
     /// <summary>Where the line-up begins, metres short of the touch-down point.</summary>
-    const float Entry = 11000;
+    const float Entry = 7000;
 
     /// <summary>Slope of the final descent: the approach sink at the slowest air speed, 5 m/s at 50 m/s.</summary>
     const float Glide = 0.07f;
@@ -28,8 +28,9 @@ public sealed partial class AirlinerPilot
     {
         if (Approach.Find(index, Position) is not { } runway) return false;
         float cruise = MathF.Max(CruiseHeight, runway.Surface + 700);
+        Destination = runway.Aim;
         Speed(CruiseSpeed);
-        if (!FlyTo(runway.Before(Entry + 3000), cruise, 2500)) return false;
+        if (!FlyTo(runway.Before(Entry + 1500), cruise, 2000)) return false;
 
         // Onto the centre line, still high, then down the slope.
         float wheels = runway.Surface + Stance(runway);
@@ -79,6 +80,7 @@ public sealed partial class AirlinerPilot
         Speed(Math.Clamp(25 * toGo0 / MathF.Max(Position.Y - wheels, 1), 50, Plane.maxFlySpeed * 0.8f));
         for (long last = session.Frames + 600 * 60; !Over && session.Frames < last && !Plane.isOnRunway;)
         {
+            if (AnswerOffers()) continue;
             var plane = Plane;
             float toGo = MathF.Max(-runway.Along(Position), 30), above = Position.Y - wheels;
             if (!closed && above < 150)

@@ -62,6 +62,7 @@ public sealed partial class AirlinerPilot
                 continue;
             }
             var at = goal.Position;
+            Destination = at;
             float bearing = Navigation.Bearing(Position, at), distance = Navigation.Level(Position, at);
             float turn = MathF.Abs(Mix.AngleBetween(Heading, bearing));
             // A goal inside the turning circle is never reached by turning at it: fly on, then come round.

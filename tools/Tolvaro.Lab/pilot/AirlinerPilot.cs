@@ -48,6 +48,7 @@ public sealed partial class AirlinerPilot(Session session)
     /// <summary>One frame toward a heading and a climb rate, m/s (negative sinks).</summary>
     public void Steer(float heading, float climb, float bankGain = BankPerDegree, float maxBank = 20)
     {
+        if (AnswerOffers()) return;
         var plane = Plane;
         float turn = Mix.AngleBetween(Heading, heading);
         bool a, d;

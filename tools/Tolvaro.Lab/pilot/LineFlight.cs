@@ -22,14 +22,16 @@ public static class LineFlight
     /// <summary>Fighter modes fly in a scene of their own.</summary>
     public static bool IsFighterMode(int mode) => mode >= 7;
 
-    public static Session Prepare(int line, int seed = 1, int plane = 1, int level = 1, Catalogue? catalogue = null)
+    /// <summary>A throwaway profile with the line, plane and level chosen, as the task choice leaves them; <paramref name="gold"/> to spend in flight.</summary>
+    public static Session Prepare(int line, int seed = 1, int plane = 1, int level = 1, int gold = 0)
     {
         var profile = new Dictionary<string, object>
         {
             [GameData.IS_GRAVITY] = 1,
             [GameData.PASSENGER_PLANE_ID] = plane,
+            [GameData.GOLD] = gold,
         };
-        var session = new Session(new SessionOptions { Seed = seed, WithHost = false, Catalogue = catalogue ?? Library.Catalogue, Profile = profile });
+        var session = new Session(new SessionOptions { Seed = seed, WithHost = false, Catalogue = Library.Catalogue, Profile = profile });
         Platform.init();
         PlaneData.BattlePlaneDataInit();
         PlaneData.PassengerPlaneDataInit();
@@ -51,11 +53,16 @@ public static class LineFlight
         return session;
     }
 
-    public static FlightReport Fly(int line, int seed = 1, int plane = 1, int level = 1, Action<Session>? watch = null)
+    /// <summary>The first line of the table that is a flight between airports.</summary>
+    public const int TourLine = 1;
+
+    public static FlightReport Fly(int line, int seed = 1, int plane = 1, int level = 1, Action<Session>? watch = null, int[]? tour = null)
     {
-        using var session = Prepare(line, seed, plane, level);
-        int mode = TaskData.getMethodID(line);
-        if (IsFighterMode(mode)) return new(line, mode, plane, level, false, false, 0, "the fighter's scene is not built yet");
+        using var session = Prepare(tour == null ? line : TourLine, seed, plane, level);
+        // A tour is a flight between airports whose stops are named in place of the table's: a landing check.
+        if (tour != null) TaskData.passengerTask[0].airports = tour;
+        int mode = TaskData.passengerTask[0].taskID;
+        if (IsFighterMode(TaskData.getMethodID(line))) return new(line, TaskData.getMethodID(line), plane, level, false, false, 0, "the fighter's scene is not built yet");
         if (watch != null) session.AfterFrame = () => watch(session);
         if (Environment.GetEnvironmentVariable("PILOT_TRACE") != null) session.AfterFrame = () =>
         {
@@ -76,6 +83,7 @@ public static class LineFlight
         }
         if (!won && note == "") note = pilot.Why();
         if (session.Errors.FirstOrDefault() is { } error) (won, note) = (false, "error: " + error);
+        if (tour != null) note = string.Join('-', tour.Select(id => AirportAndPlaneData.airportName[id - 1])) + (note == "" ? "" : ": " + note);
         return new(line, mode, plane, level, true, won, pilot.Seconds, note);
     }
 }
