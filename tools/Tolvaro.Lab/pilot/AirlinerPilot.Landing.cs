@@ -54,8 +54,13 @@ public sealed partial class AirlinerPilot
             float climb = (height - Position.Y) / HeightLag - (Position.Y > path + 50 ? 0 : Plane.fly_speed * Glide);
             Steer(CentreLine(runway), Math.Clamp(climb, -20, 15));
         }
-        return Stop();
+        bool stopped = Stop();
+        if (stopped && Plane.getAirport[index]) Landings.Add(index + 1);
+        return stopped;
     }
+
+    /// <summary>The airports (by id) where the pilot has landed and stopped, in order.</summary>
+    public List<int> Landings { get; } = [];
 
     /// <summary>On the runway: throttle closed, keys let go, until it stands still or the flight ends.</summary>
     bool Stop()
