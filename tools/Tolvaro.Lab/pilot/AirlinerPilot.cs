@@ -30,8 +30,10 @@ public sealed partial class AirlinerPilot(Session session)
     public Vector3 Position => Plane.Object.Position;
     public float Heading => Plane.Object.Angles.Y;
 
-    /// <summary>Seconds of game time flown so far.</summary>
-    public float Seconds => session.Frames / 60f;
+    readonly long firstFrame = session.Frames;
+
+    /// <summary>Seconds of game time since the pilot took the seat.</summary>
+    public float Seconds => (session.Frames - firstFrame) / 60f;
 
     /// <summary>Lets go of every key.</summary>
     public void LetGo() => Keys(false, false, false, false);
