@@ -35,7 +35,7 @@ public sealed partial class AirlinerPilot
         // Onto the centre line, still high, then down the slope.
         float wheels = runway.Surface + Stance(runway);
         bool closed = false;
-        for (long last = session.Frames + 600 * 60; !Over && session.Frames < last && !Plane.isOnRunway;)
+        for (long last = Session.Frames + 600 * 60; !Over && Session.Frames < last && !Plane.isOnRunway;)
         {
             float toGo = -runway.Along(Position);
             if (!closed && toGo < Entry * 0.8f && MathF.Abs(runway.Across(Position)) < 300)
@@ -67,8 +67,8 @@ public sealed partial class AirlinerPilot
     {
         if (!Plane.isOnRunway) return false;
         LetGo();
-        if (Desk.ThrottleSetting() > 0.01f) session.Throttle(0);
-        return session.WaitUntil(() => Over || Plane.fly_speed < 0.01f, 120) && Plane.Object.Active;
+        if (Desk.ThrottleSetting() > 0.01f) Session.Throttle(0);
+        return Session.WaitUntil(() => Over || Plane.fly_speed < 0.01f, 120) && Plane.Object.Active;
     }
 
     /// <summary>
@@ -83,7 +83,7 @@ public sealed partial class AirlinerPilot
         float toGo0 = -runway.Along(Position);
         // About 25 m/s of sink over the distance to go, but never below the slowest air speed.
         Speed(Math.Clamp(25 * toGo0 / MathF.Max(Position.Y - wheels, 1), 50, Plane.maxFlySpeed * 0.8f));
-        for (long last = session.Frames + 600 * 60; !Over && session.Frames < last && !Plane.isOnRunway;)
+        for (long last = Session.Frames + 600 * 60; !Over && Session.Frames < last && !Plane.isOnRunway;)
         {
             if (AnswerOffers()) continue;
             var plane = Plane;
@@ -98,9 +98,9 @@ public sealed partial class AirlinerPilot
             float turn = Mix.AngleBetween(Heading, CentreLine(runway));
             float bank = plane.Bank(), wantedBank = Math.Clamp(-turn * 0.4f, -20, 20);
             Keys(bank < wantedBank - Slack, bank > wantedBank + Slack, pull, false);
-            session.Step();
+            Session.Step();
         }
         LetGo();
-        return session.WaitUntil(() => Over, 120) && Plane.isSuccess;
+        return Session.WaitUntil(() => Over, 120) && Plane.isSuccess;
     }
 }

@@ -17,22 +17,22 @@ public sealed partial class AirlinerPilot
     {
         var plane = Plane;
         float heading = Heading, ground = Position.Y;
-        session.Throttle(1);
-        long last = session.Frames + 60 * 60;
-        while (!Over && session.Frames < last && Position.Y < ground + 60)
+        Session.Throttle(1);
+        long last = Session.Frames + 60 * 60;
+        while (!Over && Session.Frames < last && Position.Y < ground + 60)
         {
             if (plane.fly_speed >= LiftOff) Keys(false, false, true, false);
-            session.Step();
+            Session.Step();
         }
         // Climbing out straight ahead before any turn.
-        for (long end = session.Frames + 8 * 60; !Over && session.Frames < end;) Steer(heading, 15);
+        for (long end = Session.Frames + 8 * 60; !Over && Session.Frames < end;) Steer(heading, 15);
         return !Over && !plane.isOnRunway;
     }
 
     /// <summary>Flies level toward a point until it is within <paramref name="reach"/> metres of it, level distance.</summary>
     public bool FlyTo(Vector3 point, float height, float reach, float seconds = 2400)
     {
-        for (long last = session.Frames + (long)(seconds * 60); !Over && session.Frames < last;)
+        for (long last = Session.Frames + (long)(seconds * 60); !Over && Session.Frames < last;)
         {
             if (Navigation.Level(Position, point) < reach) return true;
             SteerAt(Navigation.Bearing(Position, point), height);
@@ -48,12 +48,12 @@ public sealed partial class AirlinerPilot
     {
         Speed(GoalSpeed);
         long extendUntil = 0;
-        for (long last = session.Frames + (long)(seconds * 60); !Over && session.Frames < last;)
+        for (long last = Session.Frames + (long)(seconds * 60); !Over && Session.Frames < last;)
         {
             if (press && GoalButton() is { } button)
             {
                 LetGo();
-                session.Click(button);
+                Session.Click(button);
                 continue;
             }
             if (next() is not { } goal)
@@ -67,8 +67,8 @@ public sealed partial class AirlinerPilot
             float turn = MathF.Abs(Mix.AngleBetween(Heading, bearing));
             // A goal inside the turning circle is never reached by turning at it: fly on, then come round.
             float radius = Plane.fly_speed / float.DegreesToRadians(15);
-            if (session.Frames >= extendUntil && turn > 60 && distance < 2.2f * radius) extendUntil = session.Frames + 60 * 8;
-            float heading = session.Frames < extendUntil ? Heading : bearing;
+            if (Session.Frames >= extendUntil && turn > 60 && distance < 2.2f * radius) extendUntil = Session.Frames + 60 * 8;
+            float heading = Session.Frames < extendUntil ? Heading : bearing;
             SteerAt(heading, height ?? at.Y);
         }
         LetGo();

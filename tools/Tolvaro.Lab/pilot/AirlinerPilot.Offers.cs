@@ -24,12 +24,12 @@ public sealed partial class AirlinerPilot
         if (UIHintOnPlay.instance is not { } hint || !hint.Object.IsLive || GameManager.instance?.uiCtrl is not { } ui) return false;
         LetGo();
         // The window slides in; its buttons answer once it stands.
-        if (!session.WaitUntil(() => hint.yes is { Object.IsLive: true } && hint.no is { Object.IsLive: true }, 3)) return false;
-        session.Step(60);
+        if (!Session.WaitUntil(() => hint.yes is { Object.IsLive: true } && hint.no is { Object.IsLive: true }, 3)) return false;
+        Session.Step(60);
         bool yes = ui.hintAddOil && WantsFuel() && GameData.readGold() >= UIHintOnPlay.OilPrice;
         if (yes) Refuelled++;
-        session.Click(yes ? hint.yes! : hint.no!);
-        session.Step(3);
+        Session.Click(yes ? hint.yes! : hint.no!);
+        Session.Step(3);
         return true;
     }
 

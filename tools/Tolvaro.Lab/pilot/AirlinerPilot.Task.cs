@@ -7,9 +7,9 @@ public sealed partial class AirlinerPilot
     static PlayingMethod.Method Mode => PlayingMethod.method;
 
     /// <summary>Flies the current task to its end and waits for the result window; true when it was won.</summary>
-    public bool FlyTask()
+    public override bool FlyTask()
     {
-        session.Step();
+        Session.Step();
         bool won = Mode switch
         {
             PlayingMethod.Method.PassengerFlyingLand => Legs(),
@@ -21,7 +21,7 @@ public sealed partial class AirlinerPilot
             _ => false,
         };
         LetGo();
-        session.WaitUntil(() => UIComplete.instance is { hasShow: true }, 20);
+        Session.WaitUntil(() => UIComplete.instance is { hasShow: true }, 20);
         return won && Plane.isSuccess && GameManager.gameOver;
     }
 
@@ -32,7 +32,7 @@ public sealed partial class AirlinerPilot
         {
             if (!TakeOff() || !Land(Airports[leg] - 1)) return false;
             int reached = leg;
-            if (!session.WaitUntil(() => Over || Radar.cursor > reached, 5)) return false;
+            if (!Session.WaitUntil(() => Over || Radar.cursor > reached, 5)) return false;
         }
         return Over && Plane.isSuccess;
     }
@@ -61,7 +61,7 @@ public sealed partial class AirlinerPilot
     }
 
     /// <summary>A word on how a lost flight ended.</summary>
-    public string Why()
+    public override string Why()
     {
         if (PassengerPlane.instance is not { } plane) return "no airliner";
         if (!GameManager.gameOver) return $"still flying at {Describe(plane.Object.Position)}";

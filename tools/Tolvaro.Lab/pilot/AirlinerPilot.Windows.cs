@@ -10,16 +10,16 @@ public sealed partial class AirlinerPilot
     {
         LetGo();
         if (Hud?.pauseBt is not { Object.IsLive: true } pause) return false;
-        session.Click(pause);
-        return session.WaitUntil(() => UIPause.instance is { resumeBt.Object.IsLive: true }, 3) && GameManager.instance!.isPause;
+        Session.Click(pause);
+        return Session.WaitUntil(() => UIPause.instance is { resumeBt.Object.IsLive: true }, 3) && GameManager.instance!.isPause;
     }
 
     /// <summary>Presses the pause window's resume button.</summary>
     public bool Resume()
     {
         if (UIPause.instance?.resumeBt is not { Object.IsLive: true } resume) return false;
-        session.Step(30);
-        session.Click(resume);
+        Session.Step(30);
+        Session.Click(resume);
         return GameManager.instance is { isPause: false };
     }
 
@@ -27,11 +27,11 @@ public sealed partial class AirlinerPilot
     public bool Retry()
     {
         LetGo();
-        if (!session.WaitUntil(() => UIComplete.instance is { hasShow: true, retry.Object.IsLive: true }, 20)) return false;
+        if (!Session.WaitUntil(() => UIComplete.instance is { hasShow: true, retry.Object.IsLive: true }, 20)) return false;
         // The window's items drop into place before they take a press.
-        session.Wait(1.5f);
-        session.Click(UIComplete.instance!.retry!);
-        session.Step(3);
+        Session.Wait(1.5f);
+        Session.Click(UIComplete.instance!.retry!);
+        Session.Step(3);
         return !GameManager.gameOver && PassengerPlane.instance is { Object.Active: true };
     }
 }

@@ -5,7 +5,7 @@ namespace Tolvaro.Lab;
 /// person at the desk has: W, A, S and D for tilt steering, the mouse on the throttle rod and on the HUD's buttons.
 /// The steering below works like a careful player's hands: it holds a key until the bank or the nose is where it wants it.
 /// </summary>
-public sealed partial class AirlinerPilot(Session session)
+public sealed partial class AirlinerPilot(Session session) : Pilot(session)
 {
     /// <summary>How far either side of the wanted bank or pitch the keys are left alone, degrees.</summary>
     const float Slack = 0.4f;
@@ -22,30 +22,10 @@ public sealed partial class AirlinerPilot(Session session)
     /// <summary>The sink that the game adds while the ground is near under the plane, m/s.</summary>
     const float ApproachSink = 5;
 
-    bool left, right, up, down;
-
-    public Session Session => session;
     public static PassengerPlane Plane => PassengerPlane.instance ?? throw new InvalidOperationException("No airliner");
     public static bool Over => GameManager.gameOver;
     public Vector3 Position => Plane.Object.Position;
     public float Heading => Plane.Object.Angles.Y;
-
-    readonly long firstFrame = session.Frames;
-
-    /// <summary>Seconds of game time since the pilot took the seat.</summary>
-    public float Seconds => (session.Frames - firstFrame) / 60f;
-
-    /// <summary>Lets go of every key.</summary>
-    public void LetGo() => Keys(false, false, false, false);
-
-    void Keys(bool a, bool d, bool s, bool w)
-    {
-        var input = session.Stage.Input;
-        if (a != left) input.SetKey(Key.A, left = a);
-        if (d != right) input.SetKey(Key.D, right = d);
-        if (s != up) input.SetKey(Key.S, up = s);
-        if (w != down) input.SetKey(Key.W, down = w);
-    }
 
     /// <summary>One frame toward a heading and a climb rate, m/s (negative sinks).</summary>
     public void Steer(float heading, float climb, float bankGain = BankPerDegree, float maxBank = 20)
@@ -66,7 +46,7 @@ public sealed partial class AirlinerPilot(Session session)
         }
         var (s, w) = Pitch(climb);
         Keys(a, d, s, w);
-        session.Step();
+        Session.Step();
     }
 
     /// <summary>One frame toward a heading and a height above the sea.</summary>
@@ -92,6 +72,6 @@ public sealed partial class AirlinerPilot(Session session)
     public void Speed(float speed)
     {
         float fraction = Math.Clamp(speed / MathF.Max(Plane.maxFlySpeed, 1), 0, 1);
-        if (MathF.Abs(Desk.ThrottleSetting() - fraction) > 0.03f) session.Throttle(fraction);
+        if (MathF.Abs(Desk.ThrottleSetting() - fraction) > 0.03f) Session.Throttle(fraction);
     }
 }

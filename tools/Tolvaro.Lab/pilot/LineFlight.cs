@@ -62,7 +62,12 @@ public static class LineFlight
         // A tour is a flight between airports whose stops are named in place of the table's: a landing check.
         if (tour != null) TaskData.passengerTask[0].airports = tour;
         int mode = TaskData.passengerTask[0].taskID;
-        if (IsFighterMode(TaskData.getMethodID(line))) return new(line, TaskData.getMethodID(line), plane, level, false, false, 0, "the fighter's scene is not built yet");
+        if (IsFighterMode(TaskData.getMethodID(line)))
+        {
+            // The fighter's flight is a scene of its own with a pilot of its own; until both exist such lines are left out.
+            string why = Library.Catalogue.SceneNames.Contains(Loading.BattleLevelName) ? "the lab has no fighter pilot yet" : "the fighter's scene is not built yet";
+            return new(line, TaskData.getMethodID(line), plane, level, false, false, 0, why);
+        }
         if (watch != null) session.AfterFrame = () => watch(session);
         if (Environment.GetEnvironmentVariable("PILOT_TRACE") != null) session.AfterFrame = () =>
         {
@@ -70,7 +75,7 @@ public static class LineFlight
                 Console.WriteLine(FormattableString.Invariant($"t {session.Frames / 60} pos {p.Object.Position.X:0} {p.Object.Position.Y:0} {p.Object.Position.Z:0} hdg {p.Object.Angles.Y:0} pitch {p.NoseUp():0.0} bank {p.Bank():0.0} v {p.fly_speed:0} rwy {p.isOnRunway} will {p.isWill_landing} oil {p.oil:0} over {GameManager.gameOver} goals {GoalController.hasGotGoalNum}/{GoalController.goalNum} {string.Join(" ", (GoalController.goals ?? []).Select(g => g == null ? "-" : $"({g.Position.X:0},{g.Position.Y:0},{g.Position.Z:0}){g.Active}"))}"));
         };
         session.Open(Scene);
-        var pilot = new AirlinerPilot(session);
+        Pilot pilot = new AirlinerPilot(session);
         string note = "";
         bool won;
         try
