@@ -66,7 +66,7 @@ public sealed partial class CareerPlayer
         Flights++;
         if (won) Won++;
         int paid = GameData.readMoney() - money, gained = GameData.exp - exp;
-        say?.Invoke($"flight {Flights}: {card.Title} {(won ? "won" : "lost: " + pilot.Why())}, {pilot.Seconds:0} s, card +{card.Cash} exp +{card.Exp}, paid +{paid} exp +{gained}");
+        say?.Invoke($"flight {Flights}: {card.Title} {(won ? "won" : "lost: " + pilot.Why())}, {pilot.FlightSeconds:0} s, card +{card.Cash} exp +{card.Exp}, paid +{paid} exp +{gained}");
         // Experience that lifts the player a level may be held back by the level-up; the money never is.
         if (won && (paid != card.Cash || gained != card.Exp && Level == level)) Underpaid.Add($"flight {Flights}: card {card.Cash}/{card.Exp}, paid {paid}/{gained}");
         return UIComplete.instance is { hasShow: true } || session.WaitUntil(() => UIComplete.instance is { hasShow: true }, Patience);

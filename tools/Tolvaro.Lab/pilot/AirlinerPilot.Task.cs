@@ -21,6 +21,7 @@ public sealed partial class AirlinerPilot
             _ => false,
         };
         LetGo();
+        FlightSeconds = Seconds;
         Session.WaitUntil(() => UIComplete.instance is { hasShow: true }, 20);
         return won && Plane.isSuccess && GameManager.gameOver;
     }

@@ -69,11 +69,6 @@ public static class LineFlight
             return new(line, TaskData.getMethodID(line), plane, level, false, false, 0, why);
         }
         if (watch != null) session.AfterFrame = () => watch(session);
-        if (Environment.GetEnvironmentVariable("PILOT_TRACE") != null) session.AfterFrame = () =>
-        {
-            if (session.Frames % 60 == 0 && PassengerPlane.instance is { } p)
-                Console.WriteLine(FormattableString.Invariant($"t {session.Frames / 60} pos {p.Object.Position.X:0} {p.Object.Position.Y:0} {p.Object.Position.Z:0} hdg {p.Object.Angles.Y:0} pitch {p.NoseUp():0.0} bank {p.Bank():0.0} v {p.fly_speed:0} rwy {p.isOnRunway} will {p.isWill_landing} oil {p.oil:0} over {GameManager.gameOver} goals {GoalController.hasGotGoalNum}/{GoalController.goalNum} {string.Join(" ", (GoalController.goals ?? []).Select(g => g == null ? "-" : $"({g.Position.X:0},{g.Position.Y:0},{g.Position.Z:0}){g.Active}"))}"));
-        };
         session.Open(Scene);
         Pilot pilot = new AirlinerPilot(session);
         string note = "";
@@ -89,6 +84,6 @@ public static class LineFlight
         if (!won && note == "") note = pilot.Why();
         if (session.Errors.FirstOrDefault() is { } error) (won, note) = (false, "error: " + error);
         if (tour != null) note = string.Join('-', tour.Select(id => AirportAndPlaneData.airportName[id - 1])) + (note == "" ? "" : ": " + note);
-        return new(line, mode, plane, level, true, won, pilot.Seconds, note);
+        return new(line, mode, plane, level, true, won, pilot.FlightSeconds, note);
     }
 }

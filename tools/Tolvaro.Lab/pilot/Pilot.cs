@@ -15,6 +15,9 @@ public abstract class Pilot(Session session)
     /// <summary>Seconds of game time since the pilot took the seat.</summary>
     public float Seconds => (session.Frames - firstFrame) / 60f;
 
+    /// <summary>Seconds of game time from the seat to the end of the flight, before the result window.</summary>
+    public float FlightSeconds { get; protected set; }
+
     /// <summary>Flies the current task to its end and waits for the result window; true when it was won.</summary>
     public abstract bool FlyTask();
 

@@ -21,4 +21,24 @@ public sealed class CareerTests
         Assert.Equal(3, GameData.fly_number);
         Assert.Empty(session.Errors);
     }
+
+    [Fact]
+    public void With_the_energy_meter_empty_the_player_waits_on_the_clock_and_then_flies()
+    {
+        var start = new SessionOptions().Start;
+        var profile = new Dictionary<string, object>
+        {
+            ["energy"] = 0,
+            ["energyneedtime"] = 10 * Energy.PointTime,
+            ["startcounttime"] = (start.Ticks / TimeSpan.TicksPerSecond).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        };
+        using var session = new Session(new SessionOptions { Profile = profile });
+        var player = new CareerPlayer(session);
+        player.Play(flights: 1);
+
+        Assert.Equal((1, 0), (player.Flights, player.Stuck));
+        // The clock was run on for the point that the flight cost, not just the flight's own minutes.
+        Assert.True(session.Now - start >= TimeSpan.FromSeconds(Energy.PointTime), $"{session.Now - start}");
+        Assert.Empty(session.Errors);
+    }
 }
