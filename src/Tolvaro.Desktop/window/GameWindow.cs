@@ -93,6 +93,14 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Ends the run at the next picture, as closing the window does; safe from any thread, such as a signal's.</summary>
     public void RequestClose() => closeRequested = true;
 
+    /// <summary>Draws the stage as it stands and shows it, for a bench that steps the stage itself; the window's events are let through unread.</summary>
+    public void Show()
+    {
+        SDL3.SDL_PumpEvents();
+        Draw();
+        surface.Present();
+    }
+
     /// <summary>Draws the scene as it is now and reads the game's screen back at the window's pixels.</summary>
     public Bitmap Capture()
     {

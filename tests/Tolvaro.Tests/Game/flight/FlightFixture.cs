@@ -201,15 +201,6 @@ static class FlightFixture
         return session;
     }
 
-    /// <summary>The throttle pushed with the mouse from the bottom of the rod to <paramref name="fraction"/> of its travel.</summary>
-    public static void Throttle(this Session session, float fraction)
-    {
-        var rod = GameManager.instance!.speedBt!;
-        var grip = rod.Object.Get<Picture>().Area.Centre;
-        float y = (rod.originPos.Y + fraction * rod.maxLength) * Screen.Height;
-        session.Drag(grip, grip with { Y = y });
-    }
-
     /// <summary>
     /// The HUD's steering relay, run after every frame: it reads the flags of the control that the player chose and gives the
     /// live airliner its direction commands. Tilt steering is chosen, so the keys steer.
@@ -223,15 +214,6 @@ static class FlightFixture
 
     public static GravityCtrlButton Tilt => Tolvaro.Runtime.Scene.Current.Find("tilt")!.Get<GravityCtrlButton>();
     public static JoyStickCtrlBt Joystick => Tolvaro.Runtime.Scene.Current.Find("joystick")!.Get<JoyStickCtrlBt>();
-
-    /// <summary>Holds the keys for <paramref name="seconds"/>, then lets them go.</summary>
-    public static void Hold(this Session session, float seconds, params Key[] keys)
-    {
-        foreach (var key in keys) session.Stage.Input.SetKey(key, true);
-        session.Wait(seconds);
-        foreach (var key in keys) session.Stage.Input.SetKey(key, false);
-        session.Step();
-    }
 
     public static PassengerPlane Plane => PassengerPlane.instance ?? throw new InvalidOperationException("No airliner");
 

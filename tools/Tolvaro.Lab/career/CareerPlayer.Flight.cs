@@ -1,0 +1,105 @@
+namespace Tolvaro.Lab;
+
+/// <summary>The card, the flight and the result window.</summary>
+public sealed partial class CareerPlayer
+{
+    /// <summary>What a card said it pays.</summary>
+    public readonly record struct Card(bool Airliner, int Cash, int Exp, string Title);
+
+    /// <summary>The fighter's flight scene is there to fly in.</summary>
+    static bool FighterScene => Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
+
+    /// <summary>Swipes along the cards to one the pilot can fly (taking turns between the kinds when both can be flown) and presses start.</summary>
+    bool ChooseAndStart(out Card card)
+    {
+        card = default;
+        var ui = UITask.instance!;
+        bool wantAirliner = !FighterScene || Flights % 2 == 0;
+        for (int swipe = 0; TaskData.isPassengerTask != wantAirliner; swipe++)
+        {
+            if (swipe >= UITask.TASK_NUM * 2)
+            {
+                Stop("no card of the kind wanted");
+                return false;
+            }
+            if (swipe < UITask.TASK_NUM) Swipe(0.65f, 0.35f);
+            else Swipe(0.35f, 0.65f);
+        }
+        // On through the cards of the same kind, so that the flights vary.
+        for (int more = 0; more < Flights % 3; more++)
+        {
+            Swipe(0.65f, 0.35f);
+            if (TaskData.isPassengerTask == wantAirliner) continue;
+            Swipe(0.35f, 0.65f);
+            break;
+        }
+        int slot = ui.taskIndex;
+        card = new(TaskData.isPassengerTask, Figure(ui.taskRewardCash[slot]), Figure(ui.taskRewardExp[slot]), ui.taskTitle[slot]?.Text ?? "");
+        session.Click(ui.startgame!);
+        string flight = card.Airliner ? Loading.PassengerLevelName : Loading.BattleLevelName;
+        bool airliner = card.Airliner;
+        bool there = Arrive(flight) && session.WaitUntil(() => !airliner || PassengerPlane.instance != null, Patience);
+        if (!there) Stop("start did not lead to the flight");
+        return there;
+    }
+
+    /// <summary>A drag along the card strip, from and to fractions of the screen's width.</summary>
+    void Swipe(float from, float to)
+    {
+        session.Drag(new(Screen.Width * from, Screen.Height * 0.3f), new(Screen.Width * to, Screen.Height * 0.3f));
+        session.Wait(0.6f);
+    }
+
+    bool Fly(Card card)
+    {
+        if (!card.Airliner)
+        {
+            Stop("a fighter's flight, which the pilot cannot fly yet");
+            return false;
+        }
+        kinds.Add(card.Airliner);
+        session.Step(2);
+        var pilot = new AirlinerPilot(session);
+        if (!tiltChosen) tiltChosen = ChooseTilt(pilot);
+        int money = GameData.readMoney(), exp = GameData.exp, level = Level;
+        bool won = pilot.FlyTask();
+        Flights++;
+        if (won) Won++;
+        int paid = GameData.readMoney() - money, gained = GameData.exp - exp;
+        say?.Invoke($"flight {Flights}: {card.Title} {(won ? "won" : "lost: " + pilot.Why())}, {pilot.FlightSeconds:0} s, card +{card.Cash} exp +{card.Exp}, paid +{paid} exp +{gained}");
+        // Experience that lifts the player a level may be held back by the level-up; the money never is.
+        if (won && (paid != card.Cash || gained != card.Exp && Level == level)) Underpaid.Add($"flight {Flights}: card {card.Cash}/{card.Exp}, paid {paid}/{gained}");
+        return UIComplete.instance is { hasShow: true } || session.WaitUntil(() => UIComplete.instance is { hasShow: true }, Patience);
+    }
+
+    /// <summary>Tilt steering is chosen in the pause window, where a player finds it.</summary>
+    bool ChooseTilt(AirlinerPilot pilot)
+    {
+        if (GameData.isGravityContrl) return true;
+        if (!pilot.Pause()) return false;
+        session.Step(30);
+        if (UIPause.instance?.gravitySwitchBt is { Object.IsLive: true } tilt) session.Click(tilt);
+        session.Step(3);
+        pilot.Resume();
+        return GameData.isGravityContrl;
+    }
+
+    /// <summary>The result window's way home, and the level-up window's when it comes.</summary>
+    bool Leave()
+    {
+        session.Wait(1.5f);
+        if (UIComplete.instance?.complete is not { Object.IsLive: true } complete)
+        {
+            Stop("the result window has no way home");
+            return false;
+        }
+        session.Click(complete);
+        bool home = session.WaitUntil(() =>
+        {
+            if (UILevelUp.instance?.ok is { Object.IsLive: true } ok && session.Frames % 30 == 0) session.Click(ok);
+            return SceneName is Loading.PlaneShowLevelName;
+        }, Patience);
+        if (!home) Stop("the result window did not lead home");
+        return home;
+    }
+}

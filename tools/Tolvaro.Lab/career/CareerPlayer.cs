@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Tolvaro.Lab;
+
+/// <summary>
+/// Plays a new profile through the game's real screens on a simulated clock: the home page, the hangar, the task choice, the
+/// flight (flown by the lab's pilot), the result window and back. It acts only with the mouse and the keys; when a screen
+/// offers no way on that it knows, it counts the screen as stuck, says which, and stops.
+/// </summary>
+public sealed partial class CareerPlayer(Session session, Action<string>? say = null)
+{
+    /// <summary>How long a screen may take to offer its way on, seconds of game time.</summary>
+    const float Patience = 20;
+
+    public int Flights { get; private set; }
+    public int Won { get; private set; }
+    public int Stuck { get; private set; }
+    public int Kinds => kinds.Count;
+
+    /// <summary>Flights whose pay differed from what their card promised.</summary>
+    public List<string> Underpaid { get; } = [];
+
+    readonly HashSet<bool> kinds = [];
+    bool tiltChosen;
+
+    public static int Level => GameData.player_level;
+    public static int TutorialSteps => GameData.hasPassTurtorial.Count(passed => passed);
+
+    public string Summary => $"flights {Flights}, level {Level}, tutorial {TutorialSteps} of {(int)TurtorialType.Null_End}, stuck {Stuck}";
+
+    string SceneName => session.Stage.Scene.Name;
+
+    /// <summary>Plays until <paramref name="flights"/> flights are flown, level 30 is reached, or a screen leaves it stuck.</summary>
+    public void Play(int flights)
+    {
+        session.Open(Loading.PlaneShowLevelName);
+        while (Flights < flights && Level < PlayerLevel.maxLevel)
+        {
+            if (!ToHangar() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
+        }
+    }
+
+    void Stop(string screen)
+    {
+        Stuck++;
+        say?.Invoke($"stuck: {screen} (scene {SceneName})");
+    }
+
+    bool Arrive(string scene) => session.WaitUntil(() => SceneName == scene, Patience);
+
+    /// <summary>From wherever the entry scene stands to the hangar with the task button on show.</summary>
+    bool ToHangar()
+    {
+        if (!Arrive(Loading.PlaneShowLevelName))
+        {
+            Stop("no way back to the hangar");
+            return false;
+        }
+        bool there = session.WaitUntil(() =>
+        {
+            if (UIPlaneShow.instance?.task is { Object.IsLive: true }) return true;
+            if (UIHomePage.instance?.play is { Object.IsLive: true } play && session.Frames % 20 == 0) session.Click(play);
+            else if (session.Frames % 20 == 0) AnswerFrontWindow();
+            return false;
+        }, Patience);
+        if (!there) Stop("the home page or the hangar shows no task button");
+        return there;
+    }
+
+    /// <summary>A window over the entry scene that the career player knows how to put aside: the back key closes it.</summary>
+    void AnswerFrontWindow()
+    {
+        if (UIExit.instance != null) return; // the back key would ask to quit
+        if (SceneName == Loading.PlaneShowLevelName && UIHomePage.instance?.play is not { Object.IsLive: true }) session.Press(Key.Back);
+    }
+
+    bool ToTasks()
+    {
+        session.Click(UIPlaneShow.instance!.task!);
+        bool there = Arrive(Loading.TaskPreviewLevelName) && session.WaitUntil(() => UITask.instance?.startgame is { Object.IsLive: true }, Patience);
+        if (!there)
+        {
+            int plane = GameData.readPassengerPlaneId();
+            Stop(GameData.readPassengerPlaneDurability(plane) <= 0
+                ? "the airliner is worn out and the hangar offers no repair"
+                : "the task button led nowhere");
+        }
+        session.Step(30);
+        return there;
+    }
+
+    /// <summary>With the meter empty, the player waits: the simulated clock runs on ten minutes at a time.</summary>
+    bool WaitForEnergy()
+    {
+        for (int wait = 0; GameData.readEnergy() < 1; wait++)
+        {
+            if (wait > 100)
+            {
+                Stop("the energy meter never filled");
+                return false;
+            }
+            session.Now += TimeSpan.FromMinutes(10);
+            session.Step(60);
+        }
+        return true;
+    }
+
+    static int Figure(Label? label) =>
+        int.TryParse(new string((label?.Text ?? "").Where(char.IsAsciiDigit).ToArray()), NumberStyles.None, CultureInfo.InvariantCulture, out int value) ? value : -1;
+}

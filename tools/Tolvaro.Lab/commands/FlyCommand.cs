@@ -1,0 +1,79 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Tolvaro.Lab;
+
+/// <summary><c>fly all</c> or <c>fly LINE…</c>: flies task-table lines with the lab's pilot and prints how each ended.</summary>
+static class FlyCommand
+{
+    /// <summary>The table's lines, 0 to 183.</summary>
+    const int LastLine = 183;
+
+    public static Command Create()
+    {
+        var lines = new Argument<string[]>("LINE") { Description = "Task-table lines, or \"all\".", Arity = ArgumentArity.OneOrMore };
+        var seed = new Option<int>("--seed") { Description = "The game's seed.", DefaultValueFactory = _ => 1 };
+        var plane = new Option<int>("--plane") { Description = "The airliner flown, 1 to 12.", DefaultValueFactory = _ => 1 };
+        var level = new Option<int>("--level") { Description = "Its upgrade level.", DefaultValueFactory = _ => 1 };
+        var watch = new Option<bool>("--watch") { Description = "Shows the flights in a window." };
+        var tour = new Option<string?>("--airports") { Description = "Instead of the table's stops, fly from airport to airport in this order (names or ids, comma-separated): a landing check." };
+        var command = new Command("fly", "Flies task-table lines with the pilot; the last line is \"won W of N\".") { lines, seed, plane, level, watch, tour };
+        command.SetAction(result => Run(result.GetValue(lines) ?? [], result.GetValue(seed), result.GetValue(plane), result.GetValue(level), result.GetValue(watch), result.GetValue(tour)));
+        return command;
+    }
+
+    static int Run(string[] names, int seed, int plane, int level, bool watch, string? airports)
+    {
+        int[]? tour = null;
+        if (airports != null && (tour = Airports(airports)) == null)
+        {
+            Console.Error.WriteLine($"lab: --airports takes two or more of {string.Join(", ", AirportAndPlaneData.airportName)} or 1 to 13.");
+            return 2;
+        }
+        var lines = new List<int>();
+        foreach (string name in names)
+        {
+            if (name == "all") lines.AddRange(Enumerable.Range(0, LastLine + 1));
+            else if (int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int line) && line <= LastLine) lines.Add(line);
+            else
+            {
+                Console.Error.WriteLine($"lab: \"{name}\" is no task-table line (0 to {LastLine}, or all).");
+                return 2;
+            }
+        }
+        if (plane is < 1 or > 12 || level is < 1 or > 10)
+        {
+            Console.Error.WriteLine("lab: --plane takes 1 to 12 and --level 1 to 10.");
+            return 2;
+        }
+        using var window = watch ? WatchWindow.Open() : null;
+        int won = 0, flown = 0, left = 0;
+        foreach (int line in lines)
+        {
+            var clock = Stopwatch.StartNew();
+            var report = LineFlight.Fly(line, seed, plane, level, window == null ? null : window.Show, tour);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{report}  ({clock.Elapsed.TotalSeconds:0.0} s real)"));
+            if (!report.Flown) left++;
+            else flown++;
+            if (report.Won) won++;
+        }
+        if (left > 0) Console.WriteLine($"{left} fighter lines left out");
+        Console.WriteLine($"won {won} of {flown}");
+        return won == flown && flown > 0 ? 0 : 1;
+    }
+
+    /// <summary>Airport ids from names or numbers; null when any is unknown or fewer than two are named.</summary>
+    static int[]? Airports(string list)
+    {
+        var ids = new List<int>();
+        foreach (string part in list.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            int byName = Array.FindIndex(AirportAndPlaneData.airportName, name => name.Equals(part, StringComparison.OrdinalIgnoreCase)) + 1;
+            if (byName > 0) ids.Add(byName);
+            else if (int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && id is >= 1 and <= 13) ids.Add(id);
+            else return null;
+        }
+        return ids.Count >= 2 ? [.. ids] : null;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Tolvaro.Lab;
+
+/// <summary>What one flight of a task line came to.</summary>
+public sealed record FlightReport(int Line, int Mode, int Plane, int Level, bool Flown, bool Won, float Seconds, string Note)
+{
+    public string Result => !Flown ? "not flown" : Won ? "won" : "lost";
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"line {Line,3}  mode {Mode,2}  plane {Plane,2}  level {Level,2}  {Result,-9}  {Seconds,6:0.0} s  {Note}");
+}
+
+/// <summary>
+/// Flies one line of the task table in the real airliner scene on a throwaway profile. The set-up does what the task choice
+/// does (the line, the plane and its level, tilt steering); from the first frame on, the pilot has only the mouse and the keys.
+/// </summary>
+public static class LineFlight
+{
+    public const string Scene = "4.level1";
+
+    /// <summary>Fighter modes fly in a scene of their own.</summary>
+    public static bool IsFighterMode(int mode) => mode >= 7;
+
+    /// <summary>A throwaway profile with the line, plane and level chosen, as the task choice leaves them; <paramref name="gold"/> to spend in flight.</summary>
+    public static Session Prepare(int line, int seed = 1, int plane = 1, int level = 1, int gold = 0)
+    {
+        var profile = new Dictionary<string, object>
+        {
+            [GameData.IS_GRAVITY] = 1,
+            [GameData.PASSENGER_PLANE_ID] = plane,
+            [GameData.GOLD] = gold,
+        };
+        var session = new Session(new SessionOptions { Seed = seed, WithHost = false, Catalogue = Library.Catalogue, Profile = profile });
+        Platform.init();
+        PlaneData.BattlePlaneDataInit();
+        PlaneData.PassengerPlaneDataInit();
+        DailyTask.Init();
+        PlayerLevel.Init();
+        GameData.Init();
+        PlaneShowGameManager.isDebuging = false;
+        GameData.setHasPassTurtorial(TurtorialType.HintEnterPassenger, true);
+        GameData.setHasPassTurtorial(TurtorialType.EnterBattlePlane, true);
+        GameData.setGravity(true);
+        GameData.setPassengerPlaneId(plane);
+        GameData.setPassengerPlaneLevelId(plane, level);
+        TaskData.Init();
+        TaskData.isPassengerTask = true;
+        Array.Fill(TaskData.passengerlineNum, line);
+        TaskData.GetPassengerTask();
+        TaskData.SetCurrentPassengerTask(0);
+        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
+        return session;
+    }
+
+    /// <summary>The first line of the table that is a flight between airports.</summary>
+    public const int TourLine = 1;
+
+    public static FlightReport Fly(int line, int seed = 1, int plane = 1, int level = 1, Action<Session>? watch = null, int[]? tour = null)
+    {
+        using var session = Prepare(tour == null ? line : TourLine, seed, plane, level);
+        // A tour is a flight between airports whose stops are named in place of the table's: a landing check.
+        if (tour != null) TaskData.passengerTask[0].airports = tour;
+        int mode = TaskData.passengerTask[0].taskID;
+        if (IsFighterMode(TaskData.getMethodID(line)))
+        {
+            // The fighter's flight is a scene of its own with a pilot of its own; until both exist such lines are left out.
+            string why = Library.Catalogue.SceneNames.Contains(Loading.BattleLevelName) ? "the lab has no fighter pilot yet" : "the fighter's scene is not built yet";
+            return new(line, TaskData.getMethodID(line), plane, level, false, false, 0, why);
+        }
+        if (watch != null) session.AfterFrame = () => watch(session);
+        session.Open(Scene);
+        Pilot pilot = new AirlinerPilot(session);
+        string note = "";
+        bool won;
+        try
+        {
+            won = pilot.FlyTask();
+        }
+        catch (InvalidOperationException failure)
+        {
+            (won, note) = (false, failure.Message);
+        }
+        if (!won && note == "") note = pilot.Why();
+        if (session.Errors.FirstOrDefault() is { } error) (won, note) = (false, "error: " + error);
+        if (tour != null) note = string.Join('-', tour.Select(id => AirportAndPlaneData.airportName[id - 1])) + (note == "" ? "" : ": " + note);
+        return new(line, mode, plane, level, true, won, pilot.FlightSeconds, note);
+    }
+}
