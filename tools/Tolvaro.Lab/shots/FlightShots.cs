@@ -102,4 +102,27 @@ static class FlightShots
         }
         throw new InvalidOperationException($"No airliner task starts at airport {airport}.");
     }
+
+    /// <summary>Full throttle, and the nose pushed down once the airliner is fast enough to fly: it hits the runway.</summary>
+    public static void Crash(Session session)
+    {
+        Airliner(session, line: 0).Wait(0.5f);
+        var rod = GameManager.instance!.speedBt!;
+        var grip = rod.Object.Get<Picture>().Area.Centre;
+        session.Drag(grip, grip with { Y = (rod.originPos.Y + rod.maxLength) * Screen.Height });
+        var plane = PassengerPlane.instance!;
+        session.WaitUntil(() => plane.fly_speed >= plane.minUpSpeed, 60);
+        session.Stage.Input.SetKey(Key.W, true);
+        session.WaitUntil(() => UIComplete.instance is { hasShow: true }, 20);
+        session.Stage.Input.SetKey(Key.W, false);
+        session.Wait(1.5f);
+    }
+
+    /// <summary>A flight prepared as the lab's pilot flies it, flown to its end, with the result window up.</summary>
+    public static void Won(Session session)
+    {
+        session.Open(LineFlight.Scene);
+        new AirlinerPilot(session).FlyTask();
+        session.Wait(1.5f);
+    }
 }

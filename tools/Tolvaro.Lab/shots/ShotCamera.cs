@@ -7,7 +7,7 @@ sealed class ShotCamera(int width, int height) : IDisposable
 
     public byte[] Take(Shot shot)
     {
-        using var session = new Session(shot.Chosen?.Invoke() ?? shot.Options);
+        using var session = shot.Start?.Invoke() ?? new Session(shot.Chosen?.Invoke() ?? shot.Options);
         shot.Arrange(session);
         if (session.Errors.FirstOrDefault() is { } error) throw new InvalidOperationException(error);
         return view.RenderPng(session.Stage);

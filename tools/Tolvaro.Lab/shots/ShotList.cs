@@ -14,6 +14,9 @@ static class ShotList
     /// <summary>A player of level 6 who has passed every step of the tutorial.</summary>
     static Dictionary<string, object> Veteran => Enumerable.Range(1, 19).ToDictionary(step => $"haspassturtorial{step}", _ => (object)1).Append(new("player_level", 6)).ToDictionary();
 
+    /// <summary>The wall clock at the start of every session of the bench, as the profile stores times.</summary>
+    static string StartSeconds => (new SessionOptions().Start.Ticks / TimeSpan.TicksPerSecond).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     public static IEnumerable<Shot> All =>
     [
         // Screens
@@ -46,20 +49,29 @@ static class ShotList
         // Flights
         new("flight-runway", session => FlightShots.Airliner(session, line: 0).Wait(1), new() { Profile = FlightShots.Veteran() }),
         .. Enumerable.Range(1, 4).Select(view => new Shot($"flight-view{view}", session => FlightShots.View(FlightShots.Climb(FlightShots.Airliner(session, line: 0), 250), view), new() { Profile = FlightShots.Veteran() })),
-        new("window-result-crash", session =>
+        new("window-result-crash", session => FlightShots.Crash(session), new() { Profile = FlightShots.Veteran() }),
+        new("window-offer-energy", session =>
         {
-            // Full throttle, and the nose pushed down once the airliner is fast enough to fly: it hits the runway.
-            FlightShots.Airliner(session, line: 0).Wait(0.5f);
-            var rod = GameManager.instance!.speedBt!;
-            var grip = rod.Object.Get<Picture>().Area.Centre;
-            session.Drag(grip, grip with { Y = (rod.originPos.Y + rod.maxLength) * Screen.Height });
-            var plane = PassengerPlane.instance!;
-            session.WaitUntil(() => plane.fly_speed >= plane.minUpSpeed, 60);
-            session.Stage.Input.SetKey(Key.W, true);
-            session.WaitUntil(() => UIComplete.instance is { hasShow: true }, 20);
-            session.Stage.Input.SetKey(Key.W, false);
-            session.Wait(1.5f);
-        }, new() { Profile = FlightShots.Veteran() }),
+            // A retry with no energy left offers a full meter.
+            FlightShots.Crash(session);
+            session.Click(UIComplete.instance!.retry!);
+            session.WaitUntil(() => UIHintOnPlay.instance is { Object.IsLive: true }, 5);
+            session.Wait(1);
+        }, new() { Profile = new Dictionary<string, object>(FlightShots.Veteran()) { [GameData.ENERGY] = 0, ["energyneedtime"] = 12_000, ["startcounttime"] = StartSeconds } }),
+        new("window-result-won", FlightShots.Won, Start: () => LineFlight.Prepare(line: 4)),
+        new("window-levelup", session =>
+        {
+            FlightShots.Won(session);
+            session.Click(UIComplete.instance!.complete!);
+            session.WaitUntil(() => UILevelUp.instance is { Object.IsLive: true }, 5);
+            session.Wait(2);
+        }, Start: () =>
+        {
+            // Ten points short of the next level, so that this flight lifts the player.
+            var session = LineFlight.Prepare(line: 4);
+            GameData.setExperence(PlayerLevel.GetLevelUpExp(1) - 10);
+            return session;
+        }),
         new("window-pause", session =>
         {
             FlightShots.Airliner(session, line: 0).Wait(1);
