@@ -9,7 +9,9 @@ public sealed partial class UIPlanShowController
         enableBt();
         Close(UIPlaneShow.instance);
         Close(UIPlanShowPublic.instance);
-        // joins: the upgrade window, video result, settings window and frame, energy window, garage, shop, rating prompt, profile, sale and daily reward close here
+        Close(UIPlaneLevelUpPopWindow.instance);
+        Close(UIMyPlane.instance);
+        // joins: the video result, settings window and frame, energy window, shop, rating prompt, profile, sale and daily reward close here
         uihome = Open(HomePagePath, () => UIHomePage.instance) ?? uihome;
         UIHomePage.instance?.Show();
         Assets.ReleaseUnused();
@@ -19,7 +21,9 @@ public sealed partial class UIPlanShowController
     {
         enableBt();
         Close(UIHomePage.instance);
-        // joins: the upgrade window, video result, settings window and frame, energy window, garage, shop, rating prompt, sale, profile and daily reward close here
+        Close(UIPlaneLevelUpPopWindow.instance);
+        Close(UIMyPlane.instance);
+        // joins: the video result, settings window and frame, energy window, shop, rating prompt, sale, profile and daily reward close here
         uipublic = Open(TopBarPath, () => UIPlanShowPublic.instance) ?? uipublic;
         UIPlanShowPublic.instance?.Show();
         uiplaneshow = Open(HangarPath, () => UIPlaneShow.instance) ?? uiplaneshow;
@@ -27,12 +31,20 @@ public sealed partial class UIPlanShowController
         Assets.ReleaseUnused();
     }
 
-    // joins: MyPlane, Setting, PersonalInfo, BuyEnergy, BuyCoin, BuyMoney, DailyReward, Sale and HintDurability open their windows
-    // ("UI/Home/UIMyPlane", "UI/Home/UISetting" with "UI/Home/UISettingpublic", "UI/Home/UIPersonalInfo", "UI/Home/UIEnergy",
+    /// <summary>The garage over the hangar, with the top bar; the hangar's own overlay closes.</summary>
+    public void MyPlane()
+    {
+        Close(UIPlaneShow.instance);
+        uipublic = Open(TopBarPath, () => UIPlanShowPublic.instance) ?? uipublic;
+        UIPlanShowPublic.instance?.Show();
+        uimyplane = Open(GaragePath, () => UIMyPlane.instance) ?? uimyplane;
+        UIMyPlane.instance?.Show();
+    }
+
+    // joins: Setting, PersonalInfo, BuyEnergy, BuyCoin, BuyMoney, DailyReward, Sale and HintDurability open their windows
+    // ("UI/Home/UISetting" with "UI/Home/UISettingpublic", "UI/Home/UIPersonalInfo", "UI/Home/UIEnergy",
     // "UI/Home/UIShop", "UI/Home/UIDailyReward", "UI/Home/UISale", "UI/Home/HintWindow") by the same pattern as the switches here.
     // Until a window is in the game its switch leaves the screen as it is, and the flag that asked for it is put back.
-    public void MyPlane() { }
-
     public void Setting() => isSetting = false;
 
     public void PersonalInfo() => isPersonalInfo = false;
@@ -72,11 +84,12 @@ public sealed partial class UIPlanShowController
     /// <summary>Lifts the lock from every button, whatever locked it: the lock is not counted.</summary>
     public void enableBt()
     {
-        // joins: refreshrewardVideoBt of the energy window, else the garage, else the shop page on show
         if (gesture != null) gesture.Enabled = true;
         CollectButtons();
         foreach (var button in allBts)
             if (button.Exists()) button.isAccepetInput = true;
+        // joins: refreshrewardVideoBt of the energy window first, and of the shop page on show after the garage
+        if (UIMyPlane.instance.Exists()) UIMyPlane.instance.refreshrewardVideoBt();
     }
 
     void CollectButtons()

@@ -22,6 +22,7 @@ public sealed partial class UIPlanShowController : Behaviour
     public UIPlaneShow? uiplaneshow;
     public UIPlanShowPublic? uipublic;
     public UIExit? uiexit;
+    public UIMyPlane? uimyplane;
 
     public bool isClick, isBuyEnergy, isSetting, isPersonalInfo, isSale, isDailyReward, isPlaneLevelUp, isShowPlaneLevelUp;
     public bool isHintStartNotification, isShowRewardPopWindow, isHint, saleCauseShop, energyCauseShop, stateDetect, energyOk, planeOK;
@@ -51,7 +52,8 @@ public sealed partial class UIPlanShowController : Behaviour
         Close(UIPlaneShow.instance);
         Close(UIPlanShowPublic.instance);
         Close(UIExit.instance);
-        // joins: the settings window, video result, garage, settings frame, profile, sale, shop, rating prompt and daily reward close here too
+        Close(UIMyPlane.instance);
+        // joins: the settings window, video result, settings frame, profile, sale, shop, rating prompt and daily reward close here too
 
         var sale = SaleTiming.instance;
         if (!GameData.readIsStartSale())

@@ -11,6 +11,13 @@ static class ShotList
         return session;
     }
 
+    static Session Garage(Session session)
+    {
+        Hangar(session).Click(UIPlaneShow.instance!.hanger!);
+        session.Step(2);
+        return session;
+    }
+
     /// <summary>A player of level 6 who has passed every step of the tutorial.</summary>
     static Dictionary<string, object> Veteran => Enumerable.Range(1, 19).ToDictionary(step => $"haspassturtorial{step}", _ => (object)1).Append(new("player_level", 6)).ToDictionary();
 
@@ -41,6 +48,28 @@ static class ShotList
         {
             Home(session).Press(Key.Back);
             session.Step(2);
+        }),
+
+        new("window-garage", session => Garage(session).Wait(1)),
+        new("window-garage-fighter", session =>
+        {
+            Garage(session).Click(UIMyPlane.instance!.toBattlePlane!);
+            session.Wait(3);
+        }),
+        new("window-garage-forsale", session =>
+        {
+            Garage(session).Click(UIMyPlane.instance!.passengerButton[1]!);
+            session.Wait(1);
+        }),
+        new("window-garage-repair", session =>
+        {
+            Garage(session).Click(UIMyPlane.instance!.maintain!);
+            session.Wait(1);
+        }, new() { Profile = new Dictionary<string, object> { ["passengerPlane1Durability"] = 3 } }),
+        new("window-upgrade", session =>
+        {
+            Garage(session).Click(UIMyPlane.instance!.update!);
+            session.Wait(1);
         }),
 
         // Flights
