@@ -25,6 +25,7 @@ public static class Library
         InterfaceLibrary.Register(catalogue);
         HudLibrary.Register(catalogue);
         FrontendWindows.Register(catalogue);
+        WindowTemplates.Register(catalogue);
         TaskCards.Register(catalogue);
 
         // Sounds and tables
