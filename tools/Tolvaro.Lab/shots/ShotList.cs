@@ -17,6 +17,9 @@ static class ShotList
     /// <summary>Three points left, and the reminder question not yet asked.</summary>
     static Dictionary<string, object> LowEnergy => new() { ["energy"] = 3, ["energyneedtime"] = 8400, ["hashintnotification"] = 0 };
 
+    /// <summary>A veteran past the welcome days, with a record of flights.</summary>
+    static Dictionary<string, object> Pilot => new(Veteran) { ["habuysale"] = 1, ["host.bonusdate"] = DateOnly.FromDateTime(new SessionOptions().Start).DayNumber, ["fly_times"] = 42, ["fly_time"] = 3725f, ["success_get_number"] = 37, ["experence"] = 900 };
+
     static void TopBarButton(Session session, Func<UIPlanShowPublic, Button?> button)
     {
         Hangar(session).Click(button(UIPlanShowPublic.instance!)!);
@@ -52,9 +55,9 @@ static class ShotList
             session.Step(2);
         }),
 
-        new("window-energy", session => TopBarButton(session, bar => bar.energy), new() { Profile = LowEnergy }),
+        new("window-energy", session => TopBarButton(session, bar => bar.energy), new() { Profile = new Dictionary<string, object>(LowEnergy) { ["hashintnotification"] = 1 } }),
         new("window-settings", session => TopBarButton(session, bar => bar.setting)),
-        new("window-profile", session => TopBarButton(session, bar => bar.personalInfo), new() { Profile = Veteran.Append(new("fly_times", 42)).Append(new("fly_time", 3725f)).ToDictionary() }),
+        new("window-profile", session => TopBarButton(session, bar => bar.personalInfo), new() { Profile = Pilot }),
         new("window-shop-gold", session => TopBarButton(session, bar => bar.gold)),
         new("window-shop-money", session => TopBarButton(session, bar => bar.money)),
         new("window-sale", session =>

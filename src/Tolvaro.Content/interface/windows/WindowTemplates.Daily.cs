@@ -17,6 +17,7 @@ public static partial class WindowTemplates
             planeReward = Icons.Picture(Icon.Plane, 64),
             coinReward = Icons.Picture(Icon.GoldBar, 64),
         };
+        WideVeil();
         Kit.Panel(new(16, 48, 768, 384));
         Kit.Title("Daily reward", rect: new(16, 376, 768, 48));
         daily.dailyRewardDes = Kit.Text("", rect: new(40, 288, 720, 72), size: 14, colour: Palette.QuietText, rows: 3);

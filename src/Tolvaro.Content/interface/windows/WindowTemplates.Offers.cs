@@ -44,9 +44,10 @@ public static partial class WindowTemplates
     static SceneObject OfflineToast()
     {
         var toast = new UIHintOffLine();
-        Kit.Panel(new(176, 24, 448, 64));
-        Lifted(Kit.IconPicture(Icon.Info, rect: new(192, 40, 32, 32)), MarkLift);
-        toast.hintInfo = Kit.Text("", rect: new(232, 28, 384, 56), size: 14, across: Align.Start, rows: 2);
+        // It comes to rest above the home page's buttons.
+        Kit.Panel(new(176, 136, 448, 64));
+        Lifted(Kit.IconPicture(Icon.Info, rect: new(192, 152, 32, 32)), MarkLift);
+        toast.hintInfo = Kit.Text("", rect: new(232, 140, 384, 56), size: 14, across: Align.Start, rows: 2);
         return InFront(Kit.Group("HintOffLine", toast), ModalDepth + 6);
     }
 }

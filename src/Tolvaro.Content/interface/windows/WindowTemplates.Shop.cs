@@ -23,8 +23,8 @@ public static partial class WindowTemplates
         var frame = new UIShopPublic();
         Kit.Panel(ShopPanel);
         frame.back = Kit.Button<Button>("Back", rect: new(32, 360, 112, 48), icon: Icon.Back);
-        frame.coinTab = Tab("Gold", Icon.GoldBar, 280, out frame.BtCoin);
-        frame.moneyTab = Tab("Money", Icon.Coin, 432, out frame.Btmoney);
+        frame.BtCoin = Kit.Button<Button>("Gold", rect: new(280, 360, 144, 48), icon: Icon.GoldBar);
+        frame.Btmoney = Kit.Button<Button>("Money", rect: new(432, 360, 144, 48), icon: Icon.Coin);
         // This edition's store charges nothing, and says so in place of prices.
         Kit.Text("Every pack is free in this edition: it arrives at once.", rect: new(32, 24, 736, 24), size: 14, colour: Palette.QuietText);
         var frameObject = Kit.Group("UIShopPublic", frame);
@@ -32,12 +32,6 @@ public static partial class WindowTemplates
         var shop = new SceneObject("UIShop", new UIShop()).With(frameObject, coinPage, moneyPage);
         foreach (var page in (ReadOnlySpan<SceneObject>)[coinPage, moneyPage]) page.LocalPosition += new Vector3(0, 0, 1);
         return shop;
-
-        Picture Tab(string name, Icon icon, float x, out Button? button)
-        {
-            button = Kit.Button<Button>(name, rect: new(x, 360, 144, 48), icon: icon);
-            return button.Object.Get<Picture>();
-        }
     }
 
     /// <summary>Six cards of packs in two rows, and the video button in the frame's corner.</summary>

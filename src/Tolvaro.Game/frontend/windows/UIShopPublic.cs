@@ -6,11 +6,8 @@ public sealed class UIShopPublic : Behaviour
     public static UIShopPublic? instance;
 
     public Button? back, BtCoin, Btmoney;
-    public Colour activeColor = Colour.Neutral, normalColor = Colour.Bytes(90, 90, 100, 128);
+    public Colour activeColor = Colour.Bytes(170, 150, 96, 128), normalColor = Colour.Bytes(104, 104, 116, 128);
     public UIPlanShowController? uictrl;
-
-    /// <summary>The tabs' pictures, tinted by which page is on show.</summary>
-    public Picture? coinTab, moneyTab;
 
     protected override void OnCreate()
     {
@@ -27,8 +24,16 @@ public sealed class UIShopPublic : Behaviour
     /// <summary>The tab of the page on show is bright, the other dim.</summary>
     public void Mark(bool gold)
     {
-        if (coinTab != null) coinTab.Tint = gold ? activeColor : normalColor;
-        if (moneyTab != null) moneyTab.Tint = gold ? normalColor : activeColor;
+        // A button paints its picture with its idle colour every frame, so the colour is the button's.
+        Paint(BtCoin, gold ? activeColor : normalColor);
+        Paint(Btmoney, gold ? normalColor : activeColor);
+    }
+
+    static void Paint(Button? tab, Colour colour)
+    {
+        if (tab == null) return;
+        tab.normalColor = colour;
+        tab.SetNormal();
     }
 
     protected override void OnFrame()
