@@ -26,6 +26,7 @@ public static class Library
         HudLibrary.Register(catalogue);
         FrontendWindows.Register(catalogue);
         GarageWindows.Register(catalogue);
+        WindowTemplates.Register(catalogue);
         TaskCards.Register(catalogue);
 
         // Sounds and tables

@@ -45,7 +45,7 @@ public sealed partial class UIMyPlane
         int balance = inGold ? GameData.readGold() : GameData.readMoney();
         if (balance < price)
         {
-            ToShop(uictrl, inGold);
+            ToShop(inGold);
             return;
         }
         if (inGold) GameData.gold -= price;
@@ -70,19 +70,11 @@ public sealed partial class UIMyPlane
         if (uictrl != null) uictrl.isClick = true;
     }
 
-    /// <summary>
-    /// Too little of a currency leads to its page of the shop, remembering where the player was, so that closing the
-    /// shop brings this screen back. Nothing is charged on the way.
-    /// </summary>
-    public static void ToShop(UIPlanShowController? controller, bool gold)
+    /// <summary>Too little of a currency leads to its page of the shop; closing the shop brings this screen back.</summary>
+    internal static void ToShop(bool gold)
     {
-        if (GameState.state != GameState.State.Shop)
-        {
-            GameState.preState = GameState.state;
-            GameState.state = GameState.State.Shop;
-        }
-        if (gold) controller?.BuyCoin();
-        else controller?.BuyMoney();
+        if (gold) ShopDetour.ForGold();
+        else ShopDetour.ForMoney();
     }
 
     /// <summary>The new balances on the top bar, or on the garage's own labels when there is no bar.</summary>

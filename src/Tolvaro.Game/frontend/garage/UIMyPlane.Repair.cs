@@ -166,7 +166,7 @@ public sealed partial class UIMyPlane
         int price = FinishPrice(TimeLeft(airliner, id));
         if (GameData.readGold() < price)
         {
-            ToShop(uictrl, gold: true);
+            ToShop(gold: true);
             return;
         }
         GameData.setGold(GameData.gold - price);

@@ -16,6 +16,8 @@ public sealed class UIPlaneLevelUpPopWindow : Behaviour, IFrontWindow
     public Vector3 publicPosOnPassenger, publicPosOnBattle;
 
     // Where the window stands, in fractions of the screen.
+    bool closed;
+
     static readonly Vector3 Place = new(0.12f, 0.15f, 0);
 
     static UIPlanShowController? Controller => PlaneShowGameManager.instance?.uicontroller;
@@ -103,7 +105,7 @@ public sealed class UIPlaneLevelUpPopWindow : Behaviour, IFrontWindow
         if ((inGold ? GameData.readGold() : GameData.readMoney()) < price)
         {
             // The flag stays set, so that the garage opens this window again when the shop closes.
-            UIMyPlane.ToShop(Controller, inGold);
+            UIMyPlane.ToShop(inGold);
             hide();
             return;
         }
@@ -143,6 +145,9 @@ public sealed class UIPlaneLevelUpPopWindow : Behaviour, IFrontWindow
 
     public void hide()
     {
+        // Closed once only, whether by its own buttons or by a screen switch in the same frame.
+        if (closed) return;
+        closed = true;
         Controller?.enableBt();
         if (Controller != null) Controller.isPlaneLevelUp = false;
         Object.SwitchWithChildren(false);
