@@ -66,6 +66,17 @@ public sealed class BuyingTests
         Assert.Equal(0, game.Session.Int(airliner ? $"ispassenger{slot + 1}Buy" : $"isbattlePlane{slot + 1}Buy"));
         Assert.Equal(1, GameData.readPassengerPlaneId());
         Assert.Equal(1, GameData.readBattlePlaneId());
+        bool goldPage = balance == "host.gold";
+        Assert.True(goldPage ? UICoin.instance is { IsLive: true } : UIMoney.instance is { IsLive: true });
+
+        // The shop's back button returns to the garage, the kind on show as it was.
+        game.Click(UIShopPublic.instance!.back);
+        game.Session.Step(2);
+        Assert.Equal(GameState.State.MyPlane, GameState.state);
+        Assert.True(UIMyPlane.instance.Exists() && !UIShop.instance.Exists());
+        Assert.Equal(airliner, UIMyPlane.instance.isPassengerShow);
+        Assert.Equal(held, game.Session.Int(balance));
+        Assert.Empty(game.Session.Errors);
     }
 
     [Fact]

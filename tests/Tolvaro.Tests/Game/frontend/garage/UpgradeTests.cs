@@ -70,9 +70,12 @@ public sealed class UpgradeTests
         game.Session.Step(2);
         Assert.False(UIMyPlane.instance.Exists() || UIPlaneLevelUpPopWindow.instance.Exists());
 
-        // The shop closes back to where the player was.
-        game.Manager.SetState(GameState.preState);
+        Assert.True(UIMoney.instance is { IsLive: true });
+
+        // The shop's back button returns to the garage, and the window with it.
+        game.Click(UIShopPublic.instance!.back);
         game.Session.Step(2);
+        Assert.Equal(GameState.State.MyPlane, GameState.state);
         Assert.True(UIMyPlane.instance.Exists() && UIPlaneLevelUpPopWindow.instance.Exists());
     }
 }
