@@ -94,10 +94,11 @@ public sealed class UISale : Behaviour, IFrontWindow
         foreach (int id in Fighters) GameData.setIsBattlePlaneBuy(id, 1);
         GameData.setMoney(GameData.readMoney() + Money);
         GameData.setGold(GameData.gold - Price);
+        // The sale's own reminder has nothing left to remind of; the energy reminder still has. Cancelled before the
+        // flush, so that the host's record of it goes with the purchase.
+        Platform.cancleNotification((int)NotificationType.Sale);
         GameData.saveData();
         Platform.flurryEvent_onSale();
-        // The sale's own reminder has nothing left to remind of; the energy reminder still has.
-        Platform.cancleNotification((int)NotificationType.Sale);
         AudioController.instance?.play(AudioType.Get);
         Front.Write(goldValue, GameData.gold);
         if (uictrl != null) uictrl.saleCauseShop = false;
