@@ -137,6 +137,8 @@ public sealed partial class UIPlanShowController
     /// <summary>The screens that a window opened over them replaces.</summary>
     void CloseAway()
     {
+        // The garage too: it is made again, fresh, when the window closes back to it.
+        CloseGarage();
         Close(UIPlaneShow.instance);
         Close(UIPlanShowPublic.instance);
         Close(UIHomePage.instance);

@@ -103,4 +103,20 @@ public sealed class BuyingTests
         game.Session.Wait(1);
         Assert.Equal(0, garage.planeBt.LocalPosition.X);
     }
+
+    [Fact]
+    public void The_settings_opened_from_the_garage_replace_it_and_close_back_to_it()
+    {
+        using var game = new FrontEnd();
+        Garage.Open(game);
+        game.Click(UIPlanShowPublic.instance!.setting);
+        game.Session.Step(2);
+        Assert.True(UISetting.instance.Exists());
+        Assert.False(UIMyPlane.instance.Exists());
+        game.Click(UISettingPublic.instance!.close_);
+        game.Session.Step(2);
+        Assert.Equal(GameState.State.MyPlane, GameState.state);
+        Assert.True(UIMyPlane.instance.Exists() && UIMyPlane.instance.IsLive);
+        Assert.Empty(game.Session.Errors);
+    }
 }
