@@ -25,6 +25,8 @@ public static class Library
         InterfaceLibrary.Register(catalogue);
         HudLibrary.Register(catalogue);
         FrontendWindows.Register(catalogue);
+        GarageWindows.Register(catalogue);
+        WindowTemplates.Register(catalogue);
         TaskCards.Register(catalogue);
 
         // Sounds and tables

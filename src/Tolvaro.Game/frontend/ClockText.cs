@@ -12,4 +12,8 @@ public static class ClockText
         var culture = System.Globalization.CultureInfo.InvariantCulture;
         return string.Create(culture, $"{hours:00}:{rest / SecondsPerMinute:00}:{rest % SecondsPerMinute:00}");
     }
+
+    /// <summary>Minutes and seconds; the minutes may run past two digits.</summary>
+    public static string MinutesSeconds(int seconds) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{seconds / SecondsPerMinute:00}:{seconds % SecondsPerMinute:00}");
 }

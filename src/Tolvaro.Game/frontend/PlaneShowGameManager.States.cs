@@ -133,8 +133,7 @@ public sealed partial class PlaneShowGameManager
     /// <summary>The result of a watched video, over whatever screen is up.</summary>
     public void showRewardVideoPopWindow()
     {
-        // joins: UIRewrdPopWindow from "UI/Home/RewardVideoPopWindow", parented under the controller and shown with show;
-        // with it, PlatformLinks.showRewardVideoPopWindow is filled in to set the controller's isShowRewardPopWindow and call this.
+        uicontroller?.RewardVideoPopWindow();
     }
 
     public void Exit() => uicontroller?.Exit();

@@ -48,6 +48,7 @@ public sealed partial class PlaneShowGameManager : Behaviour
     protected override void OnCreate()
     {
         instance = this;
+        PlatformLinks.showRewardVideoPopWindow = AfterVideo;
         // The player holds the phone without touching it while planes turn in the hangar.
         Screen.KeepAwake();
     }
@@ -55,6 +56,14 @@ public sealed partial class PlaneShowGameManager : Behaviour
     protected override void OnDestroyed()
     {
         if (instance == this) instance = null;
+        if (PlatformLinks.showRewardVideoPopWindow == AfterVideo) PlatformLinks.showRewardVideoPopWindow = null;
+    }
+
+    /// <summary>A watched video's prize is credited; the entry scene says what it was.</summary>
+    void AfterVideo()
+    {
+        if (uicontroller != null) uicontroller.isShowRewardPopWindow = true;
+        showRewardVideoPopWindow();
     }
 
     protected override void OnFirstFrame() => StartUp();

@@ -90,9 +90,8 @@ public sealed class UIHomePage : Behaviour, IFrontWindow
         }
         else if (Took(daily_reward))
         {
-            // The daily reward joins here: until its window is in the game the button does nothing.
-            if (PlaneShowGameManager.canShowDailyBonus && UIPlanShowController.CanOpen(UIPlanShowController.DailyRewardPath)) manager?.SetState(GameState.State.DailyReward);
-            // joins: otherwise the offline hint UIHintOffLine from "UI/Home/HintOffLine", parented under the controller and shown with show
+            if (PlaneShowGameManager.canShowDailyBonus) manager?.SetState(GameState.State.DailyReward);
+            else OfflineHint();
         }
         else if (Took(play))
         {
@@ -100,6 +99,15 @@ public sealed class UIHomePage : Behaviour, IFrontWindow
             manager?.SetState(GameState.State.PlaneShow);
             if (uictrl != null) uictrl.isClick = true;
         }
+    }
+
+    /// <summary>The toast that the bonus cannot be claimed now; pressed again while it is up, the same toast starts again.</summary>
+    void OfflineHint()
+    {
+        if (!UIHintOffLine.instance.Exists()) Assets.Create(OfflineHintPath);
+        if (UIHintOffLine.instance is not { } toast || !toast.Exists()) return;
+        if (uictrl != null) uictrl.Object.AddChild(toast.Object);
+        toast.show();
     }
 
     void BackKey()

@@ -9,7 +9,8 @@ public sealed partial class UIPlanShowController
         enableBt();
         Close(UIPlaneShow.instance);
         Close(UIPlanShowPublic.instance);
-        // joins: the upgrade window, video result, settings window and frame, energy window, garage, shop, rating prompt, profile, sale and daily reward close here
+        CloseGarage();
+        CloseWindows();
         uihome = Open(HomePagePath, () => UIHomePage.instance) ?? uihome;
         UIHomePage.instance?.Show();
         Assets.ReleaseUnused();
@@ -19,7 +20,8 @@ public sealed partial class UIPlanShowController
     {
         enableBt();
         Close(UIHomePage.instance);
-        // joins: the upgrade window, video result, settings window and frame, energy window, garage, shop, rating prompt, sale, profile and daily reward close here
+        CloseGarage();
+        CloseWindows();
         uipublic = Open(TopBarPath, () => UIPlanShowPublic.instance) ?? uipublic;
         UIPlanShowPublic.instance?.Show();
         uiplaneshow = Open(HangarPath, () => UIPlaneShow.instance) ?? uiplaneshow;
@@ -27,27 +29,144 @@ public sealed partial class UIPlanShowController
         Assets.ReleaseUnused();
     }
 
-    // joins: MyPlane, Setting, PersonalInfo, BuyEnergy, BuyCoin, BuyMoney, DailyReward, Sale and HintDurability open their windows
-    // ("UI/Home/UIMyPlane", "UI/Home/UISetting" with "UI/Home/UISettingpublic", "UI/Home/UIPersonalInfo", "UI/Home/UIEnergy",
-    // "UI/Home/UIShop", "UI/Home/UIDailyReward", "UI/Home/UISale", "UI/Home/HintWindow") by the same pattern as the switches here.
-    // Until a window is in the game its switch leaves the screen as it is, and the flag that asked for it is put back.
-    public void MyPlane() { }
+    /// <summary>The garage over the hangar, with the top bar; the hangar's own overlay and the pop-ups close.</summary>
+    public void MyPlane()
+    {
+        enableBt();
+        Close(UIPlaneShow.instance);
+        Close(UIHomePage.instance);
+        CloseWindows();
+        uipublic = Open(TopBarPath, () => UIPlanShowPublic.instance) ?? uipublic;
+        UIPlanShowPublic.instance?.Show();
+        uimyplane = Open(GaragePath, () => UIMyPlane.instance) ?? uimyplane;
+        UIMyPlane.instance?.Show();
+        Assets.ReleaseUnused();
+    }
 
-    public void Setting() => isSetting = false;
+    public void Setting()
+    {
+        CloseAway();
+        CloseWindows(keepSettings: true);
+        uisetting = Open(SettingPath, () => UISetting.instance) ?? uisetting;
+        UISetting.instance?.Show();
+        uisettingpublic = Open(SettingFramePath, () => UISettingPublic.instance) ?? uisettingpublic;
+        UISettingPublic.instance?.Show();
+        Assets.ReleaseUnused();
+    }
 
-    public void PersonalInfo() => isPersonalInfo = false;
+    public void PersonalInfo()
+    {
+        CloseAway();
+        CloseWindows();
+        uiperson = Open(ProfilePath, () => UIPersonalInfo.instance) ?? uiperson;
+        Modal(UIPersonalInfo.instance)?.Show();
+        Assets.ReleaseUnused();
+    }
 
-    public void BuyEnergy() => isBuyEnergy = false;
+    public void BuyEnergy()
+    {
+        CloseAway();
+        CloseWindows(keepEnergy: true);
+        uienergy = Open(EnergyPath, () => UIEnergy.instance) ?? uienergy;
+        UIEnergy.instance?.Show();
+        uisettingpublic = Open(SettingFramePath, () => UISettingPublic.instance) ?? uisettingpublic;
+        UISettingPublic.instance?.Show();
+        Assets.ReleaseUnused();
+    }
 
-    public void BuyCoin() { }
+    public void BuyCoin() => Shop(gold: true);
 
-    public void BuyMoney() { }
+    public void BuyMoney() => Shop(gold: false);
 
-    public void DailyReward() { }
+    /// <summary>The shop on one page, under the top bar, whose labels show the balances.</summary>
+    void Shop(bool gold)
+    {
+        enableBt();
+        // The pages take the bar's labels when they are made, so the bar comes first.
+        uipublic = Open(TopBarPath, () => UIPlanShowPublic.instance) ?? uipublic;
+        Close(UIPlaneShow.instance);
+        Close(UIHomePage.instance);
+        CloseWindows(keepShop: true);
+        UIPlanShowPublic.instance?.Show();
+        uishop = Open(ShopPath, () => UIShop.instance) ?? uishop;
+        UIShop.instance?.Show();
+        (gold ? UIMoney.instance : UICoin.instance as ShopPage)?.Hide();
+        (gold ? UICoin.instance : UIMoney.instance as ShopPage)?.Show();
+        Assets.ReleaseUnused();
+    }
 
-    public void Sale() { }
+    public void DailyReward()
+    {
+        CloseAway();
+        CloseWindows();
+        uidailyreward = Open(DailyRewardPath, () => UIDailyReward.instance) ?? uidailyreward;
+        Modal(UIDailyReward.instance)?.Show();
+        Assets.ReleaseUnused();
+    }
 
-    public void HintDurability() { }
+    public void Sale()
+    {
+        CloseAway();
+        CloseWindows();
+        uisale = Open(SalePath, () => UISale.instance) ?? uisale;
+        Modal(UISale.instance)?.Show();
+        Assets.ReleaseUnused();
+    }
+
+    /// <summary>The repair question over the hangar; asked again every frame while a plane cannot fly, so its price stays current.</summary>
+    public void HintDurability()
+    {
+        isHint = true;
+        uihint = Open(RepairHintPath, () => UIHintOnTask.instance) ?? uihint;
+        if (Modal(UIHintOnTask.instance) is not { } hint) return;
+        if (gesture != null) gesture.Enabled = false;
+        hint.Show();
+    }
+
+    /// <summary>The result of a watched video, over whatever is up.</summary>
+    public void RewardVideoPopWindow() => Open(RewardPath, () => UIRewrdPopWindow.instance)?.show();
+
+    /// <summary>Locks every other button to a live window, and hands it back.</summary>
+    T? Modal<T>(T? window) where T : Behaviour
+    {
+        if (!window.Exists()) return null;
+        disableBtExcept(window.Object);
+        return window;
+    }
+
+    /// <summary>The screens that a window opened over them replaces.</summary>
+    void CloseAway()
+    {
+        // The garage too: it is made again, fresh, when the window closes back to it.
+        CloseGarage();
+        Close(UIPlaneShow.instance);
+        Close(UIPlanShowPublic.instance);
+        Close(UIHomePage.instance);
+    }
+
+    /// <summary>
+    /// The garage and its upgrade window. A detour to the shop leaves them to close themselves on their next step,
+    /// since the garage is then still in the middle of its own.
+    /// </summary>
+    void CloseGarage()
+    {
+        Close(UIPlaneLevelUpPopWindow.instance);
+        Close(UIMyPlane.instance);
+    }
+
+    /// <summary>Closes the pop-up windows, but those that the opening switch reuses.</summary>
+    void CloseWindows(bool keepSettings = false, bool keepEnergy = false, bool keepShop = false)
+    {
+        if (UIRewrdPopWindow.instance.Exists()) UIRewrdPopWindow.instance.hide();
+        if (!keepSettings) Close(UISetting.instance);
+        if (!keepSettings && !keepEnergy) Close(UISettingPublic.instance);
+        if (!keepEnergy) Close(UIEnergy.instance);
+        if (!keepShop) Close(UIShop.instance);
+        Close(UIRate.instance);
+        Close(UIPersonalInfo.instance);
+        Close(UISale.instance);
+        Close(UIDailyReward.instance);
+    }
 
     /// <summary>The question whether to quit, over the home page. It keeps the resources: it is small and often closed again.</summary>
     public void Exit()
@@ -72,7 +191,14 @@ public sealed partial class UIPlanShowController
     /// <summary>Lifts the lock from every button, whatever locked it: the lock is not counted.</summary>
     public void enableBt()
     {
-        // joins: refreshrewardVideoBt of the energy window, else the garage, else the shop page on show
+        // The video button of the purchase screen on show may have changed while the lock was on.
+        if (UIEnergy.instance.Exists()) UIEnergy.instance.refreshrewardVideoBt();
+        else if (UIShop.instance.Exists())
+        {
+            if (UICoin.instance is { } coin && coin.Exists() && coin.Object.IsLive) coin.refreshrewardVideoBt();
+            else if (UIMoney.instance is { } money && money.Exists() && money.Object.IsLive) money.refreshrewardVideoBt();
+        }
+        else if (UIMyPlane.instance.Exists()) UIMyPlane.instance.refreshrewardVideoBt();
         if (gesture != null) gesture.Enabled = true;
         CollectButtons();
         foreach (var button in allBts)

@@ -11,6 +11,7 @@ public sealed partial class UIPlanShowController : Behaviour
     public const string ExitPath = "UI/Home/UIexit", GaragePath = "UI/Home/UIMyPlane", EnergyPath = "UI/Home/UIEnergy";
     public const string SettingPath = "UI/Home/UISetting", SettingFramePath = "UI/Home/UISettingpublic", ProfilePath = "UI/Home/UIPersonalInfo";
     public const string ShopPath = "UI/Home/UIShop", DailyRewardPath = "UI/Home/UIDailyReward", SalePath = "UI/Home/UISale", RepairHintPath = "UI/Home/HintWindow";
+    public const string RewardPath = "UI/Home/RewardVideoPopWindow", ShopValuePath = "UI/Home/UIShopValue", RatePath = "UI/Home/UIRate";
 
     public UIPlaneManager? planeManager;
     public GestureRecognition? gesture;
@@ -22,6 +23,15 @@ public sealed partial class UIPlanShowController : Behaviour
     public UIPlaneShow? uiplaneshow;
     public UIPlanShowPublic? uipublic;
     public UIExit? uiexit;
+    public UIMyPlane? uimyplane;
+    public UISetting? uisetting;
+    public UISettingPublic? uisettingpublic;
+    public UIPersonalInfo? uiperson;
+    public UIEnergy? uienergy;
+    public UIShop? uishop;
+    public UIDailyReward? uidailyreward;
+    public UISale? uisale;
+    public UIHintOnTask? uihint;
 
     public bool isClick, isBuyEnergy, isSetting, isPersonalInfo, isSale, isDailyReward, isPlaneLevelUp, isShowPlaneLevelUp;
     public bool isHintStartNotification, isShowRewardPopWindow, isHint, saleCauseShop, energyCauseShop, stateDetect, energyOk, planeOK;
@@ -51,7 +61,8 @@ public sealed partial class UIPlanShowController : Behaviour
         Close(UIPlaneShow.instance);
         Close(UIPlanShowPublic.instance);
         Close(UIExit.instance);
-        // joins: the settings window, video result, garage, settings frame, profile, sale, shop, rating prompt and daily reward close here too
+        Close(UIMyPlane.instance);
+        CloseWindows();
 
         var sale = SaleTiming.instance;
         if (!GameData.readIsStartSale())

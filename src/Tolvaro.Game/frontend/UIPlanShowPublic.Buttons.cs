@@ -42,12 +42,7 @@ public sealed partial class UIPlanShowPublic
         if (uictrl != null) uictrl.isClick = true;
     }
 
-    static void ShopDetour()
-    {
-        if (GameState.state == GameState.State.Shop) return;
-        GameState.preState = GameState.state;
-        GameState.state = GameState.State.Shop;
-    }
+    static void ShopDetour() => Game.ShopDetour.Enter();
 
     static bool Took(Button? button)
     {

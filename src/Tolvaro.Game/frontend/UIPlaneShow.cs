@@ -82,7 +82,12 @@ public sealed class UIPlaneShow : Behaviour, IFrontWindow
 
         if (GameData.currentEnergy <= LowEnergy && !GameData.hasHintNotification)
         {
-            // joins: UIHintStartNotification from "UI/Home/UIHintStartNotification", parented under the controller and shown with show
+            if (!UIHintStartNotification.instance.Exists()) Assets.Create(NotificationQuestionPath);
+            if (UIHintStartNotification.instance is { } question && question.Exists())
+            {
+                PlaneShowGameManager.instance?.uicontroller?.Object.AddChild(question.Object);
+                question.show();
+            }
         }
         refreshrewardVideoBt();
     }

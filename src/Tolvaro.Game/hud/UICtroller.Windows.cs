@@ -40,8 +40,7 @@ public sealed partial class UICtroller
 
     public void buyCoin()
     {
-        // joins: UIShop and UIShopValue of the shop windows. Until they exist there is no shop to send the player to,
-        // and the offer stays up rather than leave a stopped flight with nothing on the screen.
+        // Without a shop to send the player to, the offer stays up rather than leave a stopped flight with nothing on the screen.
         if (!HasTemplate(ShopPath)) return;
         HideBanner();
         ClosePause();
@@ -49,7 +48,10 @@ public sealed partial class UICtroller
         CloseLevelUp();
         HideHud();
         CloseHint();
-        // joins: create "UI/Home/UIShop" and "UI/Home/UIShopValue" when absent, the shop's Show, then Hide of UIMoney and the currency display's show.
+        Open(ShopPath, () => UIShop.instance)?.Show();
+        UIMoney.instance?.Hide();
+        UICoin.instance?.Show();
+        Open(ShopValuePath, () => UIShopValue.instance)?.show();
         Assets.ReleaseUnused();
     }
 
@@ -89,8 +91,10 @@ public sealed partial class UICtroller
     /// <summary>The rating prompt, the first time the result screen is left; it is marked shown only if it opened.</summary>
     public void rate()
     {
-        // joins: open "UI/Home/UIRate" under the hub, Show of UIRate, then GameData.setHasShowRate(0, true) and saveData.
-        if (!HasTemplate(RatePath)) return;
+        if (!HasTemplate(RatePath) || Open(RatePath, () => UIRate.instance) is not { } prompt) return;
+        prompt.Show();
+        GameData.setHasShowRate(0, true);
+        GameData.saveData();
     }
 
     /// <summary>The rating prompt is up over the flight.</summary>
@@ -133,8 +137,19 @@ public sealed partial class UICtroller
         UIHintOnPlay.instance = null;
     }
 
-    // joins: Hide of UIShop and hide of UIShopValue, each with its instance cleared.
-    static void CloseShop() { }
+    static void CloseShop()
+    {
+        if (UIShop.instance is { } shop)
+        {
+            shop.Hide();
+            UIShop.instance = null;
+        }
+        if (UIShopValue.instance is { } value)
+        {
+            value.hide();
+            UIShopValue.instance = null;
+        }
+    }
 
     static bool HasTemplate(string path) => Stage.Current.Setup.Catalogue.TemplateRecipe(path) != null;
 

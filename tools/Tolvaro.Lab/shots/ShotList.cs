@@ -11,11 +11,30 @@ static class ShotList
         return session;
     }
 
+    static Session Garage(Session session)
+    {
+        Hangar(session).Click(UIPlaneShow.instance!.hanger!);
+        session.Step(2);
+        return session;
+    }
+
     /// <summary>A player of level 6 who has passed every step of the tutorial.</summary>
     static Dictionary<string, object> Veteran => Enumerable.Range(1, 19).ToDictionary(step => $"haspassturtorial{step}", _ => (object)1).Append(new("player_level", 6)).ToDictionary();
 
     /// <summary>The wall clock at the start of every session of the bench, as the profile stores times.</summary>
     static string StartSeconds => (new SessionOptions().Start.Ticks / TimeSpan.TicksPerSecond).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Three points left, and the reminder question not yet asked.</summary>
+    static Dictionary<string, object> LowEnergy => new() { ["energy"] = 3, ["energyneedtime"] = 8400, ["hashintnotification"] = 0 };
+
+    /// <summary>A veteran past the welcome days, with a record of flights.</summary>
+    static Dictionary<string, object> Pilot => new(Veteran) { ["habuysale"] = 1, ["host.bonusdate"] = DateOnly.FromDateTime(new SessionOptions().Start).DayNumber, ["fly_times"] = 42, ["fly_time"] = 3725f, ["success_get_number"] = 37, ["experence"] = 900 };
+
+    static void TopBarButton(Session session, Func<UIPlanShowPublic, Button?> button)
+    {
+        Hangar(session).Click(button(UIPlanShowPublic.instance!)!);
+        session.Wait(1);
+    }
 
     public static IEnumerable<Shot> All =>
     [
@@ -45,6 +64,59 @@ static class ShotList
             Home(session).Press(Key.Back);
             session.Step(2);
         }),
+
+        new("window-garage", session => Garage(session).Wait(1)),
+        new("window-garage-fighter", session =>
+        {
+            Garage(session).Click(UIMyPlane.instance!.toBattlePlane!);
+            session.Wait(3);
+        }),
+        new("window-garage-forsale", session =>
+        {
+            Garage(session).Click(UIMyPlane.instance!.passengerButton[1]!);
+            session.Wait(1);
+        }),
+        new("window-garage-repair", session =>
+        {
+            Garage(session).Click(UIMyPlane.instance!.maintain!);
+            session.Wait(1);
+        }, new() { Profile = new Dictionary<string, object> { ["passengerPlane1Durability"] = 3 } }),
+        new("window-upgrade", session =>
+        {
+            Garage(session).Click(UIMyPlane.instance!.update!);
+            session.Wait(1);
+        }),
+        new("window-energy", session => TopBarButton(session, bar => bar.energy), new() { Profile = new Dictionary<string, object>(LowEnergy) { ["hashintnotification"] = 1 } }),
+        new("window-settings", session => TopBarButton(session, bar => bar.setting)),
+        new("window-profile", session => TopBarButton(session, bar => bar.personalInfo), new() { Profile = Pilot }),
+        new("window-shop-gold", session => TopBarButton(session, bar => bar.gold)),
+        new("window-shop-money", session => TopBarButton(session, bar => bar.money)),
+        new("window-sale", session =>
+        {
+            Home(session).Click(UIHomePage.instance!.sale!);
+            session.Wait(1);
+        }),
+        new("window-daily-reward", session =>
+        {
+            Home(session).Click(UIHomePage.instance!.daily_reward!);
+            session.Wait(1);
+        }),
+        new("window-offline", session =>
+        {
+            Home(session).Click(UIHomePage.instance!.daily_reward!);
+            session.Wait(0.8f);
+        }, new() { WithHost = false }),
+        new("window-repair", session =>
+        {
+            Hangar(session).Click(UIPlaneShow.instance!.task!);
+            session.Step(3);
+        }, new() { Profile = new Dictionary<string, object> { ["passengerPlane1Durability"] = 0 } }),
+        new("window-video-result", session =>
+        {
+            Hangar(session).Click(UIPlaneShow.instance!.btRewardVideo!);
+            session.Wait(LocalHost.VideoLength + 1);
+        }),
+        new("window-notification", session => Hangar(session).Wait(1), new() { Profile = LowEnergy }),
 
         // Flights
         new("flight-runway", session => FlightShots.Airliner(session, line: 0).Wait(1), new() { Profile = FlightShots.Veteran() }),

@@ -10,6 +10,11 @@ sealed class FrontEnd : IDisposable
     {
     }
 
+    public FrontEnd(SessionOptions options)
+        : this(new Session(options))
+    {
+    }
+
     FrontEnd(Session session)
     {
         Session = session;

@@ -30,7 +30,8 @@ public sealed class TaskButtonTests
 
     public static TheoryData<string, Dictionary<string, object>, string> Unfit => new()
     {
-        { "no energy", new() { ["energy"] = 0, ["energyneedtime"] = 12000, ["startcounttime"] = Seconds(Start) }, UIPlanShowController.EnergyPath },
+        // The reminder question, which a low meter raises over the hangar, was answered long ago.
+        { "no energy", new() { ["energy"] = 0, ["energyneedtime"] = 12000, ["startcounttime"] = Seconds(Start), ["hashintnotification"] = 1 }, UIPlanShowController.EnergyPath },
         { "airliner worn out", new() { ["passengerPlane1Durability"] = 0 }, UIPlanShowController.RepairHintPath },
         { "fighter worn out", new() { ["battlePlane1Durability"] = 0 }, UIPlanShowController.RepairHintPath },
     };

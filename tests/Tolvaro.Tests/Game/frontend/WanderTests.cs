@@ -35,7 +35,12 @@ public sealed class WanderTests
             }
             bool home = GameState.state == GameState.State.HomePage && UIHomePage.instance.Exists();
             bool hangar = GameState.state == GameState.State.PlaneShow && UIPlaneShow.instance.Exists();
-            Assert.True(home || hangar, $"After move {move} the state is {GameState.state} with no screen of it.");
+            bool garage = GameState.state == GameState.State.MyPlane && UIMyPlane.instance.Exists();
+            // Or a window over them, each with its own way out.
+            bool window = UISetting.instance.Exists() || UIEnergy.instance.Exists() || UIPersonalInfo.instance.Exists() || UISale.instance.Exists()
+                || UIDailyReward.instance.Exists() || UIRewrdPopWindow.instance.Exists() || UIHintOnTask.instance.Exists() || UIHintStartNotification.instance.Exists()
+                || GameState.state == GameState.State.Shop && UIShop.instance.Exists();
+            Assert.True(home || hangar || garage || window, $"After move {move} the state is {GameState.state} with no screen of it.");
             sawHangar |= hangar;
         }
         Assert.True(sawHangar);

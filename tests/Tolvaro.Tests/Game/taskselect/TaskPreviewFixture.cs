@@ -10,7 +10,8 @@ static partial class TaskPreviewFixture
     /// <summary>A player who has passed every tutorial step, at a level, with anything else that the test stores.</summary>
     public static Dictionary<string, object> Veteran(int level = 5, params (string Key, object Value)[] more)
     {
-        var profile = new Dictionary<string, object> { ["player_level"] = level };
+        // Today's bonus is taken and the sale bought, whatever day a test starts on, so that neither pops up over the hangar.
+        var profile = new Dictionary<string, object> { ["player_level"] = level, ["host.bonusdate"] = DateOnly.MaxValue.DayNumber, ["habuysale"] = 1 };
         for (int step = 0; step < (int)TurtorialType.Null_End; step++) profile[$"haspassturtorial{step + 1}"] = 1;
         foreach (var (key, value) in more) profile[key] = value;
         return profile;

@@ -1,0 +1,130 @@
+using Tolvaro.Content.Aircraft;
+
+namespace Tolvaro.Content;
+
+/// <summary>
+/// The garage's picture of each plane, painted from its own meshes seen from the front three-quarter and a little
+/// above, each face shaded by its slope to the light in the colour of the livery under it. Nothing is painted until a
+/// picture is first shown. A plane that has no model yet shows a plain outline of its kind.
+/// </summary>
+public static class PlanePortraits
+{
+    /// <summary>Reference pixels of a portrait.</summary>
+    public const int Width = 132, Height = 84;
+
+    const float Margin = 6; // reference pixels around the plane
+    const float Yaw = 145, Pitch = 22; // degrees: nose toward the viewer's left, seen from above
+
+    static readonly Vector3 Light = Vector3.Normalize(new(-0.4f, 0.8f, -0.6f));
+    static readonly Colour GlassColour = Colour.Hex(0x1B2B45);
+    static readonly Dictionary<string, Texture> painted = [];
+    static readonly Lock painting = new();
+
+    public static Texture For(string name, bool airliner)
+    {
+        lock (painting)
+        {
+            if (painted.TryGetValue(name, out var texture)) return texture;
+            var model = (airliner ? Fleet.Airliners : Fleet.Fighters).FirstOrDefault(plane => plane.Name == name);
+            texture = model != null
+                ? Painter.Picture(Width, Height, canvas => Paint(canvas, model))
+                : Painter.Picture(Width, Height, canvas => Outline(canvas, airliner));
+            return painted[name] = texture;
+        }
+    }
+
+    static void Paint(SKCanvas canvas, PlaneModel model)
+    {
+        var turn = Matrix4x4.CreateRotationY(Yaw * MathF.PI / 180) * Matrix4x4.CreateRotationX(Pitch * MathF.PI / 180);
+        var livery = model.Showing[PlaneModel.Paint].Texture?.Paint(Vector2.One);
+        var faces = new List<(float Depth, Vector2 A, Vector2 B, Vector2 C, SKColor Colour)>();
+        foreach (var mesh in new[] { model.Body, model.Gear })
+        {
+            var geometry = mesh.Geometry;
+            for (int slot = 0; slot < geometry.Triangles.Length; slot++)
+            {
+                var indices = geometry.Triangles[slot];
+                for (int i = 0; i + 2 < indices.Length; i += 3)
+                {
+                    var (a, b, c) = (geometry.Vertices[indices[i]], geometry.Vertices[indices[i + 1]], geometry.Vertices[indices[i + 2]]);
+                    var (pa, pb, pc) = (Vector3.Transform(a.Position, turn), Vector3.Transform(b.Position, turn), Vector3.Transform(c.Position, turn));
+                    var normal = Vector3.Cross(pb - pa, pc - pa);
+                    if (normal.LengthSquared() < 1e-12f) continue;
+                    normal = Vector3.Normalize(normal);
+                    // The meshes wind either way; the face that looks at the viewer is the one shaded.
+                    if (normal.Z > 0) normal = -normal;
+                    float light = 0.35f + 0.65f * MathF.Max(0, Vector3.Dot(normal, Light));
+                    var colour = slot == PlaneModel.Glass ? GlassColour : Sample(livery, (a.Uv + b.Uv + c.Uv) / 3);
+                    float shine = slot == PlaneModel.Glass ? 0.25f : 0.12f;
+                    var shaded = Colour.Lerp(colour * light, Colour.White, shine * MathF.Pow(MathF.Max(0, normal.Y), 8));
+                    faces.Add(((pa.Z + pb.Z + pc.Z) / 3, Flat(pa), Flat(pb), Flat(pc), (shaded with { A = 1 }).ToSkia()));
+                }
+            }
+        }
+        if (faces.Count == 0)
+        {
+            Outline(canvas, airliner: true);
+            return;
+        }
+
+        // Fitted to the picture, far faces first.
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var face in faces)
+            foreach (var p in (ReadOnlySpan<Vector2>)[face.A, face.B, face.C])
+                (minX, minY, maxX, maxY) = (MathF.Min(minX, p.X), MathF.Min(minY, p.Y), MathF.Max(maxX, p.X), MathF.Max(maxY, p.Y));
+        float scale = MathF.Min((Width - 2 * Margin) / (maxX - minX), (Height - 2 * Margin) / (maxY - minY));
+        var offset = new Vector2((Width - (maxX - minX) * scale) / 2, (Height - (maxY - minY) * scale) / 2);
+        faces.Sort((p, q) => q.Depth.CompareTo(p.Depth));
+        using var fill = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 0.35f, StrokeJoin = SKStrokeJoin.Round };
+        foreach (var face in faces)
+        {
+            using var builder = new SKPathBuilder();
+            builder.AddPoly([Place(face.A), Place(face.B), Place(face.C)], true);
+            using var path = builder.Detach();
+            fill.Color = face.Colour;
+            canvas.DrawPath(path, fill);
+        }
+
+        SKPoint Place(Vector2 p) => new(offset.X + (p.X - minX) * scale, Height - (offset.Y + (p.Y - minY) * scale));
+    }
+
+    // The view looks along +z of the turned plane: x is to the right and y up on the picture.
+    static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
+
+    static Colour Sample(Bitmap? livery, Vector2 uv)
+    {
+        if (livery == null) return Palette.Steel;
+        int x = Math.Clamp((int)(uv.X * livery.Width), 0, livery.Width - 1);
+        int y = Math.Clamp((int)((1 - uv.Y) * livery.Height), 0, livery.Height - 1);
+        int at = (y * livery.Width + x) * 4;
+        return Colour.Bytes(livery.Pixels[at], livery.Pixels[at + 1], livery.Pixels[at + 2], 255);
+    }
+
+    /// <summary>A plane of the kind seen from above, in quiet glass colours: the place of a model still to come.</summary>
+    static void Outline(SKCanvas canvas, bool airliner)
+    {
+        using var body = new SKPaint { IsAntialias = true, Color = Palette.Steel.WithAlpha(0.85f).ToSkia() };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.2f, Color = Palette.GlassEdge.ToSkia() };
+        using var builder = new SKPathBuilder();
+        float cx = Width / 2f, cy = Height / 2f;
+        if (airliner)
+        {
+            // Fuselage along the picture, swept wings and a tailplane.
+            builder.AddRoundRect(new SKRoundRect(new SKRect(cx - 54, cy - 6, cx + 54, cy + 6), 6));
+            builder.AddPoly([new(cx + 8, cy - 5), new(cx - 14, cy - 36), new(cx - 24, cy - 36), new(cx - 10, cy - 5)]);
+            builder.AddPoly([new(cx + 8, cy + 5), new(cx - 14, cy + 36), new(cx - 24, cy + 36), new(cx - 10, cy + 5)]);
+            builder.AddPoly([new(cx - 40, cy - 4), new(cx - 50, cy - 16), new(cx - 56, cy - 16), new(cx - 52, cy)]);
+            builder.AddPoly([new(cx - 40, cy + 4), new(cx - 50, cy + 16), new(cx - 56, cy + 16), new(cx - 52, cy)]);
+        }
+        else
+        {
+            // A pointed nose and a broad delta with twin fins.
+            builder.AddPoly([new(cx + 56, cy), new(cx + 30, cy - 5), new(cx - 2, cy - 8), new(cx - 30, cy - 36), new(cx - 40, cy - 36), new(cx - 36, cy - 8),
+                new(cx - 54, cy - 16), new(cx - 56, cy - 6), new(cx - 56, cy + 6), new(cx - 54, cy + 16), new(cx - 36, cy + 8), new(cx - 40, cy + 36),
+                new(cx - 30, cy + 36), new(cx - 2, cy + 8), new(cx + 30, cy + 5)]);
+        }
+        using var path = builder.Detach();
+        canvas.DrawPath(path, body);
+        canvas.DrawPath(path, edge);
+    }
+}

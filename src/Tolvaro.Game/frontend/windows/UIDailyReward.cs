@@ -1,0 +1,141 @@
+namespace Tolvaro.Game;
+
+/// <summary>
+/// The row of seven days. The host says which day today is and whether it was taken; today's button pulses until it is
+/// claimed, pays that day's reward, is stamped, and the window closes.
+/// </summary>
+public sealed partial class UIDailyReward : Behaviour, IFrontWindow
+{
+    public static UIDailyReward? instance;
+
+    public const int Days = 7, PlaneDay = 6;
+
+    /// <summary>The airliner of the seventh day.</summary>
+    public const int RewardAirliner = 6;
+
+    public Button?[] getBt = new Button?[Days];
+    public Picture?[] hasget = new Picture?[Days];
+    public Button? close_;
+    public Label? dailyRewardDes;
+    public UIPlanShowController? uictrl;
+
+    public int currentDay;
+    public bool hasGetTodayBonus;
+
+    public Colour normalColor = Colour.Neutral, hasGetColor = Colour.Bytes(70, 70, 80, 110);
+    public Texture? planeReward, coinReward;
+
+    /// <summary>The pictures on the seventh day's button, one shown at a time.</summary>
+    public Picture? dayPicture;
+
+    /// <summary>Money and gold by day; the seventh day's gold is paid once its airliner has been given.</summary>
+    public static readonly int[] RewardMoney = [1500, 3000, 4500, 0, 6000, 7500, 0];
+    public static readonly int[] RewardGold = [0, 0, 0, 20, 0, 0, 40];
+
+    static bool IsDay(int day) => day >= 0 && day < Days;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Front.Aim([.. getBt, close_]);
+        uictrl = Front.Controller;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void Show()
+    {
+        if (!PlaneShowGameManager.canShowDailyBonus) return;
+        hasSetRect = false;
+        currentDay = Platform.getDailyBonusDay();
+        hasGetTodayBonus = Platform.hasGetTodayBonus();
+        if (uictrl != null) uictrl.isDailyReward = true;
+        Object.SwitchWithChildren(true);
+        Object.LocalPosition = Vector3.Zero;
+        currentScale = getMaxScale;
+        Front.Write(dailyRewardDes, "Claim your daily \nbonus every day,\nnetworks required");
+        if (dayPicture != null) dayPicture.Texture = GameData.readHasGetPlaneReward() ? coinReward : planeReward;
+
+        foreach (var button in getBt)
+            if (button != null) button.Enabled = false;
+        if (!hasGetTodayBonus && IsDay(currentDay) && getBt[currentDay] is { } today) today.Enabled = true;
+        for (int day = 0; day < Days; day++)
+        {
+            bool taken = day < currentDay || day == currentDay && hasGetTodayBonus;
+            Stamp(day, taken, 0);
+            Paint(day, taken ? hasGetColor : normalColor);
+        }
+        // joins: TurtorialManager.instance?.onHintFirstDailyReward() on day 0 while that lesson is unpassed
+    }
+
+    public void Hide()
+    {
+        if (uictrl != null) uictrl.isDailyReward = false;
+        Front.Destroy(this);
+        if (instance == this) instance = null;
+    }
+
+    void Stamp(int day, bool shown, float scale)
+    {
+        if (hasget[day] is not { } stamp) return;
+        stamp.Object.SwitchWithChildren(shown);
+        stamp.Object.LocalScale = new(scale, scale, 1);
+    }
+
+    void Paint(int day, Colour colour)
+    {
+        if (getBt[day] is not { } button) return;
+        button.normalColor = colour;
+        button.SetNormal();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.Pressed(Key.Back) && Platform.isFullScreenSmallShowing())
+        {
+            Input.TakeBack();
+            Platform.hideFullScreenSmall();
+            return;
+        }
+        if (!Front.InTutorial && (Front.Took(close_) || Input.TakeBack()))
+        {
+            PlaneShowGameManager.instance?.SetState(GameState.preState);
+            return;
+        }
+        if (!IsDay(currentDay)) return;
+        if (!hasGetTodayBonus) Pulse();
+        if (Front.Took(getBt[currentDay])) Claim();
+        if (isGetReward) ShrinkStamp();
+    }
+
+    void Claim()
+    {
+        bool planeGiven = GameData.readHasGetPlaneReward();
+        if (planeGiven) AudioController.instance?.play(AudioType.GetCoin);
+        // joins: TurtorialManager.instance?.onButtonClick() first, on day 0
+        if (currentDay == PlaneDay && !planeGiven)
+        {
+            // Only the airliner that is stored and shown is given: nothing else in the running profile is marked.
+            GameData.setIsPassengerPlaneBuy(RewardAirliner, 1);
+            GameData.setHasGetPlaneReward(true);
+            AudioController.instance?.play(AudioType.Get);
+        }
+        else
+        {
+            if (RewardMoney[currentDay] > 0) GameData.setMoney(GameData.readMoney() + RewardMoney[currentDay]);
+            if (RewardGold[currentDay] > 0) GameData.setGold(GameData.readGold() + RewardGold[currentDay]);
+        }
+        Paint(currentDay, hasGetColor);
+        if (getBt[currentDay] is { } today) today.Enabled = false;
+        Platform.setDailyBonusDay();
+        Platform.flurryEvent_onGetDailyReward(currentDay);
+        GameData.setHasGetTodayReward(true);
+        GameData.saveData();
+        if (GameData.isNotification) PlaneShowGameManager.Notify(NotificationType.DailyReward, 1, 0);
+        isGetReward = true;
+        hasGetTodayBonus = true;
+    }
+}

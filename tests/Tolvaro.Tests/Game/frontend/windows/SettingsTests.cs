@@ -1,0 +1,109 @@
+namespace Tolvaro.Tests.Game.Frontend.Windows;
+
+/// <summary>The settings take effect when pressed and last across a restart; notifications schedule and cancel at the host.</summary>
+public sealed class SettingsTests
+{
+    static UISetting Open(FrontEnd game)
+    {
+        game.ToHangar();
+        game.Click(UIPlanShowPublic.instance!.setting);
+        return UISetting.instance ?? throw new InvalidOperationException("No settings window.");
+    }
+
+    static Texture? Face(Button? button) => button!.Object.Get<Picture>().Texture;
+
+    /// <summary>The host keeps what it has scheduled in the profile, under its own keys.</summary>
+    static bool Scheduled(FrontEnd game, int id) => game.Session.Preferences.Values.ContainsKey($"host.notice{id}");
+
+    [Fact]
+    public void Every_switch_takes_effect_at_once_and_lasts_across_a_restart()
+    {
+        using var game = new FrontEnd();
+        var settings = Open(game);
+        Assert.Same(settings.on, Face(settings.musicSwitch));
+        game.Click(settings.musicSwitch);
+        game.Click(settings.soundSwitch);
+        game.Click(settings.gravitySwitch);
+        Assert.Same(settings.off, Face(settings.musicSwitch));
+        Assert.Same(settings.enableGravity, Face(settings.gravitySwitch));
+        Assert.Same(settings.disableJoy, Face(settings.joySwitch));
+        Assert.Equal((0, 0, 1), (game.Session.Saved["isMusic"], game.Session.Saved["isSound"], game.Session.Saved["isGravity"]));
+        Assert.False(AudioController.instance!.audioSources[(int)AudioType.Menu]!.IsPlaying);
+
+        game.Restart();
+        Assert.Equal((false, false, true), (GameData.isMusic, GameData.isSound, GameData.isGravityContrl));
+        settings = Open(game);
+        Assert.Same(settings.off, Face(settings.soundSwitch));
+        Assert.Same(settings.enableGravity, Face(settings.gravitySwitch));
+        game.Click(settings.musicSwitch);
+        Assert.True(AudioController.instance!.audioSources[(int)AudioType.Menu]!.IsPlaying);
+        game.Click(settings.joySwitch);
+        Assert.Equal(0, game.Session.Saved["isGravity"]);
+        Assert.Same(settings.enableJoy, Face(settings.joySwitch));
+
+        // The frame's close, or the back key, puts the hangar back.
+        game.Back();
+        game.Session.Step();
+        Assert.Null(UISetting.instance);
+        Assert.Null(UISettingPublic.instance);
+        Assert.True(UIPlaneShow.instance is { isShow: true });
+    }
+
+    [Fact]
+    public void Notifications_on_schedule_the_reminders_off_cancels_every_one_and_a_due_one_shows()
+    {
+        // Two points left, an hour and a half until the meter is full; a repair reminder is pending.
+        long start = new SessionOptions().Start.Ticks / TimeSpan.TicksPerSecond;
+        var profile = new Dictionary<string, object>
+        {
+            ["energy"] = 8,
+            ["energyneedtime"] = 90,
+            ["startcounttime"] = start.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["hashintnotification"] = 1,
+            ["host.notice3"] = (start + 600).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["host.notice3.text"] = Platform.notification[3],
+        };
+        using var game = new FrontEnd(profile);
+        var settings = Open(game);
+        game.Click(settings.notificationSwitch);
+        Assert.Same(settings.on, Face(settings.notificationSwitch));
+        foreach (int id in (int[])[0, 1, 2, 3, 4]) Assert.True(Scheduled(game, id), $"notice {id}");
+
+        game.Click(settings.notificationSwitch);
+        foreach (int id in (int[])[0, 1, 2, 3, 4]) Assert.False(Scheduled(game, id), $"notice {id}");
+        Assert.Equal(0, game.Session.Saved["isNotification"]);
+
+        // On again; the meter fills while the game runs, and the host shows the reminder as a toast.
+        game.Click(settings.notificationSwitch);
+        game.Session.Wait(92);
+        Assert.Contains(game.Session.Logged, line => line.Text == "toast: " + Platform.notification[0]);
+    }
+
+    [Fact]
+    public void The_reminder_question_asked_once_turns_them_on_with_yes_and_leaves_them_with_no()
+    {
+        long start = new SessionOptions().Start.Ticks / TimeSpan.TicksPerSecond;
+        var low = new Dictionary<string, object> { ["energy"] = 3, ["energyneedtime"] = 8400, ["startcounttime"] = start.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+        using var game = new FrontEnd(low);
+        game.ToHangar();
+        var question = UIHintStartNotification.instance!;
+        Assert.Equal(1, game.Session.Saved["hashintnotification"]);
+        Assert.False(UIPlaneShow.instance!.task!.isAccepetInput);
+        game.Click(question.yes);
+        Assert.Null(UIHintStartNotification.instance);
+        Assert.True(GameData.isNotification);
+        Assert.True(Scheduled(game, 0));
+        Assert.True(UIPlaneShow.instance!.task!.isAccepetInput);
+
+        game.Restart();
+        game.ToHangar();
+        Assert.Null(UIHintStartNotification.instance);
+
+        using var other = new FrontEnd(low);
+        other.ToHangar();
+        other.Click(UIHintStartNotification.instance!.no);
+        Assert.False(GameData.isNotification);
+        Assert.False(Scheduled(other, 0));
+        Assert.Equal(1, other.Session.Saved["hashintnotification"]);
+    }
+}
