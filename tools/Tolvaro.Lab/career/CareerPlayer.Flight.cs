@@ -84,7 +84,7 @@ public sealed partial class CareerPlayer
         return GameData.isGravityContrl;
     }
 
-    /// <summary>The result window's way home, and the level-up window's when it comes.</summary>
+    /// <summary>The result window's way home, and the level-up window's and the rating question's when they come.</summary>
     bool Leave()
     {
         session.Wait(1.5f);
@@ -97,6 +97,8 @@ public sealed partial class CareerPlayer
         bool home = session.WaitUntil(() =>
         {
             if (UILevelUp.instance?.ok is { Object.IsLive: true } ok && session.Frames % 30 == 0) session.Click(ok);
+            // Asked for a rating, the player says not now.
+            if (UIRate.instance?.no is { Object.IsLive: true } notNow && session.Frames % 30 == 0) session.Click(notNow);
             return SceneName is Loading.PlaneShowLevelName;
         }, Patience);
         if (!home) Stop("the result window did not lead home");

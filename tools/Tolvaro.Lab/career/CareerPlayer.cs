@@ -76,8 +76,17 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
 
     bool ToTasks()
     {
-        session.Click(UIPlaneShow.instance!.task!);
-        bool there = Arrive(Loading.TaskPreviewLevelName) && session.WaitUntil(() => UITask.instance?.startgame is { Object.IsLive: true }, Patience);
+        // A question that came up over the hangar (a reminder, an offer) is put aside with the back key before trying again.
+        bool there = false;
+        for (int attempt = 0; attempt < 3 && !there; attempt++)
+        {
+            if (attempt > 0 && UIHintStartNotification.instance?.no is { Object.IsLive: true } notNow) session.Click(notNow);
+            else if (attempt > 0) session.Press(Key.Back);
+            if (UIPlaneShow.instance?.task is not { Object.IsLive: true } task) break;
+            session.Click(task);
+            there = session.WaitUntil(() => SceneName == Loading.TaskPreviewLevelName, 3);
+        }
+        there = there && session.WaitUntil(() => UITask.instance?.startgame is { Object.IsLive: true }, Patience);
         if (!there)
         {
             int plane = GameData.readPassengerPlaneId();

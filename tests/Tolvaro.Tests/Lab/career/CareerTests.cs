@@ -33,10 +33,11 @@ public sealed class CareerTests
             ["startcounttime"] = (start.Ticks / TimeSpan.TicksPerSecond).ToString(System.Globalization.CultureInfo.InvariantCulture),
         };
         using var session = new Session(new SessionOptions { Profile = profile });
-        var player = new CareerPlayer(session);
+        List<string> said = [];
+        var player = new CareerPlayer(session, said.Add);
         player.Play(flights: 1);
 
-        Assert.Equal((1, 0), (player.Flights, player.Stuck));
+        Assert.True((1, 0) == (player.Flights, player.Stuck), string.Join('\n', said));
         // The clock was run on for the point that the flight cost, not just the flight's own minutes.
         Assert.True(session.Now - start >= TimeSpan.FromSeconds(Energy.PointTime), $"{session.Now - start}");
         Assert.Empty(session.Errors);
