@@ -6,7 +6,7 @@ namespace Tolvaro.Tests.Game.Frontend.Windows;
 /// </summary>
 public sealed class FlightShopTests
 {
-    static Session Fly(bool host)
+    internal static Session Fly(bool host)
     {
         var session = new Session(new SessionOptions { WithHost = host, Profile = new Dictionary<string, object> { ["hashintnotification"] = 1 } });
         // From the entry scene, as the game starts: it makes the bridge that the host's callbacks are delivered to.
