@@ -25,10 +25,33 @@ static class ShotList
     static string StartSeconds => (new SessionOptions().Start.Ticks / TimeSpan.TicksPerSecond).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Three points left, and the reminder question not yet asked.</summary>
-    static Dictionary<string, object> LowEnergy => new() { ["energy"] = 3, ["energyneedtime"] = 8400, ["hashintnotification"] = 0 };
+    static Dictionary<string, object> LowEnergy => new()
+    {
+        ["energy"] = 3,
+        ["energyneedtime"] = 8400,
+        ["hashintnotification"] = 0,
+        ["startcounttime"] = (new SessionOptions().Start.Ticks / TimeSpan.TicksPerSecond).ToString(System.Globalization.CultureInfo.InvariantCulture),
+    };
 
     /// <summary>A veteran past the welcome days, with a record of flights.</summary>
     static Dictionary<string, object> Pilot => new(Veteran) { ["habuysale"] = 1, ["host.bonusdate"] = DateOnly.FromDateTime(new SessionOptions().Start).DayNumber, ["fly_times"] = 42, ["fly_time"] = 3725f, ["success_get_number"] = 37, ["experence"] = 900 };
+
+    /// <summary>The first airliner task of the table, flown from the entry scene as the game starts it.</summary>
+    static PassengerPlane Airliner(Session session)
+    {
+        Home(session).Step();
+        GameData.setHasPassTurtorial(TurtorialType.HintEnterPassenger, true);
+        GameData.setHasPassTurtorial(TurtorialType.EnterBattlePlane, true);
+        TaskData.Init();
+        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(1);
+        TaskData.isPassengerTask = true;
+        Array.Fill(TaskData.passengerlineNum, 1);
+        TaskData.GetPassengerTask();
+        TaskData.SetCurrentPassengerTask(0);
+        session.Open(AirlinerScene.Name);
+        session.Wait(1);
+        return PassengerPlane.instance!;
+    }
 
     static void TopBarButton(Session session, Func<UIPlanShowPublic, Button?> button)
     {
@@ -117,6 +140,25 @@ static class ShotList
             session.Wait(LocalHost.VideoLength + 1);
         }),
         new("window-notification", session => Hangar(session).Wait(1), new() { Profile = LowEnergy }),
+        new("window-shop-flight", session =>
+        {
+            var plane = Airliner(session);
+            plane.Enabled = false;
+            plane.oil = 1;
+            session.Step(2);
+            session.Click(UIHintOnPlay.instance!.yes!);
+            session.Step(2);
+        }),
+        new("window-rate", session =>
+        {
+            var plane = Airliner(session);
+            plane.isSuccess = true;
+            GameManager.gameOver = true;
+            GameManager.instance!.Complete(0);
+            session.WaitUntil(() => UIComplete.instance is { hasShow: true }, 5);
+            session.Click(UIComplete.instance!.complete!);
+            session.Step(2);
+        }),
 
         // Flights
         new("flight-runway", session => FlightShots.Airliner(session, line: 0).Wait(1), new() { Profile = FlightShots.Veteran() }),

@@ -40,14 +40,16 @@ public static partial class WindowTemplates
         var panel = PanelOf(FramedWidth, FramedRows);
         float left = panel.X + 24, width = panel.Width - 48, top = panel.Top - 72;
 
-        var (fully, fullyPrice, fullyBuy) = Offer("fullyObj", "Fill the meter now", "One gold for every ten minutes it still needs", top - 64, "Fill", ButtonStyle.Primary);
-        var (unlimited, unlimitedPrice, unlimitedBuy) = Offer("unlimitObj", "Unlimited energy", "Every flight free, for good", top - 128, "Buy", ButtonStyle.Secondary);
+        // The two offers stand in the middle of the panel; with the video offer below them they move up.
+        var (fully, fullyPrice, fullyBuy) = Offer("fullyObj", "Fill the meter now", "A gold per ten minutes still to wait", top - 100, "Fill", ButtonStyle.Primary);
+        var (unlimited, unlimitedPrice, unlimitedBuy) = Offer("unlimitObj", "Unlimited energy", "Every flight free, for good", top - 164, "Buy", ButtonStyle.Secondary);
+        energy.fullyPos = energy.unlimitPos = Kit.At(new(0, VideoRoom));
         energy.fullyValue = fullyPrice;
         energy.unlimitedValue = unlimitedPrice;
         energy.fullBuy = fullyBuy;
         energy.unlimitedBuy = unlimitedBuy;
-        var owned = Lifted(Kit.PictureAt(KitPictures.Shade, new(left, top - 128, width, 56), name: "disable"), TopLift);
-        owned.Object.AddChild(Lifted(Kit.Text("OWNED", rect: new(left + width - 156, top - 128, 148, 56), size: 18, colour: Palette.Green, bold: true), TopLift + 1).Object);
+        var owned = Lifted(Kit.PictureAt(KitPictures.Shade, new(left, top - 164, width, 56), name: "disable"), TopLift);
+        owned.Object.AddChild(Lifted(Kit.Text("OWNED", rect: new(left + width - 156, top - 164, 148, 56), size: 18, colour: Palette.Green, bold: true), TopLift + 1).Object);
         unlimited.AddChild(owned.Object);
         energy.disable = owned;
 
@@ -62,7 +64,8 @@ public static partial class WindowTemplates
         energy.rewardVideoObj = video;
 
         var window = Kit.Window("Energy", energy, FramedWidth, FramedRows);
-        window.With(fully, unlimited, video);
+        // The window moves the offers; their holder keeps them in front of the panel.
+        window.With(new SceneObject("Offers").With(fully, unlimited), video);
         (energy.fullyObj, energy.unlimitObj) = (fully, unlimited);
         return InFront(window);
 
@@ -78,6 +81,9 @@ public static partial class WindowTemplates
             return (group, price, buy);
         }
     }
+
+    // How far the offers move up to make room for the video, reference pixels.
+    const float VideoRoom = 36;
 
     /// <summary>The pictures that the settings load by name; the template starts with the off switch, which its window replaces.</summary>
     static class Names

@@ -88,8 +88,9 @@ public sealed partial class UIDailyReward : Behaviour, IFrontWindow
     void Paint(int day, Colour colour)
     {
         if (getBt[day] is not { } button) return;
+        // Not the button's own reset, which would also put back a scale that it takes only on its first frame.
         button.normalColor = colour;
-        button.SetNormal();
+        if (button.Object.Find<Picture>() is { } face) face.Tint = colour;
     }
 
     protected override void OnFrame()

@@ -79,7 +79,9 @@ public sealed class UIHintOnTask : Behaviour, IFrontWindow
             var manager = PlaneShowGameManager.instance;
             if (AirlinerNeedsRepair(GameData.readPassengerPlaneId())) manager?.planeShowCamera?.ShowPassengerPlane();
             else if (FighterNeedsRepair(GameData.readBattlePlaneId())) manager?.planeShowCamera?.ShowBattlePlane();
-            manager?.SetState(GameState.State.MyPlane);
+            // Until the garage is in the game, the hangar is where the plane is looked after.
+            bool garage = UIPlanShowController.CanOpen(UIPlanShowController.GaragePath);
+            manager?.SetState(garage ? GameState.State.MyPlane : GameState.State.PlaneShow);
             Hide();
         }
     }

@@ -6,7 +6,7 @@ public sealed class UIShopPublic : Behaviour
     public static UIShopPublic? instance;
 
     public Button? back, BtCoin, Btmoney;
-    public Colour activeColor = Colour.Bytes(170, 150, 96, 128), normalColor = Colour.Bytes(104, 104, 116, 128);
+    public Colour activeColor = Colour.Bytes(150, 150, 160, 128), normalColor = Colour.Bytes(84, 84, 96, 112);
     public UIPlanShowController? uictrl;
 
     protected override void OnCreate()
@@ -33,7 +33,7 @@ public sealed class UIShopPublic : Behaviour
     {
         if (tab == null) return;
         tab.normalColor = colour;
-        tab.SetNormal();
+        if (tab.Object.Find<Picture>() is { } face) face.Tint = colour;
     }
 
     protected override void OnFrame()
