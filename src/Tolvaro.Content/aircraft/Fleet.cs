@@ -32,12 +32,28 @@ public static class Fleet
         return root;
     }
 
+    /// <summary>
+    /// A fighter with its nose marked for the ring course's scoring, and its contact boxes named as the rockets know them,
+    /// so that a rocket leaving the fighter never blows up on it. The fighter's flight and contacts join these parts.
+    /// </summary>
+    static SceneObject FlyingFighter(PlaneModel plane)
+    {
+        var root = PlaneTemplates.Flying(plane);
+        root.AddChild(new SceneObject("planeHead") { LocalPosition = new(0, 0, FighterHeadAhead) });
+        root.Child("wheelCollider")!.Name = "WheelCollider";
+        root.Child("bodyCollider")!.Name = "BodyCollider";
+        root.Child("wingCollider")!.Name = "WingCollider";
+        return root;
+    }
+
+    const float FighterHeadAhead = 8; // m: the nose, from which a ring's score is measured
+
     const float TourerSheet = 38; // m: a little more than its span
     static readonly Lazy<Texture> tourerOutline = new(() => Shadows.Outline(LightTourer.Model, TourerSheet));
 
     static void Add(Catalogue catalogue, string folder, PlaneModel plane)
     {
-        catalogue.AddTemplate(folder + plane.Name, folder == AirlinerFolder ? () => FlyingAirliner(plane) : () => PlaneTemplates.Flying(plane));
+        catalogue.AddTemplate(folder + plane.Name, folder == AirlinerFolder ? () => FlyingAirliner(plane) : () => FlyingFighter(plane));
         catalogue.AddTemplate(HangarFolder + plane.Name, () => PlaneTemplates.Showing(plane));
     }
 }

@@ -1,0 +1,38 @@
+namespace Tolvaro.Content;
+
+/// <summary>
+/// The fighter's flight: its manager, the carrier it starts from with the deck's two marks, the chase camera with its speed
+/// lines, the ring course with its ribbon, the rockets' object, and the sea, sky and weather. The manager and the fighter's
+/// loader place the fighter, the airports of a landing task, the sea targets and the medals for the chosen task.
+/// </summary>
+public static class FighterScene
+{
+    public const string Name = "3.level2";
+
+    public static void Register(Catalogue catalogue) => catalogue.AddScene(Name, Build);
+
+    static SceneObject[] Build()
+    {
+        // The fighter's chase camera sees as far as the airliner's, and its speed lines ride in front of it.
+        var camera = new SceneObject("Main Camera", new Camera { IsMain = true, FieldOfView = 60, Near = 0.5f, Far = 120_000, LayerMask = Layers.Outdoors })
+            .With(EffectTemplates.SpeedLines());
+        var carrier = Carrier.Carrier.Make();
+        var world = FlightWorld.Build();
+
+        // The course's rings are made under this object, and its ribbon lies in world space beneath them.
+        var rings = new SceneObject("RingController").With(Rings.RingTemplates.Ribbon());
+        var rockets = new SceneObject("RocketManager");
+        var loader = new SceneObject("BattleSceneLoader");
+        var manager = new SceneObject("GameManager", new GameManager
+        {
+            turnTrigger = carrier.Child(Carrier.Carrier.TurnMarkName),
+            flyTrigger = carrier.Child(Carrier.Carrier.FlyMarkName),
+            curveCtrlX = FlightContent.SteeringResponse(),
+            cameraMain = camera.Get<Camera>(),
+            uiCamera = camera.Get<Camera>(),
+            sky = world.Sky.Get<Sky>(),
+        });
+        var energy = new SceneObject("EnergyTiming", new EnergyTiming());
+        return [manager, loader, camera, carrier, rings, rockets, energy, FigureFonts.Importer(), .. world.Objects];
+    }
+}
