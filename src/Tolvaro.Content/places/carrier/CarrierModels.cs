@@ -29,7 +29,7 @@ static class CarrierModels
             int index = builder.Vertex(new(point.X, 0, point.Y), Vector3.UnitY, uv);
             if (first < 0) first = index;
         }
-        for (int i = 1; i < outline.Length - 1; i++) builder.Triangle(first, first + i + 1, first + i);
+        for (int i = 1; i < outline.Length - 1; i++) builder.Triangle(first, first + i, first + i + 1);
 
         builder.Slot = 1;
         builder.In(DarkGrey).Prism(outline, -SlabDepth, -0.02f);
@@ -43,6 +43,15 @@ static class CarrierModels
         builder.In(BootTop).Prism(waterline, -Draft, 1.2f);
         builder.In(Rust).Prism(waterline, -Draft - 0.5f, -Draft + 0.2f);
         builder.In(HullGrey).Prism(waterline, 1.2f, top, 1.12f);
+
+        // The hangar's openings and the galleries under the deck's edge, and the ship's number at the bow.
+        foreach (float side in (float[])[-1, 1])
+        {
+            float wall = Carrier.DeckCentreX + side * (x * 1.1f + 0.3f);
+            for (float z = stern + 20; z < bow - 110; z += 36)
+                builder.In(BootTop).Box(new(wall, top - 8, z), new(0.8f, 5, 18));
+            builder.In(DarkGrey).Box(new(Carrier.DeckCentreX + side * (x + 4), top - 1.2f, (stern + bow) / 2 - 30), new(8, 2.2f, 210));
+        }
 
         // Sponsons and the lift openings break the long side up.
         builder.In(DarkGrey).Box(new(Carrier.DeckCentreX - x - 2, top - 3, -60), new(6, 6, 70));

@@ -8,7 +8,7 @@ static class CarrierPictures
     const int Width = 256, Height = 1024; // px: about 3.3 px a metre either way
     const float Length = Carrier.BowZ - Carrier.SternZ;
 
-    static readonly Colour Tarmac = new(0.29f, 0.3f, 0.32f), Paint = new(0.93f, 0.93f, 0.9f), Yellow = new(0.96f, 0.78f, 0.16f), Red = new(0.82f, 0.16f, 0.12f);
+    static readonly Colour Tarmac = new(0.44f, 0.45f, 0.47f), Paint = new(0.93f, 0.93f, 0.9f), Yellow = new(0.96f, 0.78f, 0.16f), Red = new(0.82f, 0.16f, 0.12f);
 
     // Deck positions: x across the deck from its centre line, z along the world's axis.
     static float X(float x) => (x / Carrier.DeckWidth + 0.5f) * Width;
@@ -23,21 +23,21 @@ static class CarrierPictures
         for (int i = 0; i < 260; i++)
         {
             float u = Noise.Hash(i, 1, 7) * Width, v = Noise.Hash(i, 2, 7) * Height, size = 4 + 18 * Noise.Hash(i, 3, 7);
-            float shade = 0.25f + 0.09f * Noise.Hash(i, 4, 7);
+            float shade = 0.36f + 0.14f * Noise.Hash(i, 4, 7);
             canvas.Disc(u, v, size, new Colour(shade, shade * 1.02f, shade * 1.07f, 0.35f));
         }
 
         // Edge lines all round, and the bow's warning stripes.
-        canvas.Line(X(-37.5f), 0, X(-37.5f), Height, Ink.Line(Paint, 1.5f));
-        canvas.Line(X(37.5f), 0, X(37.5f), Height, Ink.Line(Paint, 1.5f));
+        canvas.Line(X(-37.5f), 0, X(-37.5f), Height, Ink.Line(Paint, 2.5f));
+        canvas.Line(X(37.5f), 0, X(37.5f), Height, Ink.Line(Paint, 2.5f));
         for (int i = 0; i < 8; i++) canvas.Box(X(-28 + i * 8), Y(Carrier.BowZ - 2), 12, 6, i % 2 == 0 ? Yellow : Tarmac);
 
         // The catapult: its groove between two rows of dashes, the run's start mark and the end of the stroke.
-        canvas.Line(X(CatapultX), Y(-158), X(CatapultX), Y(Carrier.BowZ - 4), Ink.Line(new Colour(0.12f, 0.12f, 0.13f), 2.5f));
+        canvas.Line(X(CatapultX), Y(-158), X(CatapultX), Y(Carrier.BowZ - 4), Ink.Line(new Colour(0.12f, 0.12f, 0.13f), 3));
         for (float z = -150; z < Carrier.BowZ - 6; z += 9)
         {
-            canvas.Line(X(CatapultX - 3), Y(z), X(CatapultX - 3), Y(z + 4.5f), Ink.Line(Yellow, 1.6f));
-            canvas.Line(X(CatapultX + 3), Y(z), X(CatapultX + 3), Y(z + 4.5f), Ink.Line(Yellow, 1.6f));
+            canvas.Line(X(CatapultX - 3), Y(z), X(CatapultX - 3), Y(z + 4.5f), Ink.Line(Yellow, 2.4f));
+            canvas.Line(X(CatapultX + 3), Y(z), X(CatapultX + 3), Y(z + 4.5f), Ink.Line(Yellow, 2.4f));
         }
         canvas.Box(X(CatapultX - 7), Y(-150), X(CatapultX + 7) - X(CatapultX - 7), 4, Paint);
         canvas.Box(X(CatapultX - 7), Y(Carrier.FlyMarkFrom), X(CatapultX + 7) - X(CatapultX - 7), 3, Red);
@@ -46,12 +46,12 @@ static class CarrierPictures
         var (from, to) = (new Vector2(-6, AngledFrom), new Vector2(-30, AngledTo));
         var across = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)) * 12;
         foreach (float side in (float[])[-1, 1])
-            canvas.Line(X(from.X + across.X * side), Y(from.Y + across.Y * side), X(to.X + across.X * side), Y(to.Y + across.Y * side), Ink.Line(Paint, 1.6f));
+            canvas.Line(X(from.X + across.X * side), Y(from.Y + across.Y * side), X(to.X + across.X * side), Y(to.Y + across.Y * side), Ink.Line(Paint, 2.6f));
         for (int i = 0; i < 20; i += 2)
         {
             var a = Vector2.Lerp(from, to, i / 20f);
             var b = Vector2.Lerp(from, to, (i + 1) / 20f);
-            canvas.Line(X(a.X), Y(a.Y), X(b.X), Y(b.Y), Ink.Line(Yellow, 1.6f));
+            canvas.Line(X(a.X), Y(a.Y), X(b.X), Y(b.Y), Ink.Line(Yellow, 2.4f));
         }
         for (int i = 0; i < 4; i++)
         {
