@@ -72,6 +72,22 @@ static class CarrierModels
         builder.In(HullGrey).Box(new(c.X + 1, deck + 27, c.Z - 2), new(2.5f, 1.5f, 5));
         builder.In(Warning).Box(new(c.X - 6.05f, deck + 7, c.Z + 4), new(0.1f, 4.5f, 3.2f));
 
+        // Deck tractors parked by the island, and a helicopter waiting aft of it.
+        for (int i = 0; i < 3; i++)
+        {
+            var at = new Vector3(c.X - 11, deck, c.Z - 30 - i * 7);
+            builder.In(Warning).Box(at + new Vector3(0, 0.7f, 0), new(2.2f, 1.1f, 3.6f));
+            builder.In(DarkGrey).Box(at + new Vector3(0, 1.6f, -0.8f), new(1.8f, 0.8f, 1.4f));
+        }
+        var heli = new Vector3(c.X - 4, deck, c.Z - 62);
+        builder.In(HullGrey).Ball(heli + new Vector3(0, 2.2f, 0), new(1.6f, 1.7f, 3.6f), 10);
+        builder.In(HullGrey).Rod(heli + new Vector3(0, 2.6f, -3), heli + new Vector3(0, 3.1f, -10), 0.5f, 6, 0.25f);
+        builder.In(DarkGrey).Box(heli + new Vector3(0, 3.6f, -10), new(0.2f, 2, 1));
+        builder.In(DarkGrey).Rod(heli + new Vector3(0, 3.9f, 0), heli + new Vector3(0, 4.3f, 0), 0.25f, 6);
+        foreach (float turn in (float[])[20, 110])
+            builder.In(BootTop).Placed(heli + new Vector3(0, 4.3f, 0), () => builder.Box(Vector3.Zero, new(0.5f, 0.08f, 14)), new(0, turn, 0));
+        builder.In(BootTop).Box(heli + new Vector3(0, 0.4f, 0), new(2.6f, 0.2f, 3));
+
         // The bridge's windows look forward and to either side.
         builder.Slot = 1;
         builder.Box(new(c.X + 0.5f, deck + 18, c.Z + 4), new(10.2f, 1.6f, 26.2f));

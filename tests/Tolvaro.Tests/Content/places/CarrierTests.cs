@@ -63,4 +63,26 @@ public sealed class CarrierTests
         Assert.InRange(exit!.Value, 4.6f, 5.2f);
         Assert.InRange(exitSpeed!.Value, 98, 108);
     }
+
+    [Fact]
+    public void The_start_view_keeps_within_the_renderers_budget_of_triangles()
+    {
+        const int Budget = 40_000;
+        using var session = Open();
+        var camera = Camera.Main!;
+        camera.Object.Position = Ship.StartPosition + new Vector3(0, 7, -24);
+        camera.Object.Angles = Turn.AnglesAlong(new(0, -0.1f, 1));
+        session.Step();
+        int total = 0, carrier = 0;
+        foreach (var root in Scene.Current.Objects.Where(o => o.Parent == null))
+            foreach (var model in root.AllInTree<Model>())
+            {
+                if (!model.IsInView || model.Mesh == null) continue;
+                int triangles = model.Mesh.Geometry.Triangles.Sum(slot => slot.Length) / 3;
+                total += triangles;
+                if (root.Name == "carrier") carrier += triangles;
+            }
+        Assert.True(total <= Budget, $"{total} triangles in view, {carrier} of them the carrier's");
+        Assert.True(carrier > 200, $"the carrier is in view with {carrier} triangles");
+    }
 }
