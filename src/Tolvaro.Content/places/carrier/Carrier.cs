@@ -27,10 +27,11 @@ public static class Carrier
     public const float TurnMarkFrom = -141, TurnMarkTo = -125; // m along z
 
     /// <summary>
-    /// The lift-off zone. The fighter gathers about 21 m/s each second, so it reaches the zone after 3.1 s at 66 m/s and leaves
-    /// it at the bow after 5 s at 103 m/s: nearly two seconds to make the take-off gesture.
+    /// The lift-off zone. The fighter gathers about 21 m/s each second, so it reaches the zone after 3.5 s at 74 m/s and leaves
+    /// it at the bow after 5 s at 103 m/s: a second and a half to make the take-off gesture. It climbs all the way through
+    /// the zone, so a longer one would hand the fighter over too high above the courses' start at 120 m.
     /// </summary>
-    public const float FlyMarkFrom = -40, FlyMarkTo = BowZ; // m along z
+    public const float FlyMarkFrom = -10, FlyMarkTo = BowZ; // m along z
 
     /// <summary>The zones are tall enough for a fighter that climbs inside them.</summary>
     const float ZoneHeight = 90, ZoneWidth = 70; // m

@@ -59,7 +59,7 @@ public sealed class CarrierTests
         }
         Assert.Equal(Ship.BowZ, Ship.FlyMarkTo);
         Assert.True(turnAt < 0.5f, $"the turn begins after {turnAt} s");
-        Assert.True(exit - entry >= 1.5f, $"the zone is crossed in {exit - entry} s");
+        Assert.True(exit - entry >= 1.3f, $"the zone is crossed in {exit - entry} s");
         Assert.InRange(exit!.Value, 4.6f, 5.2f);
         Assert.InRange(exitSpeed!.Value, 98, 108);
     }
