@@ -1,3 +1,5 @@
+using Tolvaro.Tests.Desktop;
+using Tolvaro.Content.Rings;
 using Ship = Tolvaro.Content.Carrier.Carrier;
 
 namespace Tolvaro.Tests.Content;
@@ -35,5 +37,67 @@ public sealed class FighterSceneTests
         Assert.InRange(handOver.Z, 350, 600);
         Assert.InRange(handOver.Y, 100, 140);
         Assert.False(GameManager.gameOver);
+    }
+
+    [Fact]
+    public void Pictures_of_the_take_off_through_the_chase_camera()
+    {
+        _ = Display.Name;
+        using var session = new Session();
+        session.Open(FighterScene.Name);
+        using var view = new OffscreenView(800, 480);
+        session.Step(30);
+        File.WriteAllBytes(Sheets.PathOf("fighter-start.png"), view.RenderPng(session.Stage));
+        var fighter = BattlePlane.instance!;
+        while (!fighter.isWillFly) session.Step();
+        fighter.isFlySuccess = true;
+        session.Step(40);
+        File.WriteAllBytes(Sheets.PathOf("fighter-lift-off.png"), view.RenderPng(session.Stage));
+        while (!fighter.isControlled) session.Step();
+        session.Step(30);
+        File.WriteAllBytes(Sheets.PathOf("fighter-handed-over.png"), view.RenderPng(session.Stage));
+        Assert.True(fighter.isControlled);
+    }
+
+    /// <summary>A ring course flown as a task chosen in the game, not as a developer's start.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void A_ring_course_is_built_with_a_ring_at_every_point_and_its_ribbon(int course)
+    {
+        _ = Display.Name;
+        using var session = new Session();
+        session.Open(LoadingScene.Name);
+        PlaneData.BattlePlaneDataInit();
+        PlaneData.PassengerPlaneDataInit();
+        PlayerLevel.Init();
+        GameData.Init();
+        PlaneShowGameManager.isDebuging = false;
+        TaskData.isPassengerTask = false;
+        TaskData.currentBattleTask = 0;
+        TaskData.battleTask[0] = new BattleTask { taskID = (int)PlayingMethod.Method.BattlePassRing, pathID = course, maxTime = 300, masterTime = 150, title = "", description = "", airports = [] };
+        try
+        {
+            session.Open(FighterScene.Name);
+            session.Step(2);
+            var controller = GameManager.instance!.ringCtrl!;
+            var (positions, _) = CarrierWorld.Course(course);
+            Assert.Equal(positions.Length, controller.rings.Count);
+            for (int i = 0; i < positions.Length; i++) Assert.True(Vector3.Distance(positions[i], controller.rings[i].Position) < 0.01f, $"ring {i}");
+            Assert.Same(Assets.Load<Texture>(RingTemplates.TargetPicture), controller.rings[0].Get<Model>().Material.Texture);
+            Assert.True(controller.pathMeshFilter!.Get<Model>().Mesh!.Geometry.Triangles[0].Length > 0, "the ribbon is laid");
+
+            using var view = new OffscreenView(800, 480);
+            var fighter = BattlePlane.instance!;
+            while (!fighter.isWillFly) session.Step();
+            fighter.isFlySuccess = true;
+            while (!fighter.isControlled) session.Step();
+            session.Step(20);
+            File.WriteAllBytes(Sheets.PathOf($"ring-course-{course}.png"), view.RenderPng(session.Stage));
+        }
+        finally
+        {
+            PlaneShowGameManager.isDebuging = true;
+        }
     }
 }
