@@ -89,7 +89,7 @@ static class FighterFixture
 
     static SceneObject Airport(int index)
     {
-        var runway = new SceneObject(RunwayNames.names[index], SolidVolume.Box(new(150, 2, 6000), new(0, -1, 0))) { Tag = RunwayNames.RunWay };
+        var runway = new SceneObject(RunwayNames.names[index], SolidVolume.Box(new(150, 2, 6000), new(0, -1, 0))) { Tag = RunwayNames.RunWay, Layer = Layers.Ground };
         return new SceneObject(AirportAndPlaneData.airportName[index]).With(runway);
     }
 
@@ -100,7 +100,7 @@ static class FighterFixture
         var body = new SceneObject("BodyCollider", SolidVolume.Box(new(3, 2, 16), new(0, 0.5f, 0)), new BattlePlaneBodyCollider { notPassAngle = 30 });
         var wings = new SceneObject("WingCollider", SolidVolume.Box(new(12, 0.5f, 4), new(0, 0.5f, 0)), new BattlePlaneWingCollider());
         var head = new SceneObject(RingController.PlaneHeadName) { LocalPosition = new(0, 0, 8) };
-        return new SceneObject("fighter", new BattlePlane()).With(gear, wheels, body, wings, head);
+        return new SceneObject("fighter", new BattlePlane { layer = Layers.Mask(Layers.Ground) }).With(gear, wheels, body, wings, head);
     }
 
     /// <summary>A session with a booted profile whose current fighter task is <paramref name="task"/>.</summary>
@@ -174,6 +174,34 @@ static class FighterFixture
     }
 
     public static GravityCtrlButton Tilt => Tolvaro.Runtime.Scene.Current.Find("tilt")!.Get<GravityCtrlButton>();
+
+    /// <summary>Puts the flying fighter level over an airport's runway, heading along it, low enough to begin the approach.</summary>
+    public static void OverRunway(int airport, float height = 20)
+    {
+        var plane = Plane.Object;
+        plane.Angles = Vector3.Zero;
+        plane.PutAt(AirportAndPlaneData.airportPos[airport - 1] + new Vector3(0, height + Stance, -2500));
+    }
+
+    /// <summary>Lets the fighter come down and roll to a stop, boost released.</summary>
+    public static void LandAndStop(this Session session, float limit = 30)
+    {
+        session.Step(10);
+        for (int i = 0; i < limit * 60 && !(Plane.isOnRunway && Plane.fly_speed < 0.01f); i++) session.Step();
+        session.Step(3);
+    }
+
+    /// <summary>From a standstill on a runway: boost and nose up until the wheels leave it.</summary>
+    public static void TakeOffAgain(this Session session, float limit = 30)
+    {
+        session.Stage.Input.SetKey(Key.Space, true);
+        session.Stage.Input.SetKey(Key.S, true);
+        for (int i = 0; i < limit * 60 && Plane.isOnRunway; i++) session.Step();
+        session.Step(60);
+        session.Stage.Input.SetKey(Key.Space, false);
+        session.Stage.Input.SetKey(Key.S, false);
+        session.Step();
+    }
 
     public static BattlePlane Plane => BattlePlane.instance ?? throw new InvalidOperationException("No fighter");
 
