@@ -46,7 +46,8 @@ static class FighterFixture
         catalogue.AddTemplate("gameResource/Target", () => new SceneObject("target"));
         catalogue.AddTemplate("gameResource/arrow", () => new SceneObject("arrow", new TargetArrow { translateSpeed = 20, translateDistance = 50 }));
         catalogue.AddTemplate("gameResource/star", () => new SceneObject("star", SolidVolume.Sphere(40)) { Tag = RunwayNames.Goal });
-        catalogue.AddTemplate("gameResource/bazi", () => new SceneObject("bazi", SolidVolume.Cylinder(30, 60), new Model(null, new Material())));
+        // A target's volume stands from its foot to above the point 50 m up that a locked rocket aims at.
+        catalogue.AddTemplate("gameResource/bazi", () => new SceneObject("bazi", SolidVolume.Cylinder(30, 120, new(0, 50, 0)), new Model(new Mesh(Cube()), new Material())));
         catalogue.AddTemplate(RingController.RingTemplate, () => Ring("ring"));
         catalogue.AddTemplate(RingController.FinalRingTemplate, () => Ring("finalring").With(new SceneObject(RingController.FinalPart, new Model(null, new Material())) { Tag = FighterTags.Ring }));
         catalogue.AddTemplate(RocketManager.RocketTemplate, () => new SceneObject("rocket", SolidVolume.Sphere(1), new RocketMove(), new RocketCollider()));
@@ -55,6 +56,13 @@ static class FighterFixture
 
     /// <summary>A ring's trigger: a flat disc about 25 m across its opening, facing along its own forward axis.</summary>
     static SceneObject Ring(string name) => new(name, SolidVolume.Box(new(50, 50, 6)), new Model(null, new Material())) { Tag = FighterTags.Ring };
+
+    /// <summary>A 20 m box, so that a target has something to be seen by.</summary>
+    static Geometry Cube()
+    {
+        Vertex V(float x, float y, float z) => new(new(x, y, z), Vector3.UnitY, Vector2.Zero);
+        return new([V(-10, 0, -10), V(10, 0, -10), V(10, 20, 10), V(-10, 20, 10)], [0, 1, 2, 0, 2, 3]);
+    }
 
     static SceneObject[] Scene()
     {
@@ -160,6 +168,8 @@ static class FighterFixture
             GameManager.instance?.StartCountTime();
         }
         if (clockRunning && plane.isControlled) passed += Clock.FrameTime;
+        // The rocket button: any click while the rockets are on.
+        if (Input.MousePressed && RocketManager.instance is { Object.Active: true } rockets) rockets.launchRocket();
         if (space) plane.AddSpeed();
         else plane.ReduceSpeed();
         boostHeld = space;
