@@ -45,7 +45,7 @@ public static partial class FighterHud
         hud.speedValue = figures;
         (hud.speedValueFirstVisionPos, hud.speedValueForthVisionPos) = (At(FighterLayout.SpeedFigures), At(FighterLayout.CockpitSpeed));
         hud.speedValueForthVisionScale = new(1.1f, 1.1f, 1);
-        hud.radar = Radar(FighterLayout.Radar);
+        hud.radar = Radar(hud);
     }
 
     /// <summary>The fourth view: the canopy and panel, with the backdrops of the read-outs that sit on it.</summary>

@@ -29,6 +29,7 @@ sealed class FighterBench : IDisposable
         GameManager.gameOver = false;
         RingController.ispassring = false;
         RingController.hasGoByCount = 0;
+        RingController.rate = new float[16];
         startView = view;
         // The manager that clamps the flight step is switched off here; the step is the frame.
         GameManager.deltaTime = 1 / 60f;
@@ -71,6 +72,7 @@ sealed class FighterBench : IDisposable
         Plane.isFlySuccess = true;
         Plane.isControlled = true;
         Plane.isAutoMove = false;
+        (Plane.minFlyspeed, Plane.maxFlySpeed, Plane.showSpeed) = (80, 300, 120);
         Step();
     }
 
