@@ -64,7 +64,8 @@ public static partial class FighterHud
         var track = Kit.PictureAt(FighterPictures.TakeOffTrack(FighterLayout.LiftOffAt), bar, name: "PlaneProcess");
         var marker = new SceneObject("Marker", new Picture { Texture = FighterPictures.TakeOffMarker, Inset = Kit.CentredInset(32, 32), Lift = Kit.Top });
         // The marker moves in fractions of the screen, within the track that it belongs to.
-        var lane = new SceneObject("Lane") { LocalPosition = new(0, bar.Centre.Y / Screen.ReferenceHeight, 0) };
+        // The lane starts at the screen's left edge, so that the marker's x is a fraction of the screen.
+        var lane = new SceneObject("Lane") { LocalPosition = new(-bar.Centre.X / Screen.ReferenceWidth, 0, 0) };
         lane.AddChild(marker);
         track.Object.AddChild(lane);
         float start = bar.X / Screen.ReferenceWidth, span = bar.Width / Screen.ReferenceWidth;
