@@ -74,8 +74,10 @@ public static partial class FighterHud
         {
             startFlyPosx = start + span * FighterLayout.LiftOffAt,
             maxPosx = start + span,
-            // The deck's lift-off zone ends 100 m from the fighter's start when no ray finds it.
-            startFlyDis = 250,
+            // The lift-off zone ends at z = 100 on the deck, 251.5 m ahead of where the fighter starts. The ray looks for
+            // nothing unless the scene names the layer of a mark at the zone's end.
+            startFlyDis = 251.5f,
+            layer = 0,
         });
         var words = Kit.Text("Click or hold anywhere in the green to take off", rect: FighterLayout.TakeOffWords, size: Kit.BodyText, bold: true);
         words.Object.Reparent(track.Object);
