@@ -177,12 +177,10 @@ public sealed partial class UIPlayBattle
             default: return;
         }
         bool seen = OnScreen(sought);
-        if (!radar.Object.Active && !seen)
-        {
-            radar.Object.Active = true;
-            radar.setPos(visionID);
-        }
+        if (!radar.Object.Active && !seen) radar.Object.Active = true;
         else if (radar.Object.Active && seen) radar.Object.Active = false;
+        // A radar that stays up through a change of view goes to the new view's place too, not only one that comes up.
+        if (radar.Object.Active) radar.setPos(visionID);
     }
 
     void SetBoostPicture(Texture? texture, Rect referenceInset, Colour? tint)

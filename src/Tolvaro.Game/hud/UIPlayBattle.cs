@@ -52,7 +52,51 @@ public sealed partial class UIPlayBattle : Unique<UIPlayBattle>
     public Vector3 timeLeftPosInFirstVision, timeCountNormalPosInForthVision, timeCountBottomPosInForthVision, timeLeftNormalPosInForth, timeLeftTopPosInForth;
     public Vector3 shootBtPosInSecondVision, shootBtPosInForthVision;
 
-    protected override void OnCreate() => allBts = ButtonGroup.Collect(Object);
+    protected override void OnCreate()
+    {
+        allBts = ButtonGroup.Collect(Object);
+        LinkTheFlight();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (linked != this) return;
+        linked = null;
+        UnlinkTheFlight();
+    }
+
+    static UIPlayBattle? linked;
+
+    /// <summary>The fighter's flight reads its clocks and lays this HUD out through these.</summary>
+    void LinkTheFlight()
+    {
+        linked = this;
+        BattleHudLink.timeLeft = () => UITimeLeft.timeLeft;
+        BattleHudLink.passedTime = () => UITimeCount.hasPassedTime;
+        BattleHudLink.addPassedTime = seconds => UITimeCount.hasPassedTime += seconds;
+        BattleHudLink.setTXT = () => Hub?.uitimecount?.setTXT();
+        BattleHudLink.SetVision = SetVision;
+        BattleHudLink.StartCountTime = () => Hub?.StartCountTime();
+        BattleHudLink.StopCountTime = () => Hub?.StopCountTime();
+        BattleHudLink.ContinueCountTime = () => Hub?.ContinueCountTime();
+        BattleHudLink.ResetTime = () => Hub?.ResetTime();
+        BattleHudLink.releaseBoost = () =>
+        {
+            if (speed_up != null) speed_up.isEnter = false;
+        };
+        BattleHudLink.hideArrow = () => BattleRadar.instance?.targetArrow?.SwitchWithChildren(false);
+    }
+
+    static void UnlinkTheFlight()
+    {
+        BattleHudLink.timeLeft = () => float.MaxValue;
+        BattleHudLink.passedTime = () => 0;
+        BattleHudLink.addPassedTime = _ => { };
+        BattleHudLink.setTXT = () => { };
+        BattleHudLink.SetVision = _ => { };
+        BattleHudLink.StartCountTime = BattleHudLink.StopCountTime = BattleHudLink.ContinueCountTime = BattleHudLink.ResetTime = () => { };
+        BattleHudLink.releaseBoost = BattleHudLink.hideArrow = () => { };
+    }
 
     public void DisableButton() => ButtonGroup.SetAccepting(allBts, false);
 

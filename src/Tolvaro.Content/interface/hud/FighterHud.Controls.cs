@@ -64,7 +64,8 @@ public static partial class FighterHud
         var track = Kit.PictureAt(FighterPictures.TakeOffTrack(FighterLayout.LiftOffAt), bar, name: "PlaneProcess");
         var marker = new SceneObject("Marker", new Picture { Texture = FighterPictures.TakeOffMarker, Inset = Kit.CentredInset(32, 32), Lift = Kit.Top });
         // The marker moves in fractions of the screen, within the track that it belongs to.
-        var lane = new SceneObject("Lane") { LocalPosition = new(0, bar.Centre.Y / Screen.ReferenceHeight, 0) };
+        // The lane starts at the screen's left edge, so that the marker's x is a fraction of the screen.
+        var lane = new SceneObject("Lane") { LocalPosition = new(-bar.Centre.X / Screen.ReferenceWidth, 0, 0) };
         lane.AddChild(marker);
         track.Object.AddChild(lane);
         float start = bar.X / Screen.ReferenceWidth, span = bar.Width / Screen.ReferenceWidth;
@@ -73,8 +74,10 @@ public static partial class FighterHud
         {
             startFlyPosx = start + span * FighterLayout.LiftOffAt,
             maxPosx = start + span,
-            // The deck's lift-off zone ends 100 m from the fighter's start when no ray finds it.
-            startFlyDis = 250,
+            // The lift-off zone ends at z = 100 on the deck, 251.5 m ahead of where the fighter starts. The ray looks for
+            // nothing unless the scene names the layer of a mark at the zone's end.
+            startFlyDis = 251.5f,
+            layer = 0,
         });
         var words = Kit.Text("Click or hold anywhere in the green to take off", rect: FighterLayout.TakeOffWords, size: Kit.BodyText, bold: true);
         words.Object.Reparent(track.Object);

@@ -44,16 +44,16 @@ public static partial class FighterHud
         hud.speed = dial;
         hud.speedValue = figures;
         (hud.speedValueFirstVisionPos, hud.speedValueForthVisionPos) = (At(FighterLayout.SpeedFigures), At(FighterLayout.CockpitSpeed));
-        hud.speedValueForthVisionScale = new(1.1f, 1.1f, 1);
-        hud.radar = Radar(FighterLayout.Radar);
+        hud.speedValueForthVisionScale = Vector3.One;
+        hud.radar = Radar(hud);
     }
 
     /// <summary>The fourth view: the canopy and panel, with the backdrops of the read-outs that sit on it.</summary>
     static SceneObject Cockpit(UIPlayBattle hud)
     {
         Kit.PictureAt(FighterPictures.Cockpit, new Rect(0, 0, Screen.ReferenceWidth, Screen.ReferenceHeight), name: "Canopy").Lift = Kit.Behind;
-        Kit.Panel(FighterLayout.CockpitSpeed with { Y = FighterLayout.CockpitSpeedUnit.Y, Height = FighterLayout.CockpitSpeed.Height + FighterLayout.CockpitSpeedUnit.Height }, inset: true);
-        Kit.Panel(new Rect(FighterLayout.CockpitClock.X - 72, FighterLayout.CockpitClockUnder.Y - 14, 144, 48), inset: true);
+        Kit.Panel(FighterLayout.CockpitSpeedPanel, inset: true);
+        Kit.Panel(FighterLayout.CockpitClocks, inset: true);
         return Kit.Group("ForthVision");
     }
 }

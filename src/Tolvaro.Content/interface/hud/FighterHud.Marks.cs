@@ -44,11 +44,30 @@ public static partial class FighterHud
         hud.hintScreenShotPath.Enabled = false;
     }
 
-    /// <summary>The radar screen; the fighter's radar behaviour joins it with the fighter's flight.</summary>
-    static BattleRadar? Radar(Rect area)
+    /// <summary>
+    /// The radar screen, carrying the fighter's radar: its object turns the rim's arrow toward the target, while the
+    /// face and the own aeroplane in the middle, children that do not turn, stay upright.
+    /// </summary>
+    static BattleRadar Radar(UIPlayBattle hud)
     {
-        var screen = Kit.RadarDial(area).Object;
-        screen.Name = "BattleRadar";
-        return null;
+        var area = FighterLayout.Radar;
+        int size = (int)area.Width;
+        var face = Kit.RadarDial(new Rect(0, 0, area.Width, area.Height)).Object;
+        face.Name = "Face";
+        face.LocalPosition = Vector3.Zero;
+        face.Get<Picture>().Inset = Kit.CentredInset(size, size);
+        var ownPlane = new SceneObject("RadarPlane", new Picture { Texture = HudPictures.RadarPlane, Lift = Kit.Top, Inset = Kit.CentredInset(22, 22) });
+        var radar = new BattleRadar
+        {
+            pointer = ownPlane,
+            radarPosInSecondVision = At(area),
+            radarPosInForthVision = At(FighterLayout.CockpitRadar),
+        };
+        var screen = new SceneObject("BattleRadar", new Picture { Texture = HudPictures.RadarArrow(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) }, radar)
+        {
+            LocalPosition = At(area),
+        }.With(face, ownPlane);
+        Kit.Part(screen, null, area, _ => { });
+        return radar;
     }
 }

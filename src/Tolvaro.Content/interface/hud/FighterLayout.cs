@@ -35,7 +35,8 @@ static class FighterLayout
     public static readonly Vector2 Reticle = new(400, 240);
 
     // The cockpit: read-outs, boost and rocket key on the panel; the radar on its middle.
-    public static readonly Rect CockpitSpeed = new(232, 60, 104, 32), CockpitSpeedUnit = new(232, 44, 104, 16);
-    public static readonly Vector2 CockpitClock = new(284, 120), CockpitClockUnder = new(284, 100), CockpitClockTop = new(284, 132);
+    public static readonly Rect CockpitClocks = new(200, 72, 136, 60), CockpitSpeedPanel = new(200, 12, 136, 52);
+    public static readonly Rect CockpitSpeed = new(200, 36, 136, 28), CockpitSpeedUnit = new(200, 18, 136, 16);
+    public static readonly Vector2 CockpitClock = new(268, 102), CockpitClockUnder = new(268, 88), CockpitClockTop = new(268, 116);
     public static readonly Rect CockpitRadar = new(344, 16, 112, 112), CockpitBoost = new(560, 40, 72, 72), CockpitRocket = new(472, 40, 72, 72);
 }

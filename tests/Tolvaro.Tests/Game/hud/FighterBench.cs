@@ -10,12 +10,13 @@ sealed class FighterBench : IDisposable
 {
     public const string Level = "fighter-bench";
 
-    public FighterBench(PlayingMethod.Method mode, bool tilt = true, float maxTime = 60, int view = 1)
+    public FighterBench(PlayingMethod.Method mode, bool tilt = true, float maxTime = 60, int view = 1, bool withSky = false)
     {
         var catalogue = DataFixture.Catalogue(_ => { });
         InterfaceLibrary.Register(catalogue);
         HudLibrary.Register(catalogue);
-        catalogue.AddScene(Level, Scene);
+        if (withSky) SkyAndSea.Register(catalogue);
+        catalogue.AddScene(Level, withSky ? () => [.. Scene(), Sky()] : Scene);
         Session = new Session(new SessionOptions { WithHost = false, Catalogue = catalogue, Profile = new Dictionary<string, object>(), ScreenWidth = Screen.ReferenceWidth, ScreenHeight = Screen.ReferenceHeight });
         Session.Boot();
         DataFixture.PassTutorial();
@@ -29,6 +30,7 @@ sealed class FighterBench : IDisposable
         GameManager.gameOver = false;
         RingController.ispassring = false;
         RingController.hasGoByCount = 0;
+        RingController.rate = new float[16];
         startView = view;
         // The manager that clamps the flight step is switched off here; the step is the frame.
         GameManager.deltaTime = 1 / 60f;
@@ -65,12 +67,22 @@ sealed class FighterBench : IDisposable
         return [manager, camera, hub, fighter];
     }
 
+    /// <summary>A sea under a bright sky behind the interface, as a picture, to judge it against.</summary>
+    static SceneObject Sky() => new("sky", new Picture
+    {
+        Texture = Assets.Load<Texture>(SkyAndSea.MorningSky),
+        Inset = new Rect(0, 0, Screen.Width, Screen.Height),
+        Region = new Rect(0.1f, 0.25f, 0.3f, 0.5f),
+        Lift = -10,
+    });
+
     /// <summary>Off the deck and in the player's hands, as at the end of the scripted climb-out.</summary>
     public void TakeOff()
     {
         Plane.isFlySuccess = true;
         Plane.isControlled = true;
         Plane.isAutoMove = false;
+        (Plane.minFlyspeed, Plane.maxFlySpeed, Plane.showSpeed) = (80, 300, 120);
         Step();
     }
 
