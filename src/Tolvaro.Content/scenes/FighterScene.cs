@@ -52,6 +52,28 @@ public static class FighterScene
             sky = world.Sky.Get<Sky>(),
         });
         var energy = new SceneObject("EnergyTiming", new EnergyTiming());
-        return [manager, hubObject, loader, camera, carrier, rings, rockets, energy, FigureFonts.Importer(), .. world.Objects];
+        return [manager, hubObject, loader, camera, carrier, rings, rockets, .. Trails(manager.Get<GameManager>()), energy, FigureFonts.Importer(), .. world.Objects];
+    }
+
+    // The vapour from the wing tips: five points a side, and this many rows along the trail.
+    const int TrailPoints = 5, TrailRows = 24;
+
+    /// <summary>The two ribbons of vapour that the fighter's wing tips draw in a hard turn, and the object that lays them.</summary>
+    static SceneObject[] Trails(GameManager manager)
+    {
+        var vapour = new Material
+        {
+            Texture = Assets.Load<Texture>(Effects.VapourPicture),
+            Shading = Shading.Plain,
+            Blend = Blend.Transparent,
+            TwoSided = true,
+            Colour = new(1, 1, 1, 0.55f),
+            Order = 4,
+        };
+        var right = new SceneObject("trailRight", new Model(null, vapour), new TrailUV());
+        var left = new SceneObject("trailLeft", new Model(null, vapour), new TrailUV());
+        var trail = new SceneObject("Trail", new Trail { m = TrailPoints, n = TrailRows, trailMesh = right, trailMeshLeft = left });
+        manager.trail = trail;
+        return [trail, right, left];
     }
 }
