@@ -23,7 +23,6 @@ public abstract partial class AirPlane : Behaviour
     public Vector2 direct_control;
     public bool isAdd_speed, isLanding, isWill_landing;
     public MainCameraSmoothFollow? main_camera;
-    // joins: `battleCamera` (the fighter's chase camera) arrives with the fighter.
     public bool isOnRunway = true, isTurn, isRight, isLeft;
     public Vector3 deltaMove;
     public bool[] getAirport = new bool[AirportAndPlaneData.airportName.Length];

@@ -16,7 +16,12 @@ public sealed class AirScrew : Behaviour
             float top = PlaneData.GetPassengerMaxSpeed(id, GameData.passengerLevelId[id - 1]);
             currentRotateSpeed = Mix.Lerp(minRotateSpeed, maxRotateSpeed, top > 0 ? plane.fly_speed / top : 0);
         }
-        // joins: else the fighter's showSpeed over GetBattleMaxSpeed, once the fighter flies.
+        else if (BattlePlane.instance is { } fighter)
+        {
+            int id = GameData.currentBattlePlane;
+            float top = PlaneData.GetBattleMaxSpeed(id, GameData.battlePlaneLevelId[id - 1]);
+            currentRotateSpeed = Mix.Lerp(minRotateSpeed, maxRotateSpeed, top > 0 ? fighter.showSpeed / top : 0);
+        }
         var angles = Object.LocalAngles;
         anglez = angles.Z - currentRotateSpeed * GameManager.deltaTime;
         if (anglez < -360) anglez += 360;

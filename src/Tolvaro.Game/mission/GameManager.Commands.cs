@@ -7,7 +7,7 @@ public sealed partial class GameManager
     {
         Clock.Scale = 0;
         if (passengerTime != null) passengerTime.isRunning = false;
-        // joins: the fighter's StopCountTime() once it flies.
+        if (BattlePlane.instance != null) StopCountTime();
         uiCtrl?.Pause();
         isPause = true;
     }
@@ -17,7 +17,7 @@ public sealed partial class GameManager
         Clock.Scale = 1;
         isPause = false;
         if (passengerTime != null) passengerTime.isRunning = true;
-        // joins: the fighter's ContinueCountTime() once it flies.
+        if (BattlePlane.instance != null) ContinueCountTime();
         uiCtrl?.Resume();
         uiCtrl?.hideHintScreenshot();
     }
@@ -60,16 +60,16 @@ public sealed partial class GameManager
 
     public void StartCountTime()
     {
-        // joins: uiCtrl.StartCountTime()
+        BattleHudLink.StartCountTime();
     }
 
     public void StopCountTime()
     {
-        // joins: uiCtrl.StopCountTime()
+        BattleHudLink.StopCountTime();
     }
 
     public void ContinueCountTime()
     {
-        // joins: uiCtrl.ContinueCountTime()
+        BattleHudLink.ContinueCountTime();
     }
 }

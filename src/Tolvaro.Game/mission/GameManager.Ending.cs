@@ -24,7 +24,7 @@ public sealed partial class GameManager
                 uiCtrl?.uiplayPassenger?.SetVision(3);
             }
         }
-        // joins: the fighter's ending (StopCountTime, boost released, its camera and HUD).
+        else if (BattlePlane.instance is { } fighter) FighterComplete(fighter);
         GameData.saveData();
         uiCtrl?.hideHintScreenshot();
         if (isOriginComplete || Mode == PlayingMethod.Method.BattleFighting) After(delayTime, tempComplete);
@@ -34,13 +34,14 @@ public sealed partial class GameManager
     {
         if (PassengerPlane.instance is { } plane)
             return !(plane.isSuccess && Mode is >= PlayingMethod.Method.PassengerCollectMedal and <= PlayingMethod.Method.PassengerTransportGoods);
-        // joins: a fighter's success in modes 8 to 10 is not the plain ending.
+        if (BattlePlane.instance is { } fighter)
+            return !(fighter.isSuccess && Mode is >= PlayingMethod.Method.BattlePassRing and <= PlayingMethod.Method.BattleFighting);
         return true;
     }
 
     public void tempComplete()
     {
-        // joins: in mode 10 the fighter camera takes view 1 or is frozen at its success position.
+        FighterTempComplete();
         After(Mode == PlayingMethod.Method.BattleFighting ? 2 : 0, uiComplete);
     }
 

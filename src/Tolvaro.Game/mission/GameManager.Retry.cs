@@ -38,7 +38,7 @@ public sealed partial class GameManager
             mainCamera?.Reset();
             if (passengerTime != null) (passengerTime.hasPassTime, passengerTime.isRunning) = (0, true);
         }
-        // joins: the fighter's reset (BattlePlane, triggers, ring course, camera, rockets, N2O, UICameraShake).
+        else if (BattlePlane.instance is { } fighter) FighterReset(fighter);
         sea?.Reset();
         uiCtrl?.hideHintScreenshot();
         uiCtrl?.Reset();
@@ -59,8 +59,8 @@ public sealed partial class GameManager
 
     public void ResetTime()
     {
-        // joins: when a fighter exists, uiCtrl.ResetTime()
-        if (PassengerPlane.instance != null && passengerTime != null) (passengerTime.hasPassTime, passengerTime.isRunning) = (0, true);
+        if (BattlePlane.instance != null) BattleHudLink.ResetTime();
+        else if (PassengerPlane.instance != null && passengerTime != null) (passengerTime.hasPassTime, passengerTime.isRunning) = (0, true);
     }
 
     public void onRateButtonClick()

@@ -18,7 +18,11 @@ public sealed partial class GameManager : Behaviour
     public static int endCount;
 
     public MainCameraSmoothFollow? mainCamera;
-    // joins: battleCamera, ringCtrl and battleSceenLoader arrive with the fighter.
+    public BattlePlaneCamera? battleCamera;
+    public RingController? ringCtrl;
+    public BattleSceneLoader? battleSceenLoader;
+    public RocketManager? rocketCtrl;
+    public SceneObject? trail;
     public SceneObject? flyTrigger, turnTrigger;
     public UICtroller? uiCtrl;
     public Sea? sea;
@@ -53,6 +57,8 @@ public sealed partial class GameManager : Behaviour
     protected override void OnFirstFrame()
     {
         sea = SkySeaWeather.instance?.sea?.Find<Sea>();
+        // A developer's start has chosen no task: the scene's own loader says which kind of flight this is.
+        if (IsDebugStart) TaskData.isPassengerTask = battleSceenLoader == null;
         loadAudioController();
         Init();
         SkySeaWeather.instance?.SetAirPlaneColor();
@@ -73,7 +79,7 @@ public sealed partial class GameManager : Behaviour
     public void Init()
     {
         gameOver = false;
-        if (IsDebugStart) LoadForDebugStart();
+        if (IsDebugStart) LoadForDebugStart(battleSceenLoader != null);
         if (IsPassenger)
         {
             PlayingMethod.method = (PlayingMethod.Method)CurrentPassengerTask.taskID;
@@ -82,7 +88,7 @@ public sealed partial class GameManager : Behaviour
             sceenLoader?.Loader();
             mainCamera?.Loader();
         }
-        // joins: the fighter's set-up (rockets in mode 10, BattleSceneLoader, battleCamera, Trail, BattleRadar).
+        else FighterInit();
         uiCtrl?.Loader();
         sea?.Loader();
     }
@@ -90,12 +96,14 @@ public sealed partial class GameManager : Behaviour
     /// <summary>The flight scene was opened without the entry scene, as a developer does: the entry scene clears the flag on its first frame.</summary>
     public static bool IsDebugStart => PlaneShowGameManager.isDebuging;
 
-    static void LoadForDebugStart()
+    /// <summary>The tables and profile a flight needs, and tasks of the scene's own kind: the fighter scene cannot fly an airliner.</summary>
+    static void LoadForDebugStart(bool fighterScene)
     {
-        TaskData.isPassengerTask = true;
+        TaskData.isPassengerTask = !fighterScene;
         TaskData.Init();
-        TaskData.GetPassengerTask();
-        PlayingMethod.method = PlayingMethod.Method.PassengerCollectMedal;
+        if (fighterScene) TaskData.getTask(GameData.player_level);
+        else TaskData.GetPassengerTask();
+        PlayingMethod.method = fighterScene ? PlayingMethod.Method.BattleFlyingLand : PlayingMethod.Method.PassengerCollectMedal;
         PlaneData.BattlePlaneDataInit();
         PlaneData.PassengerPlaneDataInit();
         DailyTask.Init();

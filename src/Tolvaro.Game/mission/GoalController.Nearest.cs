@@ -12,8 +12,7 @@ public static partial class GoalController
     /// </summary>
     public static int minDistanceGoalIDToPlane()
     {
-        // joins: the fighter, when one flies, is the plane measured from.
-        var plane = PassengerPlane.instance?.Object;
+        var plane = BattlePlane.instance?.Object ?? PassengerPlane.instance?.Object;
         hasPassedTime += Clock.FrameTime;
         bool due = hasPassedTime >= countTimeInterval;
         if (due) hasPassedTime = 0;

@@ -24,8 +24,7 @@ public static partial class GoalController
     {
         goalNum = TaskData.isPassengerTask ? GameManager.CurrentPassengerTask.goalNum : GameManager.CurrentBattleTask.goalNum;
         if (goalNum > 0) goals = new SceneObject?[goalNum];
-        // joins: in a fighter task the centre is the fighter that BattleSceneLoader placed.
-        var centre = SceneLoader.plane?.Position ?? Vector3.Zero;
+        var centre = (TaskData.isPassengerTask ? SceneLoader.plane : BattleSceneLoader.plane)?.Position ?? Vector3.Zero;
         string? template = null;
         switch (Mode)
         {
@@ -46,8 +45,9 @@ public static partial class GoalController
                 break;
         }
         if (template == null || goalNum <= 0 || goals == null) return;
-        // joins: in modes 9 and 10 the points are the fighter task's own goalsPoint.
-        var points = RandomPointSpawner.pointSpawn(centre, goalNum, pointHeight, range, distance);
+        var points = Mode is PlayingMethod.Method.BattleCollectMedal or PlayingMethod.Method.BattleFighting
+            ? GameManager.CurrentBattleTask.goalsPoint ?? []
+            : RandomPointSpawner.pointSpawn(centre, goalNum, pointHeight, range, distance);
         for (int i = 0; i < goalNum; i++)
         {
             var goal = Assets.Create("gameResource/" + template);

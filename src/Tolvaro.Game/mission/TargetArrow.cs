@@ -15,8 +15,14 @@ public sealed class TargetArrow : Behaviour
     protected override void OnFrame()
     {
         var self = myTransform ?? Object;
-        // joins: in a fighter task the origin is the fighter radar's arrowOriginPos.
-        if (Radar.instance is { } radar) arrowOriginPos = radar.arrowOriginPos;
+        if (TaskData.isPassengerTask)
+        {
+            if (Radar.instance is { } radar) arrowOriginPos = radar.arrowOriginPos;
+        }
+        else if (BattleRadar.instance is { } fighterRadar)
+        {
+            arrowOriginPos = fighterRadar.arrowOriginPos;
+        }
         float y = self.Position.Y, step = GameManager.deltaTime;
         if (isDown)
         {
@@ -30,6 +36,7 @@ public sealed class TargetArrow : Behaviour
         }
         currentPosy = y;
         if (PassengerPlane.instance is { } plane) currentAngley = plane.Object.Angles.Y + 90;
+        else if (BattlePlane.instance is { } fighter) currentAngley = fighter.Object.Angles.Y + 90;
         var angles = self.Angles;
         self.Position = self.Position with { Y = currentPosy };
         self.Angles = new(angles.X, currentAngley, angles.Z);

@@ -12,7 +12,8 @@ public static class UnLoadSceneOnPlay
             RandomPointSpawner.pointData = null;
             SpeedPushBt.speedRatio = 0;
         }
-        // joins: the fighter's BattleSceneLoader.target (mode 7) and BattleSceneLoader.plane.
+        if (PlayingMethod.method == PlayingMethod.Method.BattleFlyingLand) Array.Clear(BattleSceneLoader.target);
+        BattleSceneLoader.plane = null;
         if (HasGoals(PlayingMethod.method) && GoalController.goals != null) Array.Clear(GoalController.goals);
         Assets.ReleaseUnused();
     }

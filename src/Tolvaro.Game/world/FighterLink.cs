@@ -2,16 +2,13 @@ namespace Tolvaro.Game;
 
 /// <summary>
 /// What the world reads of the fighter: the plane, whether it has lifted off from the deck, and its camera's view.
-/// The fighter's own classes answer these; until the fighter flies in this game they read as no fighter.
+/// The fighter's own classes answer these; without a fighter they read as no fighter.
 /// </summary>
 public static class FighterLink
 {
-    // joins: BattlePlane.instance
-    public static Func<AirPlane?> plane = () => null;
+    public static Func<AirPlane?> plane = () => BattlePlane.instance;
 
-    // joins: BattlePlane.instance.isFlySuccess
-    public static Func<bool> isFlySuccess = () => false;
+    public static Func<bool> isFlySuccess = () => BattlePlane.instance?.isFlySuccess ?? false;
 
-    // joins: GameManager.instance.battleCamera.switchVision
-    public static Func<int> switchVision = () => 1;
+    public static Func<int> switchVision = () => GameManager.instance?.battleCamera?.switchVision ?? 1;
 }

@@ -1,0 +1,95 @@
+namespace Tolvaro.Game;
+
+/// <summary>
+/// Places a fighter flight: the fighter on the carrier's deck, the task's airports for mode 7, the ring course for
+/// mode 8 and the goals for modes 9 and 10. The ring course is switched off in every mode but 8.
+/// </summary>
+public sealed class BattleSceneLoader : Behaviour
+{
+    const int Airports = 13;
+
+    /// <summary>The mode-7 flight of a developer's start: from Munich to London.</summary>
+    public static readonly int[] DebugAirports = [6, 8];
+
+    public AirPort[] airportInfo = new AirPort[Airports];
+    public SceneObject?[] airPorts = new SceneObject?[Airports];
+    public int planeId;
+    public Vector3 planeInitPos = new(5.387f, 38.0755f, -151.5336f);
+    public Vector3 planeInitAngle = new(0, 352, 0);
+
+    public static int[] airportsId = [];
+    public static SceneObject?[] target = new SceneObject?[Airports];
+    public static SceneObject? plane;
+    public static int ringId;
+
+    public void Loader()
+    {
+        GetAirportInfo();
+        LoadPlane();
+        var ring = GameManager.instance?.ringCtrl;
+        switch (PlayingMethod.method)
+        {
+            case PlayingMethod.Method.BattleFlyingLand:
+                airportsId = GameManager.IsDebugStart ? DebugAirports : GameManager.CurrentBattleTask.airports ?? [];
+                foreach (int id in airportsId) LoadAirport(id);
+                ring?.Object.SwitchWithChildren(false);
+                break;
+            case PlayingMethod.Method.BattlePassRing:
+                LoadRing();
+                ring?.Loader();
+                break;
+            case PlayingMethod.Method.BattleCollectMedal:
+            case PlayingMethod.Method.BattleFighting:
+                GoalController.loader();
+                ring?.Object.SwitchWithChildren(false);
+                break;
+        }
+    }
+
+    public void LoadPlane()
+    {
+        planeId = GameManager.IsDebugStart ? 1 : GameData.currentBattlePlane;
+        string name = planeId >= 1 && planeId <= AirportAndPlaneData.BattlePlaneName.Length ? AirportAndPlaneData.BattlePlaneName[planeId - 1] : "";
+        plane = Assets.Create("PlaneBattle/" + name);
+        if (plane == null)
+        {
+            Log.Error("No fighter model PlaneBattle/" + name);
+            return;
+        }
+        plane.Angles = planeInitAngle;
+        plane.PutAt(planeInitPos);
+    }
+
+    public void LoadRing() => ringId = GameManager.CurrentBattleTask.pathID;
+
+    public void GetAirportInfo()
+    {
+        for (int i = 0; i < Airports; i++)
+        {
+            airportInfo[i] = new AirPort
+            {
+                name = AirportAndPlaneData.airportName[i],
+                pos = AirportAndPlaneData.airportPos[i],
+                planeInitPos = AirportAndPlaneData.planeInitPosOnAirport[i],
+                planeInitAngle = AirportAndPlaneData.planeInitAngleOnAirport[i],
+            };
+        }
+    }
+
+    public void LoadAirport(int id)
+    {
+        if (id < 1 || id > Airports) return;
+        var info = airportInfo[id - 1];
+        airPorts[id - 1] = Place("Airport/" + info.name, info.pos);
+        target[id - 1] = Place("gameResource/Target", AirportAndPlaneData.targetPos[id - 1]);
+    }
+
+    static SceneObject? Place(string template, Vector3 position)
+    {
+        var made = Assets.Create(template);
+        if (made == null) return null;
+        made.Angles = Vector3.Zero;
+        made.PutAt(position);
+        return made;
+    }
+}
