@@ -7,14 +7,15 @@ public sealed partial class CareerPlayer
     public readonly record struct Card(bool Airliner, int Cash, int Exp, string Title);
 
     /// <summary>The fighter's flight scene is there to fly in.</summary>
-    static bool FighterScene => Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
+    /// <summary>Both kinds can be flown once the fighter's scene is there and the lab has a pilot for it.</summary>
+    static bool FliesFighters => LineFlight.HasFighterPilot && Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
 
     /// <summary>Swipes along the cards to one the pilot can fly (taking turns between the kinds when both can be flown) and presses start.</summary>
     bool ChooseAndStart(out Card card)
     {
         card = default;
         var ui = UITask.instance!;
-        bool wantAirliner = !FighterScene || Flights % 2 == 0;
+        bool wantAirliner = !FliesFighters || Flights % 2 == 0;
         for (int swipe = 0; TaskData.isPassengerTask != wantAirliner; swipe++)
         {
             if (swipe >= UITask.TASK_NUM * 2)

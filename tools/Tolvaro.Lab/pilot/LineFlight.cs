@@ -19,6 +19,9 @@ public static class LineFlight
 {
     public const string Scene = "4.level1";
 
+    /// <summary>Whether the lab can fly a fighter's line: not until it has a pilot that takes off from the deck.</summary>
+    public const bool HasFighterPilot = false;
+
     /// <summary>Fighter modes fly in a scene of their own.</summary>
     public static bool IsFighterMode(int mode) => mode >= 7;
 
@@ -65,7 +68,7 @@ public static class LineFlight
         if (IsFighterMode(TaskData.getMethodID(line)))
         {
             // The fighter's flight is a scene of its own with a pilot of its own; until both exist such lines are left out.
-            string why = Library.Catalogue.SceneNames.Contains(Loading.BattleLevelName) ? "the lab has no fighter pilot yet" : "the fighter's scene is not built yet";
+            string why = !Library.Catalogue.SceneNames.Contains(Loading.BattleLevelName) ? "the fighter's scene is not built yet" : "the lab has no fighter pilot yet";
             return new(line, TaskData.getMethodID(line), plane, level, false, false, 0, why);
         }
         if (watch != null) session.AfterFrame = () => watch(session);

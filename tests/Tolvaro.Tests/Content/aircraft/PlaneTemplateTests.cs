@@ -17,8 +17,10 @@ public class PlaneTemplateTests
         Assert.NotNull(plane.Child("wheel")?.Find<Model>());
         Assert.Equal(propeller, plane.Child("propeller")?.Find<Model>() != null);
 
+        // A fighter's boxes are named so that its own rockets know them and fly on.
+        string Named(string part) => jet ? char.ToUpperInvariant(part[0]) + part[1..] : part;
         var boxes = new[] { ("bodyCollider", "Body"), ("wingCollider", "Wing"), ("wheelCollider", "Wheel") }
-            .Select(pair => (Object: plane.Child(pair.Item1)!, Tag: pair.Item2)).ToList();
+            .Select(pair => (Object: plane.Child(Named(pair.Item1))!, Tag: pair.Item2)).ToList();
         Assert.All(boxes, box => Assert.Equal(box.Tag, box.Object.Tag));
         Assert.All(boxes, box => Assert.NotNull(box.Object.Find<SolidVolume>()));
 
