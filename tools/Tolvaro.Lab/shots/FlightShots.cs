@@ -125,4 +125,32 @@ static class FlightShots
         new AirlinerPilot(session).FlyTask();
         session.Wait(1.5f);
     }
+
+    /// <summary>Boots the game at its home page, then opens the fighter's flight for task-table line <paramref name="line"/>.</summary>
+    public static Session Fighter(Session session, int line)
+    {
+        session.Open(PlaneShowScene.Name);
+        session.Step(2);
+        TaskData.Init();
+        TaskData.isPassengerTask = false;
+        Array.Fill(TaskData.battlelineNum, line);
+        TaskData.GetBattleTask();
+        TaskData.SetCurrentBattleTask(0);
+        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
+        session.Open(FighterScene.Name);
+        session.Step(3);
+        return session;
+    }
+
+    /// <summary>Holds the mouse down on the view through the deck run, as the take-off bar asks, until the fighter is airborne.</summary>
+    public static Session Launch(Session session)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height * 0.55f);
+        session.Stage.Input.MoveMouse(middle);
+        session.Stage.Input.SetMouseButton(true);
+        session.WaitUntil(() => BattlePlane.instance is { isControlled: true }, 20);
+        session.Stage.Input.SetMouseButton(false);
+        session.Wait(1.5f);
+        return session;
+    }
 }
