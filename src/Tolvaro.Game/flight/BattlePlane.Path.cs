@@ -83,6 +83,12 @@ public sealed partial class BattlePlane
     public override void NormalControl()
     {
         if (Self.Position.Y <= seaHeight) OnPlaneDestroy();
+        if (keyCount == 0)
+        {
+            // No course could be read: the fighter flies on ahead, and the flight is left to the player's way home.
+            ForwardStep(dt);
+            return;
+        }
         PathSteering();
         plane_height = Self.Position.Y - seaHeight;
         PlaneMoveForward();

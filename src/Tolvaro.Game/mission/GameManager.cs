@@ -57,6 +57,8 @@ public sealed partial class GameManager : Behaviour
     protected override void OnFirstFrame()
     {
         sea = SkySeaWeather.instance?.sea?.Find<Sea>();
+        // A developer's start has chosen no task: the scene's own loader says which kind of flight this is.
+        if (IsDebugStart) TaskData.isPassengerTask = battleSceenLoader == null;
         loadAudioController();
         Init();
         SkySeaWeather.instance?.SetAirPlaneColor();
@@ -99,7 +101,7 @@ public sealed partial class GameManager : Behaviour
     {
         TaskData.isPassengerTask = !fighterScene;
         TaskData.Init();
-        if (fighterScene) TaskData.GetBattleTask();
+        if (fighterScene) TaskData.getTask(GameData.player_level);
         else TaskData.GetPassengerTask();
         PlayingMethod.method = fighterScene ? PlayingMethod.Method.BattleFlyingLand : PlayingMethod.Method.PassengerCollectMedal;
         PlaneData.BattlePlaneDataInit();

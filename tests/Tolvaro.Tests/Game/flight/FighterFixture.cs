@@ -1,3 +1,4 @@
+using Tolvaro.Tests.World;
 using Tolvaro.Tests.Game.data;
 
 namespace Tolvaro.Tests.Game.flight;
@@ -15,6 +16,9 @@ static class FighterFixture
 
     /// <summary>The deck: its top lies this far below the fighter's origin, metres.</summary>
     public const float Stance = 2;
+
+    static readonly AudioType[] Sounds =
+        [AudioType.BattleEngine, AudioType.BattleFlyUp, AudioType.BattleScene, AudioType.SuccessLand, AudioType.PlaneDestroy, AudioType.PassRing, AudioType.Shoot];
 
     public static readonly Vector3 Start = new(5.387f, 38.0755f, -151.5336f);
 
@@ -35,6 +39,7 @@ static class FighterFixture
         catalogue.AddScene(FlightFixture.LoadingScene, () => [new SceneObject("loading", new Loading())]);
         catalogue.AddScene(FlightFixture.Home, () => [new SceneObject("home")]);
         catalogue.AddTemplate("gameResource/FXManager", () => new SceneObject("effects"));
+        catalogue.AddTemplate("gameResource/AudioInBattle", () => new SoundSet().Build(Sounds));
         catalogue.AddTemplate(UICtroller.CompletePath, () => new SceneObject("result", new UIComplete()));
         catalogue.AddTemplate("gameResource/battleshadow", () => new SceneObject("shadow", new Model(null, new Material())));
         foreach (string name in AirportAndPlaneData.BattlePlaneName) catalogue.AddTemplate("PlaneBattle/" + name, Fighter);
