@@ -16,10 +16,13 @@ public static class Library
         Airports.AirportTemplates.Register(catalogue);
         HomePlaces.Register(catalogue);
         Places.GlobePlaces.Register(catalogue);
+        Rings.RingTemplates.Register(catalogue);
+        Targets.TargetTemplates.Register(catalogue);
 
         // Sea, sky and effects
         SkyAndSea.Register(catalogue);
         Effects.Register(catalogue);
+        RocketTemplates.Register(catalogue);
 
         // Interface
         InterfaceLibrary.Register(catalogue);
@@ -35,6 +38,7 @@ public static class Library
         PlaneShowScene.Register(catalogue);
         LoadingScene.Register(catalogue);
         AirlinerScene.Register(catalogue);
+        FighterScene.Register(catalogue);
         Scenes.TaskPreviewScene.Register(catalogue);
 
         return catalogue;

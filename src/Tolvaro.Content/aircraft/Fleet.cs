@@ -32,12 +32,50 @@ public static class Fleet
         return root;
     }
 
+    /// <summary>
+    /// A fighter with its flight on the root and its contacts on the parts they belong to, its nose marked for the ring
+    /// course's scoring and its boost flame lit by the boost. The contact boxes are named as the rockets know them, so that
+    /// a rocket leaving the fighter never blows up on it.
+    /// </summary>
+    static SceneObject FlyingFighter(PlaneModel plane)
+    {
+        var root = PlaneTemplates.Flying(plane);
+        root.Add(new BattlePlane { layer = Layers.Mask(Layers.Ground) });
+        root.AddChild(new SceneObject("planeHead") { LocalPosition = new(0, 0, FighterHeadAhead) });
+        Contact(root, "wheelCollider", "WheelCollider", new BattlePlaneWheelCollider());
+        Contact(root, "bodyCollider", "BodyCollider", new BattlePlaneBodyCollider { notPassAngle = RingSideAngle });
+        Contact(root, "wingCollider", "WingCollider", new BattlePlaneWingCollider());
+        root.Child("propeller")?.Add(new AirScrew());
+        if (root.Child("boostFlame") is { } flame)
+        {
+            var parts = flame.Children;
+            flame.Add(new N2O
+            {
+                body = [.. parts.Where(part => part.Name.StartsWith("flameBody", StringComparison.Ordinal))],
+                head = [.. parts.Where(part => part.Name.StartsWith("flameHead", StringComparison.Ordinal))],
+            });
+        }
+        return root;
+    }
+
+    static void Contact(SceneObject root, string part, string name, Behaviour behaviour)
+    {
+        var volume = root.Child(part)!;
+        volume.Name = name;
+        volume.Add(behaviour);
+    }
+
+    /// <summary>A ring met more nearly side-on than this, either way of square, is brushed and not flown through.</summary>
+    const float RingSideAngle = 30; // degrees
+
+    const float FighterHeadAhead = 8; // m: the nose, from which a ring's score is measured
+
     const float TourerSheet = 38; // m: a little more than its span
     static readonly Lazy<Texture> tourerOutline = new(() => Shadows.Outline(LightTourer.Model, TourerSheet));
 
     static void Add(Catalogue catalogue, string folder, PlaneModel plane)
     {
-        catalogue.AddTemplate(folder + plane.Name, folder == AirlinerFolder ? () => FlyingAirliner(plane) : () => PlaneTemplates.Flying(plane));
+        catalogue.AddTemplate(folder + plane.Name, folder == AirlinerFolder ? () => FlyingAirliner(plane) : () => FlyingFighter(plane));
         catalogue.AddTemplate(HangarFolder + plane.Name, () => PlaneTemplates.Showing(plane));
     }
 }

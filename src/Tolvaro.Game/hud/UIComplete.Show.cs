@@ -18,7 +18,7 @@ public sealed partial class UIComplete
         bool settle = !hasSettledEnding;
         hasSettledEnding = true;
         if (PassengerPlane.instance is { } plane) ShowAirliner(plane, settle);
-        // joins: the fighter's result (time from UITimeCount, ace bonus, its fail texts) with the fighter flights.
+        else if (BattlePlane.instance is { } fighter) ShowFighter(fighter, settle);
 
         playerLevelShow(settle);
         GameData.saveData();

@@ -10,29 +10,47 @@ public sealed partial class UICtroller
     void SetControls(bool on)
     {
         ButtonGroup.SetAccepting(ButtonGroup.Collect(Object), on);
-        // joins: with a fighter, its HUD's tilt control and joystick are switched instead.
+        if (BattlePlane.instance != null)
+        {
+            if (uiplayBattle?.gravityControlBt is { } fighterTilt) fighterTilt.Enabled = on;
+            if (uiplayBattle?.joyControlBt is { } fighterStick) fighterStick.Enabled = on;
+            return;
+        }
         if (PassengerPlane.instance == null || uiplayPassenger == null) return;
         if (uiplayPassenger.gravityControlBt is { } tilt) tilt.Enabled = on;
         if (uiplayPassenger.joyControlBt is { } joystick) joystick.Enabled = on;
         if (uiplayPassenger.speedBt is { } rod) rod.Enabled = on;
     }
 
-    // joins: StartCountTime, StopCountTime, ContinueCountTime and ResetTime pass on to UITimeCount and UITimeLeft of the fighter HUD.
+    public void StartCountTime() => uitimecount?.TimeCountStart();
+
+    public void StopCountTime() => uitimecount?.TimeCountStop();
+
+    public void ContinueCountTime() => uitimecount?.TimeCountContinue();
+
+    public void ResetTime()
+    {
+        uitimecount?.Reset();
+        uitimeleft?.reset();
+    }
 
     /// <summary>The HUD of the task's kind.</summary>
     void ShowHud()
     {
         if (TaskData.isPassengerTask) uiplayPassenger?.Show();
+        else uiplayBattle?.Show();
     }
 
     void HideHud()
     {
         if (TaskData.isPassengerTask) uiplayPassenger?.Hide();
+        else uiplayBattle?.Hide();
     }
 
     /// <summary>The HUD of the plane that exists, for a level-up or a screenshot.</summary>
     void HidePlaneHud()
     {
-        if (PassengerPlane.instance != null) uiplayPassenger?.Hide();
+        if (BattlePlane.instance != null) uiplayBattle?.Hide();
+        else if (PassengerPlane.instance != null) uiplayPassenger?.Hide();
     }
 }

@@ -23,7 +23,10 @@ public sealed partial class UICtroller : Unique<UICtroller>
     public JoyStickCtrlBt? joyCtrl;
     public SpeedPushBt? speedBt;
 
-    // The fighter's HUD and read-outs (uiplayBattle, uitimecount, uitimeleft, uibattleplaneprocess) join here with the fighter flights.
+    public UIPlayBattle? uiplayBattle;
+    public UITimeCount? uitimecount;
+    public UITimeLeft? uitimeleft;
+    public UIbattlePlaneProcess? uibattleplaneprocess;
 
     /// <summary>Which in-flight offer is pending; at most one is true.</summary>
     public bool hintBuyAutoLanding, hintAddOil, hintEnergyNotEnough;
@@ -45,7 +48,12 @@ public sealed partial class UICtroller : Unique<UICtroller>
             uispeedsecond?.Loader();
             uiplayPassenger?.SetVision(CameraView);
         }
-        // joins: the fighter task's Loader of UIPlayBattle and UIbattlePlaneProcess, then its SetVision.
+        else
+        {
+            uiplayBattle?.Loader();
+            uibattleplaneprocess?.Loader();
+            uiplayBattle?.SetVision(CameraView);
+        }
         // A new flight scene: the last flight's ending, settled in a scene that is gone, is not this one's.
         UIComplete.ForgetEnding();
         hideHintScreenshot();
@@ -62,6 +70,7 @@ public sealed partial class UICtroller : Unique<UICtroller>
         CloseShop();
         ShowHud();
         if (uiplayPassenger?.logo is { } logo) logo.Enabled = false;
+        if (uiplayBattle?.logo is { } fighterLogo) fighterLogo.Enabled = false;
         Assets.ReleaseUnused();
     }
 
@@ -105,7 +114,13 @@ public sealed partial class UICtroller : Unique<UICtroller>
             uireticle?.Reset();
             speedBt?.Reset();
         }
-        // joins: the fighter task's Reset of UIPlayBattle and UITimeCount, reset of UITimeLeft and of BattleRadar.
+        else
+        {
+            uiplayBattle?.Reset();
+            uitimecount?.Reset();
+            uitimeleft?.reset();
+            BattleRadar.instance?.reset();
+        }
         uispeedfirst?.Reset();
         gravityCtrl?.Reset();
         joyCtrl?.Reset();
@@ -145,5 +160,7 @@ public sealed partial class UICtroller : Unique<UICtroller>
     }
 
     /// <summary>The view that the chase camera of the task's kind is in.</summary>
-    int CameraView => GameManager.instance?.mainCamera is { } camera ? camera.switchVision : 1;
+    int CameraView => TaskData.isPassengerTask
+        ? GameManager.instance?.mainCamera is { } camera ? camera.switchVision : 1
+        : GameManager.instance?.battleCamera is { } fighterCamera ? fighterCamera.switchVision : 1;
 }

@@ -7,12 +7,13 @@ public sealed partial class UIHintOnPlay
         var manager = GameManager.instance;
         if (manager == null || uictrl == null) return;
         var plane = PassengerPlane.instance;
-        if (plane == null) return; // joins: the fighter's energy refill, when fighters fly.
+        if (plane == null && BattlePlane.instance == null) return;
 
         if (UIPause.Clicked(yes))
         {
-            if (uictrl.hintAddOil) BuyOil(manager, plane);
-            else if (uictrl.hintBuyAutoLanding) BuyAutoLanding(manager, plane);
+            // A fighter is offered only the energy refill.
+            if (plane != null && uictrl.hintAddOil) BuyOil(manager, plane);
+            else if (plane != null && uictrl.hintBuyAutoLanding) BuyAutoLanding(manager, plane);
             else BuyEnergy(manager);
             uictrl.hideHintScreenshot();
         }

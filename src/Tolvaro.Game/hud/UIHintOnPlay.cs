@@ -46,7 +46,7 @@ public sealed partial class UIHintOnPlay : Unique<UIHintOnPlay>
             else if (uictrl is { hintBuyAutoLanding: true }) Ask(AutoLandingQuestion);
             else if (uictrl is { hintEnergyNotEnough: true }) AskEnergy();
         }
-        // joins: with a fighter and no airliner, only the energy question.
+        else if (BattlePlane.instance != null && uictrl is { hintEnergyNotEnough: true }) AskEnergy();
     }
 
     public void Hide()
@@ -82,10 +82,19 @@ public sealed partial class UIHintOnPlay : Unique<UIHintOnPlay>
         if (hintText != null) hintText.Text = question;
     }
 
-    /// <summary>The airliner's HUD buttons and its controls, locked while the window is up.</summary>
+    /// <summary>The HUD buttons and the controls of the plane that flies, locked while the window is up.</summary>
     void SetHudControls(bool on)
     {
-        if (PassengerPlane.instance == null || uictrl == null) return;
+        if (uictrl == null) return;
+        if (PassengerPlane.instance == null && BattlePlane.instance != null)
+        {
+            if (on) uictrl.uiplayBattle?.EnableButton();
+            else uictrl.uiplayBattle?.DisableButton();
+            if (uictrl.gravityCtrl is { } fighterTilt) fighterTilt.Enabled = on;
+            if (uictrl.joyCtrl is { } fighterStick) fighterStick.Enabled = on;
+            return;
+        }
+        if (PassengerPlane.instance == null) return;
         if (on) uictrl.uiplayPassenger?.EnableButton();
         else uictrl.uiplayPassenger?.DisableButton();
         if (uictrl.gravityCtrl is { } tilt) tilt.Enabled = on;

@@ -25,6 +25,8 @@ public sealed class UISpeedFirstVision : Behaviour
         if (pointer != null) pointer.LocalAngles = new(0, 0, anglez);
     }
 
-    // joins: in a fighter flight, -(showSpeed of BattlePlane.instance × k).
-    float Angle() => TaskData.isPassengerTask && PassengerPlane.instance is { } plane ? -(plane.fly_speed * k) : 0;
+    // The fighter's needle shows the speed it is told to fly, which the boost raises ahead of the plane itself.
+    float Angle() => TaskData.isPassengerTask
+        ? PassengerPlane.instance is { } plane ? -(plane.fly_speed * k) : 0
+        : BattlePlane.instance is { } fighter ? -(fighter.showSpeed * k) : 0;
 }

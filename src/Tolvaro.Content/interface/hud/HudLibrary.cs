@@ -6,6 +6,7 @@ public static class HudLibrary
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddTemplate(AirlinerHud.Path, AirlinerHud.Hub);
+        catalogue.AddTemplate(FighterHud.Path, FighterHud.Hub);
         catalogue.AddTemplate(FlightWindows.Pause, FlightWindows.PauseWindow);
         catalogue.AddTemplate(FlightWindows.Hint, FlightWindows.HintWindow);
         catalogue.AddTemplate(FlightWindows.Complete, FlightWindows.CompleteWindow);

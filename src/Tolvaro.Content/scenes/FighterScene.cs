@@ -1,0 +1,57 @@
+using Tolvaro.Content.Rings;
+
+namespace Tolvaro.Content;
+
+/// <summary>
+/// The fighter's flight: its manager, the interface over it, the carrier it starts from with the deck's two marks, the chase
+/// camera with its speed lines, the ring course with its ribbon, the rockets, and the sea, sky and weather. The manager and
+/// the fighter's loader place the fighter, the airports of a landing task, the sea targets and the medals for the chosen task.
+/// </summary>
+public static class FighterScene
+{
+    public const string Name = "3.level2";
+
+    public static void Register(Catalogue catalogue) => catalogue.AddScene(Name, Build);
+
+    static SceneObject[] Build()
+    {
+        // The chase camera sees to the haze at the horizon; its speed lines ride in front of it.
+        var camera = new SceneObject("Main Camera", new Camera { IsMain = true, FieldOfView = 60, Near = 0.5f, Far = 120_000, LayerMask = Layers.Outdoors }, new BattlePlaneCamera())
+            .With(EffectTemplates.SpeedLines());
+        var hubObject = FighterHud.Hub();
+        var hub = hubObject.Get<UICtroller>();
+        var carrier = Carrier.Carrier.Make();
+        var world = FlightWorld.Build();
+
+        // The course's rings are made under this object, and its ribbon lies in world space beneath them.
+        var ribbon = RingTemplates.Ribbon();
+        var rings = new SceneObject("RingController").With(ribbon);
+        rings.Add(new RingController
+        {
+            target_texture = Assets.Load<Texture>(RingTemplates.TargetPicture),
+            normal_texture = Assets.Load<Texture>(RingTemplates.NormalPicture),
+            ringController = rings,
+            pathMeshFilter = ribbon,
+            disBetweenRoutes = RingTemplates.RibbonStep,
+            width = RingTemplates.RibbonHalfWidth,
+        });
+        var rockets = new SceneObject("RocketManager", new RocketManager { reticle = hub.uiplayBattle?.reticle?.Find<Picture>() });
+        var loader = new SceneObject("BattleSceneLoader", new BattleSceneLoader());
+        var manager = new SceneObject("GameManager", new GameManager
+        {
+            uiCtrl = hub,
+            battleCamera = camera.Get<BattlePlaneCamera>(),
+            ringCtrl = rings.Get<RingController>(),
+            battleSceenLoader = loader.Get<BattleSceneLoader>(),
+            rocketCtrl = rockets.Get<RocketManager>(),
+            turnTrigger = carrier.Child(Carrier.Carrier.TurnMarkName),
+            flyTrigger = carrier.Child(Carrier.Carrier.FlyMarkName),
+            curveCtrlX = FlightContent.SteeringResponse(),
+            cameraMain = camera.Get<Camera>(),
+            uiCamera = camera.Get<Camera>(),
+            sky = world.Sky.Get<Sky>(),
+        });
+        var energy = new SceneObject("EnergyTiming", new EnergyTiming());
+        return [manager, hubObject, loader, camera, carrier, rings, rockets, energy, FigureFonts.Importer(), .. world.Objects];
+    }
+}
