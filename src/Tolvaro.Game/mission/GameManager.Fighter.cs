@@ -18,7 +18,7 @@ public sealed partial class GameManager
         }
         battleSceenLoader?.Loader();
         battleCamera?.Loader();
-        // joins: Loader of the wing trails (the trail object) when it exists.
+        (trail?.Find<Trail>() ?? Trail.instance)?.Loader();
         BattleRadar.instance?.loader();
     }
 
@@ -52,7 +52,7 @@ public sealed partial class GameManager
         battleCamera?.Reset();
         if (Mode == PlayingMethod.Method.BattleFighting) rocketCtrl?.reset();
         N2O.instance?.init();
-        // joins: reset of the camera shake service UICameraShake.
+        UICameraShake.instance?.reset();
         BattleHudLink.ResetTime();
     }
 }

@@ -95,5 +95,10 @@ sealed class FighterBench : IDisposable
 
     public void Step(int frames = 1) => Session.Step(frames);
 
-    public void Dispose() => Session.Dispose();
+    public void Dispose()
+    {
+        Session.Dispose();
+        // The flight's statics outlive the scene; the next test starts without this one's fighter and step.
+        (BattlePlane.instance, GameManager.deltaTime, GameManager.gameOver) = (null, 0, false);
+    }
 }

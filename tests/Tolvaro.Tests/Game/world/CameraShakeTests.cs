@@ -29,7 +29,12 @@ public class CameraShakeTests
             GameManager.deltaTime = 1 / 60f;
         }
 
-        public void Dispose() => Session.Dispose();
+        public void Dispose()
+        {
+            Session.Dispose();
+            // The flight's statics outlive the scene; the next test starts without this one's fighter and step.
+            (BattlePlane.instance, GameManager.deltaTime, GameManager.gameOver) = (null, 0, false);
+        }
     }
 
     [Fact]

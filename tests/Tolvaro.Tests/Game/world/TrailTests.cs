@@ -41,7 +41,12 @@ public class TrailTests
 
         public Geometry Right => Trail.trailMesh!.Get<Model>().Mesh!.Geometry;
 
-        public void Dispose() => Session.Dispose();
+        public void Dispose()
+        {
+            Session.Dispose();
+            // The flight's statics outlive the scene; the next test starts without this one's fighter and step.
+            (BattlePlane.instance, GameManager.deltaTime, GameManager.gameOver) = (null, 0, false);
+        }
     }
 
     [Fact]
