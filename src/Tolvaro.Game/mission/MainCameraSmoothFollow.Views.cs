@@ -83,20 +83,12 @@ public sealed partial class MainCameraSmoothFollow
     {
         float s = shakeSpeed * Step, d = shakeDistance;
         var p = Self.Position;
-        p.X = Swing(p.X, startShakePos.X, d, s, ref toRight);
-        p.Y = Swing(p.Y, startShakePos.Y, d, s, ref toTop);
-        p.Z = Swing(p.Z, startShakePos.Z, d, s, ref toForward);
+        p.X = ShakeSwing.Swing(p.X, startShakePos.X, d, s, ref toRight);
+        p.Y = ShakeSwing.Swing(p.Y, startShakePos.Y, d, s, ref toTop);
+        p.Z = ShakeSwing.Swing(p.Z, startShakePos.Z, d, s, ref toForward);
         Self.Position = p;
         hasShakeTime += Step;
         if (hasShakeTime > shakeTimeLength) shaking = false;
-    }
-
-    static float Swing(float value, float centre, float reach, float step, ref bool upward)
-    {
-        float bound = upward ? centre + reach : centre - reach;
-        value = Mix.Approach(value, bound, step);
-        if (value == bound) upward = !upward;
-        return value;
     }
 
     void ShakePicture()
