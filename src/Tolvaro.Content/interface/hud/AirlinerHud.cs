@@ -13,20 +13,12 @@ public static partial class AirlinerHud
         var hud = new UIPlayPassenger();
         var hub = new UICtroller { uiplayPassenger = hud };
         var hudObject = Hud(hud, hub);
-        var banner = Banner();
+        var banner = TaskBanner.Make(HudLayout.BannerY);
         var root = new SceneObject("UICtroller", hub, new UIadjustScreen()).With(hudObject, banner);
         // The screenshot's mark and the line that says where it went show while the HUD is put away for the picture.
         hud.logo!.Object.Reparent(root);
         hud.hintScreenShotPath!.Object.Reparent(root);
         return root;
-    }
-
-    /// <summary>The task's description, running once along the line under the top row from the right edge.</summary>
-    static SceneObject Banner()
-    {
-        var text = new Label(Typeface.Bold) { Size = Kit.BodyText, Colour = Palette.Text, Across = Align.Start, Lift = Kit.Mark, HasShadow = true };
-        var banner = new UIHintTask { descriptionMoveSpeed = 0.12f, minPos = -1.4f, description = text };
-        return new SceneObject("UIHintTask", text, banner) { LocalPosition = Kit.At(new(792, HudLayout.BannerY)) };
     }
 
     static SceneObject Hud(UIPlayPassenger hud, UICtroller hub)

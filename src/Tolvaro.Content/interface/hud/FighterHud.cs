@@ -13,19 +13,12 @@ public static partial class FighterHud
         var hud = new UIPlayBattle();
         var hub = new UICtroller { uiplayBattle = hud };
         var hudObject = Hud(hud, hub);
-        var banner = Banner();
+        var banner = TaskBanner.Make(FighterLayout.BannerY);
         var root = new SceneObject("UICtroller", hub, new UIadjustScreen()).With(hudObject, banner);
         // The screenshot's mark and its words stay out of the HUD, which is put away for the picture.
         hud.logo!.Object.Reparent(root);
         hud.hintScreenShotPath!.Object.Reparent(root);
         return root;
-    }
-
-    static SceneObject Banner()
-    {
-        var text = new Label(Typeface.Bold) { Size = Kit.BodyText, Colour = Palette.Text, Across = Align.Start, Lift = Kit.Mark, HasShadow = true };
-        var banner = new UIHintTask { descriptionMoveSpeed = 0.12f, minPos = -1.4f, description = text };
-        return new SceneObject("UIHintTask", text, banner) { LocalPosition = Kit.At(new(792, FighterLayout.BannerY)) };
     }
 
     static SceneObject Hud(UIPlayBattle hud, UICtroller hub)
