@@ -14,8 +14,8 @@ public sealed class BattleSceneLoader : Behaviour
     public AirPort[] airportInfo = new AirPort[Airports];
     public SceneObject?[] airPorts = new SceneObject?[Airports];
     public int planeId;
-    public Vector3 planeInitPos = new(5.387f, 38.0755f, -151.5336f);
-    public Vector3 planeInitAngle = new(0, 352, 0);
+    public Vector3 planeInitPos = FighterContent.StartPosition;
+    public Vector3 planeInitAngle = FighterContent.StartAngles;
 
     public static int[] airportsId = [];
     public static SceneObject?[] target = new SceneObject?[Airports];

@@ -50,4 +50,25 @@ public class RingCourseTests
             $"course {path}: scores {string.Join(' ', RingController.rate.Select(r => r.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)))}");
         Assert.True(worst < 400, $"course {path}: height off the path by {worst} m");
     }
+
+    [Fact]
+    public void A_course_flown_too_slowly_ends_as_not_enough_time_and_the_retry_flies_it_again()
+    {
+        using var session = Course(1, maxTime: 10);
+        var plane = FighterFixture.Plane;
+        FlyCourse(session);
+        Assert.True(plane.hasEnd);
+        Assert.False(plane.isSuccess);
+        Assert.Equal(GameManager.FailReason.TimeNotEnough, GameManager.instance!.failReason);
+        Assert.Equal(3, GameManager.instance.battleCamera!.switchVision);
+        session.Wait(3);
+        GameManager.instance.Retry();
+        session.Step();
+        Assert.Equal(0, RingController.hasGoByCount);
+        Assert.All(RingController.rate, r => Assert.Equal(RingController.MinScore, r));
+        Assert.All(GameManager.instance.ringCtrl!.rings, ring => Assert.True(ring.Active));
+        Assert.Equal(FighterTags.TargetRing, GameManager.instance.ringCtrl.rings[0].Tag);
+        Assert.Equal((0, 0), (plane.cursor, plane.heightCursor));
+        Assert.False(plane.hasEnd);
+    }
 }
