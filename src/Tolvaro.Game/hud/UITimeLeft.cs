@@ -26,7 +26,9 @@ public sealed class UITimeLeft : Behaviour
         timeLeft = maxTime;
     }
 
-    public void reset() => timeLeft = maxTime;
+    // The limit is read again here: a flight opened straight from its scene loads its task only at the manager's
+    // set-up, which resets the clocks after that.
+    public void reset() => TakeTaskLimit();
 
     protected override void OnFrame()
     {

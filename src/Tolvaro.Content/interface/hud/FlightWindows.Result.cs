@@ -15,6 +15,12 @@ public static partial class FlightWindows
         float left = panel.X + 24, width = panel.Width - 48, half = (width - Kit.Gap) / 2;
         Rect Row(int row, float x, float w) => new(x, panel.Top - 72 - row * 56 - 48, w, 48);
 
+        // A fighter's ace finish: its bonus on a badge at the end of the headline; hidden until a flight earns it.
+        var headline = Row(0, left, width);
+        result.aceValue = Kit.Counter(Icon.Trophy, "+500", rect: new Rect(headline.Right - 104, headline.Y + 8, 104, 32));
+        var ace = Kit.Group("Ace");
+        ace.Active = false;
+
         // Success: the headline and what the flight earned.
         Kit.Title("Task complete!", rect: Row(0, left, width), colour: Palette.Green);
         result.cash = Kit.Counter(Icon.Coin, "+4992", rect: Row(2, left, half).Inset(0, 8));
@@ -35,9 +41,9 @@ public static partial class FlightWindows
         result.fullWidth = bar.Width;
         result.retry = Kit.Button<Button>("Retry", rect: Row(4, left, half), icon: Icon.Retry);
         result.complete = Kit.PrimaryButton<Button>("Complete", rect: Row(4, left + half + Kit.Gap, half), icon: Icon.Check);
-        (result.success, result.fail) = (success, fail);
+        (result.success, result.fail, result.ace) = (success, fail, ace);
         var window = Kit.Window("Flight report", result, ResultWidth, rows: 5);
-        window.With(success, fail);
+        window.With(success, fail, ace);
         return window;
     }
 

@@ -38,6 +38,13 @@ public sealed class FighterHudPictureTests
             bench.Hud.SetVision(bench.Camera.switchVision = 4);
             bench.Step(6);
             pictures.Add(Keep(view.Render(bench.Session.Stage), "fighter-rings-cockpit"));
+            // An ace finish of the course: the bonus on its badge beside the headline.
+            (bench.Plane.isSuccess, bench.Plane.isMasterLevel, GameManager.gameOver) = (true, true, true);
+            bench.Hub.SetComplete();
+            Assert.True(bench.Session.WaitUntil(() => UIComplete.instance is { hasShow: true }, 5));
+            Assert.True(UIComplete.instance!.ace!.IsLive);
+            Assert.Equal("+1500", UIComplete.instance.cash!.Text);
+            pictures.Add(Keep(view.Render(bench.Session.Stage), "fighter-result-ace"));
         }
         for (int i = 0; i < pictures.Count; i++)
             for (int j = i + 1; j < pictures.Count; j++) Assert.False(pictures[i].Pixels.AsSpan().SequenceEqual(pictures[j].Pixels), $"pictures {i} and {j} are the same");
