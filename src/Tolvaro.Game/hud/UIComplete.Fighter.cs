@@ -36,6 +36,7 @@ public sealed partial class UIComplete
             if (settle) Sound(AudioType.Fail);
             Show(fail, true);
             Show(success, false);
+            Show(ace, false); // a failed flight earns no badge
             SetText(failReason, FighterFailText(GameManager.instance?.failReason ?? GameManager.FailReason.NULL, mode, task.maxTime, t));
             if (settle) Platform.flurryEvent_onGameFail(task.levelID);
         }

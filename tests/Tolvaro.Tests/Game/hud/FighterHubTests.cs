@@ -58,4 +58,17 @@ public class FighterHubTests
         bench.Hub.EnableControl();
         Assert.True(bench.Hud.joyControlBt.Enabled && bench.Hud.pause!.isAccepetInput);
     }
+
+    [Fact]
+    public void A_lost_flight_shows_no_ace_badge()
+    {
+        using var bench = new FighterBench(Mode.BattleFlyingLand);
+        bench.TakeOff();
+        GameManager.gameOver = true;
+        GameManager.instance!.failReason = GameManager.FailReason.PlaneDestroy;
+        GameManager.instance.Complete(0);
+        Assert.True(bench.Session.WaitUntil(() => UIComplete.instance is { hasShow: true }, 5));
+        Assert.False(UIComplete.instance!.ace is { IsLive: true });
+        Assert.True(UIComplete.instance.fail is { IsLive: true });
+    }
 }
