@@ -15,6 +15,7 @@ public sealed partial class FighterPilot
         {
             PlayingMethod.Method.BattlePassRing => Rings(),
             PlayingMethod.Method.BattleCollectMedal => Medals(),
+            PlayingMethod.Method.BattleFighting => Targets(),
             _ => false,
         };
         LetGo();

@@ -12,14 +12,14 @@ public sealed record FlightReport(int Line, int Mode, int Plane, int Level, bool
 }
 
 /// <summary>
-/// Flies one line of the task table in the real airliner scene on a throwaway profile. The set-up does what the task choice
+/// Flies one line of the task table in the real airliner or fighter scene on a throwaway profile. The set-up does what the task choice
 /// does (the line, the plane and its level, tilt steering); from the first frame on, the pilot has only the mouse and the keys.
 /// </summary>
 public static class LineFlight
 {
     public const string Scene = "4.level1";
 
-    /// <summary>Whether the lab can fly a fighter's line: not until it has a pilot that takes off from the deck.</summary>
+    /// <summary>Whether the lab flies a fighter's line: its fighter pilot takes off from the deck and flies the line's mode.</summary>
     public const bool HasFighterPilot = true;
 
     /// <summary>Fighter modes fly in a scene of their own.</summary>
