@@ -30,6 +30,7 @@ public sealed partial class FighterPilot
     {
         if (BattlePlane.instance is not { } plane) return "no fighter";
         if (!plane.isControlled && !Over) return "no take-off";
+        if (Mode == PlayingMethod.Method.BattleFlyingLand) return "the fighter pilot does not fly landings yet";
         if (!Over) return $"still flying at {Describe(plane.Object.Position)}";
         var task = GameManager.CurrentBattleTask;
         return GameManager.instance?.failReason switch
