@@ -6,9 +6,8 @@ public sealed partial class CareerPlayer
     /// <summary>What a card said it pays.</summary>
     public readonly record struct Card(bool Airliner, int Cash, int Exp, string Title);
 
-    /// <summary>The fighter's flight scene is there to fly in.</summary>
-    /// <summary>Both kinds can be flown once the fighter's scene is there and the lab has a pilot for it.</summary>
-    static bool FliesFighters => LineFlight.HasFighterPilot && Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
+    /// <summary>Both kinds can be flown once the fighter's scene is there and the lab's fighter pilot wins every fighter mode.</summary>
+    static bool FliesFighters => LineFlight.HasFighterPilot && FighterPilot.WinsEveryMode && Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
 
     /// <summary>Swipes along the cards to one the pilot can fly (taking turns between the kinds when both can be flown) and presses start.</summary>
     bool ChooseAndStart(out Card card)

@@ -12,15 +12,15 @@ public sealed record FlightReport(int Line, int Mode, int Plane, int Level, bool
 }
 
 /// <summary>
-/// Flies one line of the task table in the real airliner scene on a throwaway profile. The set-up does what the task choice
+/// Flies one line of the task table in the real airliner or fighter scene on a throwaway profile. The set-up does what the task choice
 /// does (the line, the plane and its level, tilt steering); from the first frame on, the pilot has only the mouse and the keys.
 /// </summary>
 public static class LineFlight
 {
     public const string Scene = "4.level1";
 
-    /// <summary>Whether the lab can fly a fighter's line: not until it has a pilot that takes off from the deck.</summary>
-    public const bool HasFighterPilot = false;
+    /// <summary>Whether the lab flies a fighter's line: its fighter pilot takes off from the deck and flies the line's mode.</summary>
+    public const bool HasFighterPilot = true;
 
     /// <summary>Fighter modes fly in a scene of their own.</summary>
     public static bool IsFighterMode(int mode) => mode >= 7;
@@ -48,6 +48,11 @@ public static class LineFlight
         GameData.setPassengerPlaneId(plane);
         GameData.setPassengerPlaneLevelId(plane, level);
         TaskData.Init();
+        if (IsFighterMode(TaskData.getMethodID(line)))
+        {
+            ChooseFighterTask(line);
+            return session;
+        }
         TaskData.isPassengerTask = true;
         Array.Fill(TaskData.passengerlineNum, line);
         TaskData.GetPassengerTask();
@@ -62,18 +67,40 @@ public static class LineFlight
     public static FlightReport Fly(int line, int seed = 1, int plane = 1, int level = 1, Action<Session>? watch = null, int[]? tour = null)
     {
         using var session = Prepare(tour == null ? line : TourLine, seed, plane, level);
+        if (tour == null && IsFighterMode(TaskData.getMethodID(line))) return FlyFighter(session, line, plane, level, watch);
         // A tour is a flight between airports whose stops are named in place of the table's: a landing check.
         if (tour != null) TaskData.passengerTask[0].airports = tour;
         int mode = TaskData.passengerTask[0].taskID;
-        if (IsFighterMode(TaskData.getMethodID(line)))
-        {
-            // The fighter's flight is a scene of its own with a pilot of its own; until both exist such lines are left out.
-            string why = !Library.Catalogue.SceneNames.Contains(Loading.BattleLevelName) ? "the fighter's scene is not built yet" : "the lab has no fighter pilot yet";
-            return new(line, TaskData.getMethodID(line), plane, level, false, false, 0, why);
-        }
         if (watch != null) session.AfterFrame = () => watch(session);
         session.Open(Scene);
-        Pilot pilot = new AirlinerPilot(session);
+        var (won, note, seconds) = Run(session, new AirlinerPilot(session));
+        if (tour != null) note = string.Join('-', tour.Select(id => AirportAndPlaneData.airportName[id - 1])) + (note == "" ? "" : ": " + note);
+        return new(line, mode, plane, level, true, won, seconds, note);
+    }
+
+    /// <summary>A fighter's line: the battle task chosen as the task choice does, flown in the fighter's scene.</summary>
+    static FlightReport FlyFighter(Session session, int line, int plane, int level, Action<Session>? watch)
+    {
+        int mode = TaskData.getMethodID(line);
+        if (!Library.Catalogue.SceneNames.Contains(Loading.BattleLevelName)) return new(line, mode, plane, level, false, false, 0, "the fighter's scene is not built yet");
+        if (watch != null) session.AfterFrame = () => watch(session);
+        session.Open(Loading.BattleLevelName);
+        var (won, note, seconds) = Run(session, new FighterPilot(session));
+        return new(line, mode, plane, level, true, won, seconds, note);
+    }
+
+    /// <summary>The fighter's line chosen, as the task choice leaves it.</summary>
+    public static void ChooseFighterTask(int line)
+    {
+        TaskData.isPassengerTask = false;
+        Array.Fill(TaskData.battlelineNum, line);
+        TaskData.GetBattleTask();
+        TaskData.SetCurrentBattleTask(0);
+        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
+    }
+
+    static (bool Won, string Note, float Seconds) Run(Session session, Pilot pilot)
+    {
         string note = "";
         bool won;
         try
@@ -86,7 +113,6 @@ public static class LineFlight
         }
         if (!won && note == "") note = pilot.Why();
         if (session.Errors.FirstOrDefault() is { } error) (won, note) = (false, "error: " + error);
-        if (tour != null) note = string.Join('-', tour.Select(id => AirportAndPlaneData.airportName[id - 1])) + (note == "" ? "" : ": " + note);
-        return new(line, mode, plane, level, true, won, pilot.FlightSeconds, note);
+        return (won, note, pilot.FlightSeconds);
     }
 }

@@ -1,0 +1,37 @@
+namespace Tolvaro.Tests.Lab.pilot;
+
+/// <summary>
+/// The lab's fighter pilot in the real fighter scene with the game's own content: it takes off from the deck with the mouse
+/// and flies with the keys only. The set-up chooses the task line as the task choice does.
+/// </summary>
+public sealed class FighterPilotTests
+{
+    [Fact]
+    public void A_ring_course_is_flown_to_its_end_through_every_ring_within_the_time()
+    {
+        using var session = LineFlight.Prepare(8);
+        Assert.Equal(PlayingMethod.Method.BattlePassRing, PlayingMethod.method);
+        session.Open(Loading.BattleLevelName);
+        var pilot = new FighterPilot(session);
+        Assert.True(pilot.FlyTask(), pilot.Why());
+        Assert.Equal(RingController.ringCount, RingController.hasGoByCount);
+        Assert.True(BattleHudLink.passedTime() <= GameManager.CurrentBattleTask.maxTime);
+        Assert.True(UIComplete.instance is { hasShow: true });
+        Assert.Empty(session.Errors);
+    }
+
+    [Fact]
+    public void Every_medal_is_collected_before_the_time_runs_out()
+    {
+        using var session = LineFlight.Prepare(9);
+        Assert.Equal(PlayingMethod.Method.BattleCollectMedal, PlayingMethod.method);
+        session.Open(Loading.BattleLevelName);
+        var pilot = new FighterPilot(session);
+        Assert.True(pilot.FlyTask(), pilot.Why());
+        Assert.True(GoalController.goalNum > 0);
+        Assert.Equal(GoalController.goalNum, GoalController.hasGotGoalNum);
+        Assert.True(BattleHudLink.timeLeft() > 0);
+        Assert.True(UIComplete.instance is { hasShow: true });
+        Assert.Empty(session.Errors);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Tolvaro.Lab;
+
+/// <summary>The fighter's task as a whole: which course, medals or targets its mode asks for, and how it ended.</summary>
+public sealed partial class FighterPilot
+{
+    static PlayingMethod.Method Mode => PlayingMethod.method;
+
+    /// <summary>The longest the pilot flies one task, seconds of game time.</summary>
+    const float MaxFlight = 400;
+
+    public override bool FlyTask()
+    {
+        Session.Step();
+        bool won = Launch() && Mode switch
+        {
+            PlayingMethod.Method.BattlePassRing => Rings(),
+            PlayingMethod.Method.BattleCollectMedal => Medals(),
+            PlayingMethod.Method.BattleFighting => Targets(),
+            _ => false,
+        };
+        LetGo();
+        Boost(false);
+        FlightSeconds = Seconds;
+        Session.WaitUntil(() => UIComplete.instance is { hasShow: true }, 20);
+        return won && Plane.isSuccess && Over;
+    }
+
+    /// <summary>A word on how a lost flight ended.</summary>
+    public override string Why()
+    {
+        if (BattlePlane.instance is not { } plane) return "no fighter";
+        if (!plane.isControlled && !Over) return "no take-off";
+        if (Mode == PlayingMethod.Method.BattleFlyingLand) return "the fighter pilot does not fly landings yet";
+        if (!Over) return $"still flying at {Describe(plane.Object.Position)}";
+        var task = GameManager.CurrentBattleTask;
+        return GameManager.instance?.failReason switch
+        {
+            GameManager.FailReason.TimeNotEnough => FormattableString.Invariant(
+                $"too slow: {BattleHudLink.passedTime():0.0} s of {task.maxTime:0.0} s allowed (the task asks {task.require_speed:0} m/s, the fighter tops {plane.maxFlySpeed:0})"),
+            GameManager.FailReason.NoTime => $"time ran out at {Describe(plane.Object.Position)}, {GoalController.hasGotGoalNum} of {GoalController.goalNum} goals",
+            GameManager.FailReason.PlaneDestroy => $"crashed at {Describe(plane.Object.Position)}",
+            var reason => $"ended: {reason}",
+        };
+    }
+
+    static string Describe(Vector3 p) => FormattableString.Invariant($"({p.X:0}, {p.Y:0}, {p.Z:0})");
+}
