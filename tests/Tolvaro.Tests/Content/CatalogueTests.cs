@@ -19,7 +19,8 @@ public sealed class CatalogueTests
     public void Every_template_and_resource_is_made_without_a_missing_path()
     {
         using var session = new Session();
-        session.Stage.Open(Library.Catalogue.SceneNames.FirstOrDefault() ?? "");
+        // Started as a player starts, so that the tables that templates read are loaded.
+        session.Open(PlaneShowScene.Name);
         List<string> failures = [];
         foreach (var path in Library.Catalogue.TemplatePaths)
         {
