@@ -11,17 +11,31 @@ static class FlightShots
     };
 
     /// <summary>Boots the game at its home page, then opens the airliner's flight for task-table line <paramref name="line"/>.</summary>
-    public static Session Airliner(Session session, int line)
+    public static Session Airliner(Session session, int line) => Open(session, line, airliner: true);
+
+    /// <summary>Boots the game at its home page, then opens the fighter's flight for task-table line <paramref name="line"/>.</summary>
+    public static Session Fighter(Session session, int line) => Open(session, line, airliner: false);
+
+    /// <summary>Chooses the line as the task choice does and opens its kind's flight scene.</summary>
+    static Session Open(Session session, int line, bool airliner)
     {
         session.Open(PlaneShowScene.Name);
         session.Step(2);
         TaskData.Init();
-        TaskData.isPassengerTask = true;
-        Array.Fill(TaskData.passengerlineNum, line);
-        TaskData.GetPassengerTask();
-        TaskData.SetCurrentPassengerTask(0);
+        TaskData.isPassengerTask = airliner;
+        Array.Fill(airliner ? TaskData.passengerlineNum : TaskData.battlelineNum, line);
+        if (airliner)
+        {
+            TaskData.GetPassengerTask();
+            TaskData.SetCurrentPassengerTask(0);
+        }
+        else
+        {
+            TaskData.GetBattleTask();
+            TaskData.SetCurrentBattleTask(0);
+        }
         PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
-        session.Open(AirlinerScene.Name);
+        session.Open(airliner ? AirlinerScene.Name : FighterScene.Name);
         session.Step(3);
         return session;
     }
@@ -124,22 +138,6 @@ static class FlightShots
         session.Open(LineFlight.Scene);
         new AirlinerPilot(session).FlyTask();
         session.Wait(1.5f);
-    }
-
-    /// <summary>Boots the game at its home page, then opens the fighter's flight for task-table line <paramref name="line"/>.</summary>
-    public static Session Fighter(Session session, int line)
-    {
-        session.Open(PlaneShowScene.Name);
-        session.Step(2);
-        TaskData.Init();
-        TaskData.isPassengerTask = false;
-        Array.Fill(TaskData.battlelineNum, line);
-        TaskData.GetBattleTask();
-        TaskData.SetCurrentBattleTask(0);
-        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
-        session.Open(FighterScene.Name);
-        session.Step(3);
-        return session;
     }
 
     /// <summary>Holds the mouse down on the view through the deck run, as the take-off bar asks, until the fighter is airborne.</summary>
