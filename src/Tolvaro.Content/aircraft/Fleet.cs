@@ -28,7 +28,7 @@ public static class Fleet
         root.Child("wheelCollider")!.Add(new PlaneWheelCollider());
         root.Child("bodyCollider")!.Add(new PassengerPlaneBodyCollider());
         root.Child("wingCollider")!.Add(new WingCollider());
-        root.Child("propeller")?.Add(new AirScrew());
+        Propellers(root);
         return root;
     }
 
@@ -45,7 +45,7 @@ public static class Fleet
         Contact(root, "wheelCollider", "WheelCollider", new BattlePlaneWheelCollider());
         Contact(root, "bodyCollider", "BodyCollider", new BattlePlaneBodyCollider { notPassAngle = RingSideAngle });
         Contact(root, "wingCollider", "WingCollider", new BattlePlaneWingCollider());
-        root.Child("propeller")?.Add(new AirScrew());
+        Propellers(root);
         if (root.Child("boostFlame") is { } flame)
         {
             var parts = flame.Children;
@@ -56,6 +56,12 @@ public static class Fleet
             });
         }
         return root;
+    }
+
+    static void Propellers(SceneObject root)
+    {
+        foreach (var part in root.Children)
+            if (part.Name.StartsWith("propeller", StringComparison.Ordinal)) part.Add(new AirScrew());
     }
 
     static void Contact(SceneObject root, string part, string name, Behaviour behaviour)

@@ -30,9 +30,10 @@ public sealed class PlaneModel
     /// <summary>Struts and tyres, shown on the ground and on the approach.</summary>
     public required Mesh Gear { get; init; }
 
-    /// <summary>Turns about its own z axis at <see cref="Hub"/>.</summary>
+    /// <summary>Turns about its own z axis at <see cref="Hub"/>, and a copy of it at each of <see cref="MoreHubs"/>.</summary>
     public Mesh? Propeller { get; init; }
     public Vector3 Hub { get; init; }
+    public Vector3[] MoreHubs { get; init; } = [];
 
     /// <summary>Centres of the afterburner nozzles' exits, and their radius.</summary>
     public Vector3[] Nozzles { get; init; } = [];

@@ -5,7 +5,7 @@ namespace Tolvaro.Content.Aircraft;
 /// <list type="bullet">
 /// <item>"body": the model whose first material the weather tints;</item>
 /// <item>"wheel": the gear, whose drawing the flight switches on near the ground;</item>
-/// <item>"propeller": turns about its z axis, for planes that have one;</item>
+/// <item>"propeller": turns about its z axis, for planes that have one; "propeller2", "propeller3", … for planes with more;</item>
 /// <item>"boostFlame": for jet fighters, holding "flameBody1", "flameBody2", … (stretched along z from the nozzle)
 /// and "flameHead1", "flameHead2", … (faded only), one of each per nozzle, sharing one material with a tint named
 /// <see cref="Material.Tint"/> that starts fully clear;</item>
@@ -47,7 +47,10 @@ public static class PlaneTemplates
         var root = new SceneObject(plane.Name).With(
             new SceneObject("body", new Model(plane.Body, materials)),
             new SceneObject("wheel", new Model(plane.Gear, materials)));
-        if (plane.Propeller != null) root.AddChild(new SceneObject("propeller", new Model(plane.Propeller, materials)) { LocalPosition = plane.Hub });
+        if (plane.Propeller == null) return root;
+        root.AddChild(new SceneObject("propeller", new Model(plane.Propeller, materials)) { LocalPosition = plane.Hub });
+        for (int i = 0; i < plane.MoreHubs.Length; i++)
+            root.AddChild(new SceneObject($"propeller{i + 2}", new Model(plane.Propeller, materials)) { LocalPosition = plane.MoreHubs[i] });
         return root;
     }
 

@@ -44,6 +44,7 @@ static class ShotsCommand
             {
                 failed++;
                 Console.WriteLine($"failed: {failure.Message}");
+                if (Environment.GetEnvironmentVariable("LAB_TRACE") != null) Console.WriteLine(failure);
             }
         }
         Console.WriteLine($"{written} pictures");

@@ -196,6 +196,7 @@ static class ShotList
         }, new() { Profile = FlightShots.Veteran() }),
 
         // Planes
+        .. PlaneShots.All,
 
         // Airports
         .. Content.Airports.AirportSites.All.SelectMany(site => new[] { false, true }.Select(approach => new Shot(
