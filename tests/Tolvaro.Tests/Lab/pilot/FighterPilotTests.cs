@@ -34,4 +34,14 @@ public sealed class FighterPilotTests
         Assert.True(UIComplete.instance is { hasShow: true });
         Assert.Empty(session.Errors);
     }
+
+    [Fact]
+    public void The_chosen_fighter_and_level_are_the_ones_that_fly()
+    {
+        using var session = LineFlight.Prepare(8, fighter: new Fighter(1, 10));
+        session.Open(Loading.BattleLevelName);
+        session.Step();
+        Assert.Equal(PlaneData.GetBattleMaxSpeed(1, 10), FighterPilot.Plane.maxFlySpeed);
+        Assert.NotEqual(PlaneData.GetBattleMaxSpeed(1, 1), FighterPilot.Plane.maxFlySpeed);
+    }
 }
