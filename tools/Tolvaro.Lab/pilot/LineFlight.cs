@@ -120,6 +120,7 @@ public static class LineFlight
             (won, note) = (false, failure.Message);
         }
         if (!won && note == "") note = pilot.Why();
+        else if (won) note = pilot.Summary();
         if (session.Errors.FirstOrDefault() is { } error) (won, note) = (false, "error: " + error);
         return (won, note, pilot.FlightSeconds);
     }

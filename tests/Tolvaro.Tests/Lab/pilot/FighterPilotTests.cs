@@ -16,6 +16,8 @@ public sealed class FighterPilotTests
         Assert.True(pilot.FlyTask(), pilot.Why());
         Assert.Equal(RingController.ringCount, RingController.hasGoByCount);
         Assert.True(BattleHudLink.passedTime() <= GameManager.CurrentBattleTask.maxTime);
+        // A nose put through the middle scores from where it went through the ring, not from where it first came near.
+        Assert.All(RingController.rate, score => Assert.Equal(UIPlayBattle.Grade.Perfect, UIPlayBattle.GradeOf(score)));
         Assert.True(UIComplete.instance is { hasShow: true });
         Assert.Empty(session.Errors);
     }
@@ -43,5 +45,21 @@ public sealed class FighterPilotTests
         session.Step();
         Assert.Equal(PlaneData.GetBattleMaxSpeed(1, 10), FighterPilot.Plane.maxFlySpeed);
         Assert.NotEqual(PlaneData.GetBattleMaxSpeed(1, 1), FighterPilot.Plane.maxFlySpeed);
+    }
+
+    [Fact]
+    public void On_a_race_the_careful_pilot_earns_the_master_time_and_the_boost_alone_does_not()
+    {
+        const int Race = 30;
+        bool Master(bool steers)
+        {
+            using var session = LineFlight.Prepare(Race);
+            session.Open(Loading.BattleLevelName);
+            var pilot = new FighterPilot(session) { SteersThroughRings = steers };
+            Assert.True(pilot.FlyTask(), pilot.Why());
+            return FighterPilot.Plane.isMasterLevel;
+        }
+        Assert.True(Master(steers: true));
+        Assert.False(Master(steers: false));
     }
 }
