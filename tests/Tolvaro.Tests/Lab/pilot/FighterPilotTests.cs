@@ -38,6 +38,22 @@ public sealed class FighterPilotTests
     }
 
     [Fact]
+    public void Every_target_is_destroyed_by_locked_rockets_launched_from_the_button()
+    {
+        using var session = LineFlight.Prepare(11);
+        Assert.Equal(PlayingMethod.Method.BattleFighting, PlayingMethod.method);
+        session.Open(Loading.BattleLevelName);
+        var pilot = new FighterPilot(session);
+        // The rockets leave from inside the fighter: they fly off and never wreck it.
+        Assert.True(pilot.FlyTask(), pilot.Why());
+        Assert.True(GoalController.goalNum > 0);
+        Assert.Equal(GoalController.goalNum, GoalController.hasGotGoalNum);
+        Assert.All(GoalController.goals!.Take(GoalController.goalNum), target => Assert.False(target!.Active));
+        Assert.True(UIComplete.instance is { hasShow: true });
+        Assert.Empty(session.Errors);
+    }
+
+    [Fact]
     public void The_chosen_fighter_and_level_are_the_ones_that_fly()
     {
         using var session = LineFlight.Prepare(8, fighter: new Fighter(1, 10));
