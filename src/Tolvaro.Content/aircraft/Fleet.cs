@@ -82,6 +82,7 @@ public static class Fleet
     static void Add(Catalogue catalogue, string folder, PlaneModel plane)
     {
         catalogue.AddTemplate(folder + plane.Name, folder == AirlinerFolder ? () => FlyingAirliner(plane) : () => FlyingFighter(plane));
-        catalogue.AddTemplate(HangarFolder + plane.Name, () => PlaneTemplates.Showing(plane));
+        float raise = folder == AirlinerFolder ? 0 : Stance.Fighter;
+        catalogue.AddTemplate(HangarFolder + plane.Name, () => PlaneTemplates.Showing(plane, raise));
     }
 }
