@@ -43,7 +43,7 @@ static class ModelShots
                 foreach (var part in flame.Children) if (part.Name.StartsWith("flameBody", StringComparison.Ordinal)) part.LocalScale = new(1, 1, 2);
 
             var size = shown.AllInTree<Model>().Select(model => model.Mesh!.Geometry.Bounds).Aggregate((a, b) => a.With(b)).Size;
-            float reach = MathF.Max(size.Z, size.X) * 1.35f;
+            float reach = MathF.Max(size.Z, size.X) * 2.1f;
             var catalogue = new Catalogue();
             catalogue.AddScene(Scene, () => World(shown, Vector3.Normalize(from) * reach, airliner ? Stance.Airliner : Stance.Fighter));
             var session = new Session(new() { Catalogue = catalogue });
@@ -105,7 +105,7 @@ static class ModelShots
         return
         [
             new SceneObject("atmosphere", new Atmosphere { Sky = sky, Fog = new Material { Colour = new(0.8f, 0.86f, 0.92f) } }),
-            new SceneObject("camera", new Camera { IsMain = true, FieldOfView = 40 }) { LocalPosition = camera, LocalAngles = Turn.AnglesAlong(-camera) },
+            new SceneObject("camera", new Camera { IsMain = true, FieldOfView = 32 }) { LocalPosition = camera, LocalAngles = Turn.AnglesAlong(-camera) },
             new SceneObject("sky", new Model(MeshBuilder.Lazy(build => build.Ball(Vector3.Zero, new(1000), 24)), sky)),
             // Seen from below, the runway would hide the plane.
             new SceneObject("runway", new Model(MeshBuilder.Lazy(build => build.Floor(Vector3.Zero, 150, 3000)), tarmac)) { LocalPosition = new(0, -stance, 0), Active = camera.Y > 0 },
