@@ -6,7 +6,7 @@ public static class Fleet
     public const string AirlinerFolder = "PlanePassenger/", FighterFolder = "PlaneBattle/", HangarFolder = "PlaneForPlaneShow/";
 
     public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model];
-    public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model];
+    public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model, HeavyTransport.Model];
 
     public static void Register(Catalogue catalogue)
     {
@@ -18,6 +18,7 @@ public static class Fleet
         catalogue.AddTemplate($"gameResource/{tourer.Name}_shadow", () => Shadows.Sheet($"{tourer.Name}_shadow", TourerSheet, tourerOutline.Value));
         catalogue.AddTemplate("gameResource/battleshadow", () => Shadows.Sheet("battleshadow", Shadows.FighterSheet));
         foreach (var plane in Fighters) catalogue.AddResource($"pictures/planeShadow/{plane.Name}_shadow", () => Shadows.Outline(plane, Shadows.FighterSheet));
+        OddityShadows.Register(catalogue);
     }
 
     /// <summary>An airliner with its flight on the root and its contacts on the parts they belong to.</summary>
@@ -82,6 +83,7 @@ public static class Fleet
     static void Add(Catalogue catalogue, string folder, PlaneModel plane)
     {
         catalogue.AddTemplate(folder + plane.Name, folder == AirlinerFolder ? () => FlyingAirliner(plane) : () => FlyingFighter(plane));
-        catalogue.AddTemplate(HangarFolder + plane.Name, () => PlaneTemplates.Showing(plane));
+        float raise = folder == AirlinerFolder ? 0 : Stance.Fighter;
+        catalogue.AddTemplate(HangarFolder + plane.Name, () => PlaneTemplates.Showing(plane, raise));
     }
 }
