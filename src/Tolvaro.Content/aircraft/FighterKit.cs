@@ -13,7 +13,7 @@ public static class FighterKit
         float inward = -MathF.Sign(wheel.X) * (width / 2 + strut);
         var axle = wheel + new Vector3(wheel.X == 0 ? 0 : inward, 0, 0);
         builder.In(Metal).Rod(pivot, axle + new Vector3(0, radius * 0.3f, 0), strut, 6);
-        builder.Rod(axle, wheel, strut * 0.7f, 6);
+        if (wheel.X != 0) builder.Rod(axle, wheel, strut * 0.7f, 6);
         builder.In(Rubber).Tyre(wheel, radius, width, Metal, sides: 16);
     }
 
@@ -65,7 +65,7 @@ public static class FighterKit
     public static void Mouth(MeshBuilder builder, Vector3 centre, Vector2[] outline, Vector3 angles = default)
     {
         (builder.Slot, builder.Region) = (PlaneModel.Matte, Livery.Plain);
-        builder.In(Duct).Placed(centre, () => builder.Prism(outline, -0.02f, 0.02f), new Vector3(90, 0, 0) + angles);
+        builder.In(Duct).Placed(centre, () => builder.Prism(outline, -0.02f, 0.02f), new Vector3(-90, 0, 0) + angles);
         builder.Slot = PlaneModel.Paint;
     }
 }
