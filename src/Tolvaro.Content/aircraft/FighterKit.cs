@@ -14,7 +14,7 @@ public static class FighterKit
         var axle = wheel + new Vector3(wheel.X == 0 ? 0 : inward, 0, 0);
         builder.In(Metal).Rod(pivot, axle + new Vector3(0, radius * 0.3f, 0), strut, 6);
         if (wheel.X != 0) builder.Rod(axle, wheel, strut * 0.7f, 6);
-        builder.In(Rubber).Tyre(wheel, radius, width, Metal, sides: 16);
+        builder.In(Rubber).Tyre(wheel, radius, width, Metal, sides: 12);
     }
 
     /// <summary>A pair of tyres side by side on one axle, as a nose leg carries them.</summary>
@@ -24,7 +24,7 @@ public static class FighterKit
         builder.In(Metal).Rod(pivot, axle + new Vector3(0, radius * 0.2f, 0), strut, 6);
         builder.Rod(axle - new Vector3(width, 0, 0), axle + new Vector3(width, 0, 0), strut * 0.7f, 6);
         foreach (float side in new[] { -1f, 1f })
-            builder.In(Rubber).Tyre(axle + new Vector3(side * (width * 0.5f + strut * 0.7f), 0, 0), radius, width, Metal, sides: 16);
+            builder.In(Rubber).Tyre(axle + new Vector3(side * (width * 0.5f + strut * 0.7f), 0, 0), radius, width, Metal, sides: 12);
     }
 
     /// <summary>A bay door hanging open: a thin painted plate, upright along z.</summary>
