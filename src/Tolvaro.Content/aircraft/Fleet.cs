@@ -5,7 +5,7 @@ public static class Fleet
 {
     public const string AirlinerFolder = "PlanePassenger/", FighterFolder = "PlaneBattle/", HangarFolder = "PlaneForPlaneShow/";
 
-    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model];
+    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model, LongHauler.Model];
     public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model];
 
     public static void Register(Catalogue catalogue)
@@ -18,6 +18,10 @@ public static class Fleet
         catalogue.AddTemplate($"gameResource/{tourer.Name}_shadow", () => Shadows.Sheet($"{tourer.Name}_shadow", TourerSheet, tourerOutline.Value));
         catalogue.AddTemplate("gameResource/battleshadow", () => Shadows.Sheet("battleshadow", Shadows.FighterSheet));
         foreach (var plane in Fighters) catalogue.AddResource($"pictures/planeShadow/{plane.Name}_shadow", () => Shadows.Outline(plane, Shadows.FighterSheet));
+
+        // The wide-bodies share one sheet; the long-hauler's outline stands for those without one of their own.
+        catalogue.AddTemplate("gameResource/airplaneshadow", () => Shadows.Sheet("airplaneshadow", WideBodySheet));
+        catalogue.AddResource("pictures/planeShadow/planeshadow", () => Shadows.Outline(LongHauler.Model, WideBodySheet));
     }
 
     /// <summary>An airliner with its flight on the root and its contacts on the parts they belong to.</summary>
@@ -76,6 +80,7 @@ public static class Fleet
 
     const float FighterHeadAhead = 8; // m: the nose, from which a ring's score is measured
 
+    const float WideBodySheet = 52; // m: a little more than the widest span
     const float TourerSheet = 38; // m: a little more than its span
     static readonly Lazy<Texture> tourerOutline = new(() => Shadows.Outline(LightTourer.Model, TourerSheet));
 
