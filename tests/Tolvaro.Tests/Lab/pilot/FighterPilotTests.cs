@@ -38,6 +38,21 @@ public sealed class FighterPilotTests
     }
 
     [Fact]
+    public void A_line_of_two_airports_is_won_by_landing_and_stopping_at_each_in_turn()
+    {
+        using var session = LineFlight.Prepare(78);
+        Assert.Equal(PlayingMethod.Method.BattleFlyingLand, PlayingMethod.method);
+        session.Open(Loading.BattleLevelName);
+        Assert.Equal(2, BattleSceneLoader.airportsId.Length);
+        var pilot = new FighterPilot(session);
+        Assert.True(pilot.FlyTask(), pilot.Why());
+        Assert.Equal(2, FighterPilot.Plane.hasGotAirportNum);
+        Assert.True(BattleHudLink.timeLeft() > 0);
+        Assert.True(UIComplete.instance is { hasShow: true });
+        Assert.Empty(session.Errors);
+    }
+
+    [Fact]
     public void Every_target_is_destroyed_by_locked_rockets_launched_from_the_button()
     {
         using var session = LineFlight.Prepare(11);
