@@ -69,6 +69,21 @@ public sealed class FighterPilotTests
     }
 
     [Fact]
+    public void A_fighter_left_alone_after_the_take_off_flies_on_over_the_sea_with_its_gear_up()
+    {
+        using var session = LineFlight.Prepare(9);
+        session.Open(Loading.BattleLevelName);
+        var pilot = new FighterPilot(session);
+        session.Step();
+        Assert.True(pilot.Launch());
+        float handedOver = FighterPilot.Position.Y;
+        session.Wait(30);
+        Assert.False(GameManager.gameOver);
+        Assert.False(FighterPilot.Plane.isWill_landing);
+        Assert.InRange(FighterPilot.Position.Y, handedOver - 5, handedOver + 5);
+    }
+
+    [Fact]
     public void The_chosen_fighter_and_level_are_the_ones_that_fly()
     {
         using var session = LineFlight.Prepare(8, fighter: new Fighter(1, 10));
