@@ -5,7 +5,7 @@ public static class Fleet
 {
     public const string AirlinerFolder = "PlanePassenger/", FighterFolder = "PlaneBattle/", HangarFolder = "PlaneForPlaneShow/";
 
-    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model];
+    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model, BusinessJet.Model, ShortHaulTwin.Model];
     public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model];
 
     public static void Register(Catalogue catalogue)
@@ -18,6 +18,7 @@ public static class Fleet
         catalogue.AddTemplate($"gameResource/{tourer.Name}_shadow", () => Shadows.Sheet($"{tourer.Name}_shadow", TourerSheet, tourerOutline.Value));
         catalogue.AddTemplate("gameResource/battleshadow", () => Shadows.Sheet("battleshadow", Shadows.FighterSheet));
         foreach (var plane in Fighters) catalogue.AddResource($"pictures/planeShadow/{plane.Name}_shadow", () => Shadows.Outline(plane, Shadows.FighterSheet));
+        JetShadows.Register(catalogue);
     }
 
     /// <summary>An airliner with its flight on the root and its contacts on the parts they belong to.</summary>
