@@ -5,7 +5,17 @@ public static class Fleet
 {
     public const string AirlinerFolder = "PlanePassenger/", FighterFolder = "PlaneBattle/", HangarFolder = "PlaneForPlaneShow/";
 
-    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model, BusinessJet.Model, ShortHaulTwin.Model];
+    public static IReadOnlyList<PlaneModel> Airliners { get; } =
+    [
+        LightTourer.Model,
+        BusinessJet.Model,
+        ShortHaulTwin.Model,
+        WideTwin.Model,
+        MidSizeTwin.Model,
+        LargeTwin.Model,
+        CompositeTwin.Model,
+        EfficientTwin.Model,
+    ];
     public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model];
 
     public static void Register(Catalogue catalogue)

@@ -15,5 +15,7 @@ public static class JetShadows
             var outline = new Lazy<Texture>(() => Shadows.Outline(plane, SmallSheet));
             catalogue.AddTemplate($"gameResource/{plane.Name}_shadow", () => Shadows.Sheet($"{plane.Name}_shadow", SmallSheet, outline.Value));
         }
+        catalogue.AddTemplate("gameResource/airplaneshadow", () => Shadows.Sheet("airplaneshadow", WideSheet));
+        catalogue.AddResource("pictures/planeShadow/planeshadow", () => Shadows.Outline(WideTwin.Model, WideSheet));
     }
 }

@@ -24,6 +24,9 @@ public sealed record Jetliner
     public float TailLength { get; init; } = 5;
     public float TailRise { get; init; } = 0.55f;
 
+    /// <summary>The tail cone ends in an upright blade instead of a round cap.</summary>
+    public bool BladeTail { get; init; }
+
     /// <summary>The nose's share of the length ahead of the origin; the rest lies behind it.</summary>
     public float Ahead { get; init; } = 0.5f;
 

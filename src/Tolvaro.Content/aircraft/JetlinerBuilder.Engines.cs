@@ -4,7 +4,7 @@ public static partial class JetlinerBuilder
 {
     static readonly Colour Duct = Colour.Hex(0x202327), NozzleMetal = Colour.Hex(0x8b9096), Pylon = Colour.Hex(0xc5cad0);
 
-    const float PylonGap = 0.3f; // m between the wing's underside and the top of the cowling
+    const float PylonGap = 0.2f; // m under the wing's leading edge, which the cowling's top nearly reaches
 
     /// <summary>Where the right engine's intake and nozzle are; the left one mirrors it.</summary>
     public static (Vector3 Intake, Vector3 Nozzle) EnginePlace(Jetliner jet)
@@ -19,7 +19,8 @@ public static partial class JetlinerBuilder
         }
         float x = jet.EngineAt * jet.Semispan;
         var (edge, _) = WingAt(jet, x);
-        var front = new Vector3(x, edge.Y - PylonGap - squash, edge.Z + 0.5f * jet.EngineLength);
+        // Slung well ahead of the wing, so that the cowling can ride high beside the leading edge and clear the runway.
+        var front = new Vector3(x, edge.Y - PylonGap - 0.85f * squash, edge.Z + 0.62f * jet.EngineLength);
         return (front, front - new Vector3(0, 0, jet.EngineLength));
     }
 
@@ -45,7 +46,7 @@ public static partial class JetlinerBuilder
             // A pylon from the top of the cowling up into the wing, its leading edge swept back to meet the wing's.
             float top = intake.Y + radius * jet.EngineSquash * 0.8f;
             var (edge, chord2) = WingAt(jet, intake.X);
-            float rootLead = intake.Z - 0.2f * length, height = edge.Y + 0.15f - top;
+            float rootLead = intake.Z - 0.2f * length, height = edge.Y + 0.25f - top;
             float sweep = float.RadiansToDegrees(MathF.Atan2(rootLead - (edge.Z - 0.1f * chord2), height));
             builder.Wing(new(new(intake.X, top, rootLead), height, 0.95f * length, 0.8f * chord2, sweep, Dihedral: 90, Thickness: 0.07f, Camber: 0), chordSteps: 5, spanSteps: 1);
         });

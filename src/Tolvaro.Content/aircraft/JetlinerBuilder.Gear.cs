@@ -6,6 +6,10 @@ public static partial class JetlinerBuilder
 
     const float NoseTyre = 0.8f; // of the main tyres' radius
     const float WheelWidth = 0.72f; // of the tyre's radius
+    const int WheelSides = 10;
+
+    /// <summary>How high a wheel's axle stands: a tyre of ten sides rests on a flat between two corners.</summary>
+    static float AxleHeight(float radius) => radius * MathF.Cos(MathF.PI / WheelSides);
 
     /// <summary>The main legs' feet: how far the axles of one leg lie from its middle along z.</summary>
     static float[] Axles(Jetliner jet)
@@ -21,15 +25,15 @@ public static partial class JetlinerBuilder
 
         // The nose leg, from its bay under the flight deck to a pair of small wheels.
         float noseTyre = NoseTyre * tyre, noseWidth = WheelWidth * noseTyre;
-        var noseAxle = new Vector3(0, ground + noseTyre, jet.NoseGearZ);
+        var noseAxle = new Vector3(0, ground + AxleHeight(noseTyre), jet.NoseGearZ);
         float bay = jet.Centre - 0.7f * jet.Radius;
         builder.In(Strut).Rod(new(0, bay, jet.NoseGearZ + 0.2f), noseAxle + new Vector3(0, 0.15f, 0), 0.1f, 6);
         builder.In(Strut).Rod(noseAxle - new Vector3(noseWidth + 0.12f, 0, 0), noseAxle + new Vector3(noseWidth + 0.12f, 0, 0), 0.06f, 6);
-        builder.BothSides(() => builder.In(Rubber).Wheel(noseAxle + new Vector3(noseWidth / 2 + 0.08f, 0, 0), noseTyre, noseWidth, Hub));
+        builder.BothSides(() => builder.In(Rubber).Wheel(noseAxle + new Vector3(noseWidth / 2 + 0.08f, 0, 0), noseTyre, noseWidth, Hub, WheelSides));
 
         // The main legs, from the wing roots down to one axle or to a bogie of two or three.
         var axles = Axles(jet);
-        float x = jet.MainTrack, top = WingAt(jet, x).LeadingEdge.Y - 0.1f, foot = ground + tyre;
+        float x = jet.MainTrack, top = WingAt(jet, x).LeadingEdge.Y - 0.1f, foot = ground + AxleHeight(tyre);
         builder.BothSides(() =>
         {
             builder.Slot = PlaneModel.Matte;
@@ -42,7 +46,7 @@ public static partial class JetlinerBuilder
                 var axle = new Vector3(x, foot, jet.MainZ + along);
                 builder.In(Strut).Rod(axle - new Vector3(width + 0.14f, 0, 0), axle + new Vector3(width + 0.14f, 0, 0), 0.07f, 6);
                 foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-                    builder.In(Rubber).Wheel(axle + new Vector3(side * (width / 2 + 0.1f), 0, 0), tyre, width, Hub);
+                    builder.In(Rubber).Wheel(axle + new Vector3(side * (width / 2 + 0.1f), 0, 0), tyre, width, Hub, WheelSides);
             }
 
             // The leg's door, outboard of it, in the body's colour.
@@ -63,6 +67,7 @@ public static partial class JetlinerBuilder
     {
         var (inner, outer) = WingPanels(jet);
         float reach = TipParts(jet, outer).Aggregate(outer.TipLeadingEdge.X, (most, part) => MathF.Max(most, part.TipLeadingEdge.X));
-        return new(new(-reach, inner.Root.Y - 0.1f * jet.RootChord, outer.TipTrailingEdge.Z), new(reach, outer.TipLeadingEdge.Y + 0.3f, inner.Root.Z));
+        // Its floor is the root's leading edge: the thick root under it lies inside the body's box and the belly.
+        return new(new(-reach, inner.Root.Y - 0.1f, outer.TipTrailingEdge.Z), new(reach, outer.TipLeadingEdge.Y + 0.3f, inner.Root.Z));
     }
 }

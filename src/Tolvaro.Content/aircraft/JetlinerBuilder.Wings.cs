@@ -54,8 +54,8 @@ public static partial class JetlinerBuilder
                 break;
             case Jetliner.Tip.Blended or Jetliner.Tip.Curved:
                 // A few short panels, each standing more upright than the last, so that the tip bends up in a curve.
-                float[] bends = jet.WingTip == Jetliner.Tip.Blended ? [32, 62, 84] : [18, 40, 64, 82];
-                float[] lengths = jet.WingTip == Jetliner.Tip.Blended ? [0.14f, 0.16f, 0.7f] : [0.2f, 0.2f, 0.25f, 0.45f];
+                float[] bends = jet.WingTip == Jetliner.Tip.Blended ? [32, 62, 84] : [22, 52, 80];
+                float[] lengths = jet.WingTip == Jetliner.Tip.Blended ? [0.14f, 0.16f, 0.7f] : [0.3f, 0.25f, 0.45f];
                 var at = tip + new Vector3(-0.04f, 0, 0);
                 float from = chord * 0.98f;
                 for (int i = 0; i < bends.Length; i++)

@@ -14,7 +14,8 @@ public static partial class JetlinerBuilder
         Name = jet.Name,
         Body = MeshBuilder.Lazy(builder => Body(builder, jet)),
         Gear = MeshBuilder.Lazy(builder => Gear(builder, jet)),
-        BodyBox = new(new(-jet.Radius, jet.Centre - jet.Radius, jet.Tail), new(jet.Radius, jet.Centre + jet.Radius, jet.Nose)),
+        // The body's box stops a little above the keel, so that the long cabin's tail does not reach under the tyres nose up.
+        BodyBox = new(new(-jet.Radius, jet.Centre - 0.8f * jet.Radius, jet.Tail), new(jet.Radius, jet.Centre + jet.Radius, jet.Nose)),
         WingBox = WingBox(jet),
         GearBox = GearBox(jet),
     };
@@ -60,10 +61,11 @@ public static partial class JetlinerBuilder
         sections.Add(new(jet.BarrelBack, c, r, r, r));
 
         // The tail cone narrows and sweeps its underside up, its crown staying nearly level, to a small cap over the exhaust.
-        foreach (float g in (ReadOnlySpan<float>)[0.16f, 0.33f, 0.5f, 0.67f, 0.84f, 1])
+        foreach (float g in (ReadOnlySpan<float>)[0.2f, 0.4f, 0.6f, 0.8f, 1])
         {
             float shrink = 1 - 0.88f * MathF.Pow(g, 1.25f), lift = jet.TailRise * r * MathF.Pow(g, 1.4f);
-            sections.Add(new(jet.BarrelBack - g * jet.TailLength * r, c + lift, r * MathF.Pow(shrink, 1.1f), r * shrink, r * shrink, 2));
+            float width = r * MathF.Pow(shrink, 1.1f) * (jet.BladeTail ? 1 - 0.55f * g * g : 1);
+            sections.Add(new(jet.BarrelBack - g * jet.TailLength * r, c + lift, width, r * shrink, r * shrink, 2));
         }
         return [.. sections];
     }
@@ -85,6 +87,6 @@ public static partial class JetlinerBuilder
             new(float.Lerp(front, back, 0.3f), y, 0.95f * r, 0.55f * r, 0.76f * r, 2.4f),
             new(float.Lerp(front, back, 0.75f), y, 0.95f * r, 0.55f * r, 0.76f * r, 2.4f),
             new(back, y + 0.15f * r, 0.5f * r, 0.35f * r, 0.5f * r),
-        ], sides: 12, steps: 2, noseCap: 0.8f, tailCap: 1.2f);
+        ], sides: 12, steps: 1, noseCap: 0.8f, tailCap: 1.2f);
     }
 }

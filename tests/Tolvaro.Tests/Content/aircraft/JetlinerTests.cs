@@ -7,7 +7,7 @@ namespace Tolvaro.Tests.Content.Aircraft;
 /// <summary>The jet airliners: built from one description each, they must still fit together and differ from each other.</summary>
 public class JetlinerTests
 {
-    public static readonly Jetliner[] Shapes = [BusinessJet.Shape, ShortHaulTwin.Shape];
+    public static readonly Jetliner[] Shapes = [BusinessJet.Shape, ShortHaulTwin.Shape, WideTwin.Shape, MidSizeTwin.Shape, LargeTwin.Shape, CompositeTwin.Shape, EfficientTwin.Shape];
     public static IEnumerable<string> Jets => Shapes.Select(shape => shape.Name);
     public static TheoryData<string> Names => [.. Jets];
 
