@@ -5,5 +5,5 @@ public static partial class Fleet
     /// <summary>The fighters that are not jet fighters in shape: the transport, the tilt-rotor, the faceted jet, the spaceplane, the flying wing and the dart.</summary>
     static PlaneModel[] OddFighters => [HeavyTransport.Model];
 
-    static void OddFighterShadows(Catalogue catalogue) => OddityShadows.Register(catalogue);
+    static void RegisterOddFighterShadows(Catalogue catalogue) => OddityShadows.Register(catalogue);
 }
