@@ -5,7 +5,7 @@ public static class Fleet
 {
     public const string AirlinerFolder = "PlanePassenger/", FighterFolder = "PlaneBattle/", HangarFolder = "PlaneForPlaneShow/";
 
-    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model, LongHauler.Model];
+    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model, LongHauler.Model, DoubleDecker.Model];
     public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model];
 
     public static void Register(Catalogue catalogue)
