@@ -5,7 +5,7 @@ public static class Fleet
 {
     public const string AirlinerFolder = "PlanePassenger/", FighterFolder = "PlaneBattle/", HangarFolder = "PlaneForPlaneShow/";
 
-    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model, LongHauler.Model, DoubleDecker.Model];
+    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model, LongHauler.Model, DoubleDecker.Model, TurbopropFreighter.Model];
     public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model];
 
     public static void Register(Catalogue catalogue)
@@ -22,6 +22,7 @@ public static class Fleet
         // The wide-bodies share one sheet; the long-hauler's outline stands for those without one of their own.
         catalogue.AddTemplate("gameResource/airplaneshadow", () => Shadows.Sheet("airplaneshadow", WideBodySheet));
         catalogue.AddResource("pictures/planeShadow/planeshadow", () => Shadows.Outline(LongHauler.Model, WideBodySheet));
+        catalogue.AddResource("pictures/planeShadow/A400M_shadow", () => Shadows.Outline(TurbopropFreighter.Model, WideBodySheet));
     }
 
     /// <summary>An airliner with its flight on the root and its contacts on the parts they belong to.</summary>
