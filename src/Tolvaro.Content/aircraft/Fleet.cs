@@ -5,7 +5,7 @@ public static class Fleet
 {
     public const string AirlinerFolder = "PlanePassenger/", FighterFolder = "PlaneBattle/", HangarFolder = "PlaneForPlaneShow/";
 
-    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model, LongHauler.Model, DoubleDecker.Model, TurbopropFreighter.Model];
+    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model, LongHauler.Model, DoubleDecker.Model, TurbopropFreighter.Model, SupersonicDelta.Model];
     public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model];
 
     public static void Register(Catalogue catalogue)
@@ -23,6 +23,7 @@ public static class Fleet
         catalogue.AddTemplate("gameResource/airplaneshadow", () => Shadows.Sheet("airplaneshadow", WideBodySheet));
         catalogue.AddResource("pictures/planeShadow/planeshadow", () => Shadows.Outline(LongHauler.Model, WideBodySheet));
         catalogue.AddResource("pictures/planeShadow/A400M_shadow", () => Shadows.Outline(TurbopropFreighter.Model, WideBodySheet));
+        catalogue.AddResource("pictures/planeShadow/xieheshi_shadow", () => Shadows.Outline(SupersonicDelta.Model, WideBodySheet));
     }
 
     /// <summary>An airliner with its flight on the root and its contacts on the parts they belong to.</summary>
