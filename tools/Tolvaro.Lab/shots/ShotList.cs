@@ -198,7 +198,6 @@ static class ShotList
         // Planes
         .. PlaneShots.All,
         .. ModelShots.All,
-        .. ModelShots.Views,
 
         // Airports
         .. Content.Airports.AirportSites.All.SelectMany(site => new[] { false, true }.Select(approach => new Shot(
