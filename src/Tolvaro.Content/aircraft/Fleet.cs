@@ -24,8 +24,8 @@ public static partial class Fleet
         catalogue.AddTemplate($"gameResource/{tourer.Name}_shadow", () => Shadows.Sheet($"{tourer.Name}_shadow", TourerSheet, tourerOutline.Value));
         catalogue.AddTemplate("gameResource/battleshadow", () => Shadows.Sheet("battleshadow", Shadows.FighterSheet));
         foreach (var plane in Fighters) catalogue.AddResource($"pictures/planeShadow/{plane.Name}_shadow", () => Shadows.Outline(plane, Shadows.FighterSheet));
+        RegisterHeavyShadows(catalogue); // before the odd fighters, who borrow the freighter's outline when it has one
         RegisterOddFighterShadows(catalogue);
-        RegisterHeavyShadows(catalogue);
         RegisterJetShadows(catalogue);
         RegisterJetFighterShadows(catalogue);
     }
