@@ -6,7 +6,7 @@ public static class Fleet
     public const string AirlinerFolder = "PlanePassenger/", FighterFolder = "PlaneBattle/", HangarFolder = "PlaneForPlaneShow/";
 
     public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model];
-    public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model, StealthTwinFighter.Model, CanardDelta.Model, HeavyTwinFighter.Model, StealthStrikeFighter.Model];
+    public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model, StealthTwinFighter.Model, CanardDelta.Model, HeavyTwinFighter.Model, StealthStrikeFighter.Model, PistonFighter.Model];
 
     public static void Register(Catalogue catalogue)
     {
