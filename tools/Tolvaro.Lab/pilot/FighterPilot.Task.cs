@@ -25,6 +25,15 @@ public sealed partial class FighterPilot
         return won && Plane.isSuccess && Over;
     }
 
+    /// <summary>A ring course's time against its limit and master time.</summary>
+    public override string Summary()
+    {
+        if (Mode != PlayingMethod.Method.BattlePassRing || !RingController.rate.Any()) return "";
+        var task = GameManager.CurrentBattleTask;
+        int perfect = RingController.rate.Count(score => UIPlayBattle.GradeOf(score) == UIPlayBattle.Grade.Perfect);
+        return FormattableString.Invariant($"{BattleHudLink.passedTime():0.0} s of {task.maxTime:0.0} s, master {task.masterTime:0.0} s{(Plane.isMasterLevel ? " earned" : "")}; {perfect} of {RingController.ringCount} rings perfect");
+    }
+
     /// <summary>A word on how a lost flight ended.</summary>
     public override string Why()
     {
@@ -36,7 +45,7 @@ public sealed partial class FighterPilot
         return GameManager.instance?.failReason switch
         {
             GameManager.FailReason.TimeNotEnough => FormattableString.Invariant(
-                $"too slow: {BattleHudLink.passedTime():0.0} s of {task.maxTime:0.0} s allowed (the task asks {task.require_speed:0} m/s, the fighter tops {plane.maxFlySpeed:0})"),
+                $"too slow: {Summary()} (the task asks {task.require_speed:0} m/s, the fighter tops {plane.maxFlySpeed:0})"),
             GameManager.FailReason.NoTime => $"time ran out at {Describe(plane.Object.Position)}, {GoalController.hasGotGoalNum} of {GoalController.goalNum} goals",
             GameManager.FailReason.PlaneDestroy => $"crashed at {Describe(plane.Object.Position)}",
             var reason => $"ended: {reason}",

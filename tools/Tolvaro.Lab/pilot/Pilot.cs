@@ -24,6 +24,9 @@ public abstract class Pilot(Session session)
     /// <summary>A word on how a lost flight ended.</summary>
     public abstract string Why();
 
+    /// <summary>A word on how a flight went, won or lost; empty when there is nothing to add.</summary>
+    public virtual string Summary() => "";
+
     /// <summary>Lets go of every key.</summary>
     public void LetGo() => Keys(false, false, false, false);
 

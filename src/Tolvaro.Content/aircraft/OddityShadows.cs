@@ -1,0 +1,16 @@
+namespace Tolvaro.Content.Aircraft;
+
+/// <summary>
+/// The shadows that the flight asks for by names of their own: the heavy lifter borrows the freighter's outline, which
+/// is painted here from the lifter itself when no freighter has painted it, to the fighters' sheet.
+/// </summary>
+static class OddityShadows
+{
+    const string Freighter = "pictures/planeShadow/A400M_shadow";
+
+    public static void Register(Catalogue catalogue)
+    {
+        if (!catalogue.ResourcePaths.Contains(Freighter))
+            catalogue.AddResource(Freighter, () => Shadows.Outline(HeavyTransport.Model, Shadows.FighterSheet));
+    }
+}
