@@ -23,13 +23,13 @@ public static class PistonFighter
 
     static readonly Section[] Fuselage =
     [
-        new(3.7f, Axis, 0.74f, 0.76f, 0.76f),
+        new(3.9f, Axis, 0.66f, 0.68f, 0.68f),
         new(2.2f, 2.6f, 0.74f, 0.84f, 0.98f, 2.2f),
         new(0.5f, 2.62f, 0.7f, 0.82f, 1.02f, 2.3f),
         new(-1.2f, 2.62f, 0.6f, 0.74f, 0.92f, 2.2f),
         new(-3.0f, 2.62f, 0.45f, 0.6f, 0.72f, 2.1f),
         new(-4.8f, 2.66f, 0.28f, 0.44f, 0.5f),
-        new(-6.1f, 2.74f, 0.12f, 0.22f, 0.2f),
+        new(-5.85f, 2.74f, 0.12f, 0.22f, 0.2f),
     ];
 
     static readonly WingShape Wing = new(new(0.55f, 1.92f, 1.45f), Span: 5.7f, RootChord: 2.85f, TipChord: 1.15f, Sweep: 5, Dihedral: 5, Thickness: 0.15f, TipThickness: 0.1f, Twist: -2);
@@ -50,7 +50,7 @@ public static class PistonFighter
         Propeller = MeshBuilder.Lazy(builder => builder.Placed(Vector3.Zero, () => Propeller(builder), scale: new(Scale))),
         Hub = InPlane(Hub),
         TrailPoints = [InPlane(Tip + new Vector3(0.05f, 0.08f, -0.6f)), InPlane(Tip + new Vector3(0.05f, -0.08f, -0.6f))],
-        BodyBox = new(InPlane(new(-0.82f, 1.55f, -6.2f)), InPlane(new(0.82f, 3.9f, CowlFront))),
+        BodyBox = new(InPlane(new(-0.82f, 1.55f, -6.0f)), InPlane(new(0.82f, 3.9f, CowlFront))),
         WingBox = new(InPlane(new(-6.3f, 1.75f, -4.9f)), InPlane(new(6.3f, 2.5f, 1.5f))),
         GearBox = new(InPlane(new(-2.5f, 0, -5.0f)), InPlane(new(2.5f, 1.7f, 1.5f))),
     };
@@ -62,7 +62,7 @@ public static class PistonFighter
     static void Body(MeshBuilder builder)
     {
         (builder.Slot, builder.Colour, builder.Region) = (PlaneModel.Paint, Colour.White, Livery.Body);
-        builder.Body(Fuselage, sides: 24, steps: 2, tailCap: 1);
+        builder.Body(Fuselage, sides: 24, steps: 2, tailCap: 0.8f);
 
         (builder.Slot, builder.Region) = (PlaneModel.Glass, Livery.Glass);
         builder.Canopy(front: 1.45f, back: -0.7f, y: 3.24f, halfWidth: 0.42f, height: 0.62f);
@@ -71,7 +71,7 @@ public static class PistonFighter
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
         Vector3 back = new(0, Axis, CowlBack), front = new(0, Axis, CowlFront);
         float r = CowlRadius;
-        builder.In(Steel).Turned(back, front, 20, (0, 0), (r * 0.95f, 0), (r * 0.95f, 0), (r, 0.4f), (r * 0.98f, 0.8f));
+        builder.In(Steel).Turned(back, front, 20, (0, 0), (r * 0.97f, 0), (r * 0.97f, 0), (r, 0.4f), (r * 0.98f, 0.8f));
         builder.In(Sunflower).Turned(back, front, 20, (r * 0.98f, 0.8f), (r * 0.93f, 0.97f), (r * 0.84f, 1), (r * 0.78f, 0.96f), (r * 0.78f, 0.96f));
         builder.Slot = PlaneModel.Matte;
         builder.In(Engine).Turned(back, front, 20, (r * 0.78f, 0.96f), (r * 0.78f, 0.55f), (r * 0.78f, 0.55f), (0, 0.55f));
