@@ -7,7 +7,7 @@ namespace Tolvaro.Tests.Content.Aircraft;
 /// <summary>The faults a fighter's parts can have that its pictures hide until someone flies it: a flame buried in the tail, a rotor through the wing, a box off the model.</summary>
 public class OddFighterTests
 {
-    static readonly PlaneModel[] Planes = [HeavyTransport.Model, TiltRotor.Model, FacetedStealth.Model, SpaceGlider.Model];
+    static readonly PlaneModel[] Planes = [HeavyTransport.Model, TiltRotor.Model, FacetedStealth.Model, SpaceGlider.Model, FlyingWing.Model];
 
     public static TheoryData<string> Names => [.. Planes.Select(plane => plane.Name)];
 
@@ -24,8 +24,8 @@ public class OddFighterTests
         if (plane.Propeller != null)
             foreach (var hub in plane.MoreHubs.Prepend(plane.Hub)) bounds = bounds.With(plane.Propeller.Geometry.Bounds.Moved(hub));
         Assert.InRange(bounds.Max.Z, 4, 14);
-        Assert.InRange(bounds.Size.Z, 12, 23);
-        Assert.InRange(bounds.Size.X, 8, 22);
+        Assert.InRange(bounds.Size.Z, 9, 23);
+        Assert.InRange(bounds.Size.X, 8, 25);
         Assert.True(plane.BodyBox.Min.Y < 0 && plane.BodyBox.Max.Y > 0 && plane.BodyBox.Min.Z < 0 && plane.BodyBox.Max.Z > 0, "the chase camera's target, the origin, is outside the body");
     }
 
