@@ -9,8 +9,13 @@ public static class TerrainMesh
     const int TileCells = 20, FarStep = 4;
     const float NearReach = 2600, Skirt = 60; // m
 
-    public static SceneObject Land(AirportSite site, HeightGrid grid, Material material)
+    /// <summary>
+    /// The land, drawn with <paramref name="materials"/>: with two, the ground and the shallows; with six, the ground is
+    /// split by what covers it (see <see cref="LandColours.Part"/>), the shallows staying the second.
+    /// </summary>
+    public static SceneObject Land(AirportSite site, HeightGrid grid, Material[] materials)
     {
+        bool split = materials.Length >= 6;
         var land = new SceneObject("land");
         var colours = new LandColours(site, grid);
         for (int tileRow = 0; tileRow < HeightGrid.Cells / TileCells; tileRow++)
@@ -19,8 +24,8 @@ public static class TerrainMesh
                 int column0 = tileColumn * TileCells, row0 = tileRow * TileCells;
                 if (Sunken(grid, column0, row0)) continue;
                 var tile = new SceneObject($"tile {tileColumn} {tileRow}",
-                    new Model(Tile(grid, colours, column0, row0, 1), material, AirportMaterials.Shallows) { Range = (0, NearReach) },
-                    new Model(Tile(grid, colours, column0, row0, FarStep), material, AirportMaterials.Shallows) { Range = (NearReach, float.MaxValue) });
+                    new Model(Tile(grid, colours, column0, row0, 1, split), materials) { Range = (0, NearReach) },
+                    new Model(Tile(grid, colours, column0, row0, FarStep, split), materials) { Range = (NearReach, float.MaxValue) });
                 land.AddChild(tile);
             }
         return land;
@@ -34,7 +39,7 @@ public static class TerrainMesh
         return true;
     }
 
-    static Mesh Tile(HeightGrid grid, LandColours colours, int column0, int row0, int step) => MeshBuilder.Lazy(builder =>
+    static Mesh Tile(HeightGrid grid, LandColours colours, int column0, int row0, int step, bool split) => MeshBuilder.Lazy(builder =>
     {
         int size = TileCells / step + 1;
         var index = new int[size, size];
@@ -48,6 +53,7 @@ public static class TerrainMesh
             for (int i = 0; i < size - 1; i++)
             {
                 int a = index[i, j], b = index[i + 1, j], c = index[i, j + 1], d = index[i + 1, j + 1];
+                builder.Slot = split ? colours.Part(column0 + i * step, row0 + j * step, step) : 0;
                 builder.Triangle(a, c, d);
                 builder.Triangle(a, d, b);
             }
