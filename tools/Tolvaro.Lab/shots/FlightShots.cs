@@ -120,7 +120,7 @@ static class FlightShots
     }
 
     /// <summary>The first airliner line of the task table that starts on the airport's runway (a forced landing starts in the air).</summary>
-    static int LineFrom(int airport)
+    public static int LineFrom(int airport)
     {
         TaskData.Init();
         for (int line = 0; line <= TaskData.levelFieldsEndLine[^1]; line++)

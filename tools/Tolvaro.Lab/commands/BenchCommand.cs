@@ -1,0 +1,99 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tolvaro.Content.Airports;
+
+namespace Tolvaro.Lab;
+
+/// <summary>
+/// <c>bench</c>: how long each airport's flight takes to load, up to its first picture, and how long a picture takes over
+/// the densest town, drawn as a window of the given size would draw it. One <c>name value</c> a line, in milliseconds.
+/// </summary>
+static class BenchCommand
+{
+    const int Warm = 10, Timed = 60; // pictures
+
+    public static Command Create()
+    {
+        var size = new Option<string>("--size") { Description = "Pixels of each picture, WxH.", DefaultValueFactory = _ => "1280x768" };
+        var command = new Command("bench", "Times each airport's flight load and the pictures over the densest town.") { size };
+        command.SetAction(result => Run(result.GetValue(size)!));
+        return command;
+    }
+
+    static int Run(string size)
+    {
+        if (!Sizes.TryParse(size, out int width, out int height))
+        {
+            Console.Error.WriteLine($"lab: --size takes WxH, not \"{size}\".");
+            return 2;
+        }
+        using var view = new OffscreenView(width, height);
+        double slowest = 0;
+        foreach (var site in AirportSites.All)
+        {
+            using var session = new Session(new() { Profile = FlightShots.Veteran() });
+            double load = Load(session, site, view);
+            slowest = Math.Max(slowest, load);
+            Console.WriteLine($"load.{site.Name.ToLowerInvariant()} {load:0}");
+        }
+        Console.WriteLine($"load.slowest {slowest:0}");
+
+        var densest = AirportSites.All.MaxBy(site => Town.Buildings(site, AirportTemplates.Grid(site)).Count)!;
+        Console.WriteLine($"town.densest {densest.Name.ToLowerInvariant()}");
+        using (var session = new Session(new() { Profile = FlightShots.Veteran() }))
+        {
+            Load(session, densest, view);
+            FlightShots.Town(session, densest);
+            var (step, draw, worst) = Frames(session, view);
+            Console.WriteLine($"town.step.mean {step:0.0}");
+            Console.WriteLine($"town.picture.mean {draw:0.0}");
+            Console.WriteLine($"town.frame.mean {step + draw:0.0}");
+            Console.WriteLine($"town.frame.worst {worst:0.0}");
+        }
+        return 0;
+    }
+
+    /// <summary>From the task choice to the first picture of the flight: the scene, the first frame, and the first drawing, which paints and uploads what the scene shows.</summary>
+    static double Load(Session session, AirportSite site, OffscreenView view)
+    {
+        session.Open(PlaneShowScene.Name);
+        session.Step(2);
+        view.Draw(session.Stage);
+        int line = FlightShots.LineFrom(site.Id);
+        TaskData.Init();
+        TaskData.isPassengerTask = true;
+        Array.Fill(TaskData.passengerlineNum, line);
+        TaskData.GetPassengerTask();
+        TaskData.SetCurrentPassengerTask(0);
+        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
+        var clock = Stopwatch.StartNew();
+        session.Open(AirlinerScene.Name);
+        session.Step(1);
+        view.Draw(session.Stage);
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>Mean milliseconds of a game frame and of a picture, and the worst of the two together.</summary>
+    static (double Step, double Draw, double Worst) Frames(Session session, OffscreenView view)
+    {
+        for (int k = 0; k < Warm; k++)
+        {
+            session.Step(1);
+            view.Draw(session.Stage);
+        }
+        double step = 0, draw = 0, worst = 0;
+        var clock = new Stopwatch();
+        for (int k = 0; k < Timed; k++)
+        {
+            clock.Restart();
+            session.Step(1);
+            double stepped = clock.Elapsed.TotalMilliseconds;
+            view.Draw(session.Stage);
+            double total = clock.Elapsed.TotalMilliseconds;
+            step += stepped;
+            draw += total - stepped;
+            worst = Math.Max(worst, total);
+        }
+        return (step / Timed, draw / Timed, worst);
+    }
+}
