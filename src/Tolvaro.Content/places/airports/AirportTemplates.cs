@@ -80,6 +80,7 @@ public static class AirportTemplates
             }), Mark)
             { Range = (0, 30_000) }),
             new SceneObject("buildings", new ClusterVolume(reach, () => solids)));
+        if (GameData.isGoodDevice) root.AddChild(TerrainMesh.Shallows(site, grid));
         return root.OnLayer(Layers.Ground);
     }
 }

@@ -2,7 +2,8 @@ namespace Tolvaro.Content.Airports;
 
 /// <summary>
 /// The drawn land, in square tiles: near ones in the grid's full detail, far ones in a quarter of it. A skirt round each tile
-/// hides the cracks where a near tile meets a far one. Tiles wholly under the sea are left out.
+/// hides the cracks where a near tile meets a far one. Tiles wholly under the sea are left out. The clear shallows over the
+/// sand near a shore are a layer of their own, beside the land.
 /// </summary>
 public static class TerrainMesh
 {
@@ -10,8 +11,8 @@ public static class TerrainMesh
     const float NearReach = 2600, Skirt = 60; // m
 
     /// <summary>
-    /// The land, drawn with <paramref name="materials"/>: with two, the ground and the shallows; with six, the ground is
-    /// split by what covers it (see <see cref="LandColours.Part"/>), the shallows staying the second.
+    /// The land, drawn with <paramref name="materials"/>: with two, the ground and the beaches; with six, the ground is
+    /// split further by what covers it (see <see cref="LandColours.Part"/>), the beaches staying the second.
     /// </summary>
     public static SceneObject Land(AirportSite site, HeightGrid grid, Material[] materials)
     {
@@ -29,6 +30,34 @@ public static class TerrainMesh
                 land.AddChild(tile);
             }
         return land;
+    }
+
+    /// <summary>The shallows, for each tile that has a shore; left out on a small device, whose land takes one light material.</summary>
+    public static SceneObject Shallows(AirportSite site, HeightGrid grid)
+    {
+        var shallows = new SceneObject("shallows");
+        for (int tileRow = 0; tileRow < HeightGrid.Cells / TileCells; tileRow++)
+            for (int tileColumn = 0; tileColumn < HeightGrid.Cells / TileCells; tileColumn++)
+            {
+                int column0 = tileColumn * TileCells, row0 = tileRow * TileCells;
+                if (Sunken(grid, column0, row0) || !Shored(grid, column0, row0)) continue;
+                shallows.AddChild(new SceneObject($"tile {tileColumn} {tileRow}",
+                    new Model(MeshBuilder.Lazy(builder =>
+                    {
+                        for (int j = 0; j < TileCells; j++)
+                            for (int i = 0; i < TileCells; i++) Shallows(builder, grid, column0 + i, row0 + j, 1);
+                    }), AirportMaterials.Shallows)));
+            }
+        return shallows;
+    }
+
+    static bool Shored(HeightGrid grid, int column0, int row0)
+    {
+        bool wet = false, dry = false;
+        for (int row = row0; row <= row0 + TileCells; row++)
+            for (int column = column0; column <= column0 + TileCells; column++)
+                (wet, dry) = (wet || grid.At(column, row) < 0, dry || grid.At(column, row) > -ShallowDepth);
+        return wet && dry;
     }
 
     static bool Sunken(HeightGrid grid, int column0, int row0)
@@ -53,14 +82,11 @@ public static class TerrainMesh
             for (int i = 0; i < size - 1; i++)
             {
                 int a = index[i, j], b = index[i + 1, j], c = index[i, j + 1], d = index[i + 1, j + 1];
-                builder.Slot = split ? colours.Part(column0 + i * step, row0 + j * step, step) : 0;
+                builder.Slot = colours.Part(column0 + i * step, row0 + j * step, step, split);
                 builder.Triangle(a, c, d);
                 builder.Triangle(a, d, b);
             }
 
-        builder.Slot = 1;
-        for (int j = 0; j < size - 1; j++)
-            for (int i = 0; i < size - 1; i++) Shallows(builder, grid, column0 + i * step, row0 + j * step, step);
         builder.Slot = 0;
 
         // The skirt hangs from each edge, facing out.

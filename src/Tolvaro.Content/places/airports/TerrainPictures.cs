@@ -19,6 +19,14 @@ public static class TerrainPictures
         return new(shade, shade * 0.98f, shade * 0.95f);
     }, repeats: true);
 
+    /// <summary>Sand in low ripples, with a scatter of darker grains.</summary>
+    public static Texture Sand() => Painter.Shaded(256, 256, (u, v) =>
+    {
+        float ripple = MathF.Sin((v * 24 + 0.6f * Noise.Smooth(u * 6, v * 6, 65, 6)) * MathF.Tau), fine = Noise.Smooth(u * 160, v * 160, 67, 160);
+        float shade = 0.9f + 0.03f * ripple + 0.05f * fine;
+        return new(shade, shade * 0.99f, shade * 0.96f);
+    }, repeats: true);
+
     /// <summary>Mown grass: fine, even and light, so that the ground rushes past on the take-off roll.</summary>
     public static Texture Grass() => Painter.Shaded(256, 256, (u, v) =>
     {

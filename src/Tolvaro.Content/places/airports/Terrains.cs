@@ -31,21 +31,23 @@ public static class Terrains
         _ => new(() => new IslandTerrain(), Numbered(IslandTerrain.Materials, IslandTerrain.Parts), IslandTerrain.SmallDevice, null, [], ""),
     };
 
-    static readonly Lazy<Texture> woods = new(TerrainPictures.Woods), rock = new(TerrainPictures.Rock), grass = new(TerrainPictures.Grass);
+    static readonly Lazy<Texture> woods = new(TerrainPictures.Woods), rock = new(TerrainPictures.Rock), grass = new(TerrainPictures.Grass), sand = new(TerrainPictures.Sand);
+
+    static Material Beach() => new() { Texture = sand.Value, TextureScale = new(AirportPictures.FieldSpan / 70), Gloss = 0.05f };
 
     /// <summary>The land's detailed materials in part order; see <see cref="LandColours.Part"/> for six.</summary>
     public static Material[] LandMaterials(AirportSite site, int parts) => parts >= 6
         ?
         [
-            AirportMaterials.Land(farmed: true), AirportMaterials.Shallows,
+            AirportMaterials.Land(farmed: true), Beach(),
             new() { Texture = woods.Value, TextureScale = new(AirportPictures.FieldSpan / 160), Gloss = 0.02f },
             new() { Texture = rock.Value, TextureScale = new(AirportPictures.FieldSpan / 300), Gloss = 0.06f },
             AirportMaterials.Land(farmed: false),
             new() { Texture = grass.Value, TextureScale = new(AirportPictures.FieldSpan / 90), Gloss = 0.03f },
         ]
-        : [AirportMaterials.Land(site.Form != Landform.Island && site.Look.Fields >= 0.2f), AirportMaterials.Shallows];
+        : [AirportMaterials.Land(site.Form != Landform.Island && site.Look.Fields >= 0.2f), Beach()];
 
-    /// <summary>A small device's land: its colours on one plain grain, and no see-through shallows.</summary>
+    /// <summary>A small device's land: its colours on one plain grain.</summary>
     static Material SmallLand() => new() { Texture = AirportMaterials.Grain, TextureScale = new(AirportPictures.FieldSpan / 240) };
 
     /// <summary>The city ground's detailed materials: the plan, and for three parts also parks and quays.</summary>
