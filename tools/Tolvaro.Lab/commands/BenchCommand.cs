@@ -44,11 +44,22 @@ static class BenchCommand
         {
             Load(session, densest, view);
             FlightShots.Town(session, densest);
-            var (step, draw, worst) = Frames(session, view);
+            var (step, draw, fastest, worst) = Frames(session, view);
             Console.WriteLine($"town.step.mean {step:0.0}");
-            Console.WriteLine($"town.picture.mean {draw:0.0}");
-            Console.WriteLine($"town.frame.mean {step + draw:0.0}");
+            Console.WriteLine($"town.picture.median {draw:0.0}");
+            Console.WriteLine($"town.picture.fastest {fastest:0.0}");
+            Console.WriteLine($"town.frame.median {step + draw:0.0}");
             Console.WriteLine($"town.frame.worst {worst:0.0}");
+            // What each part of the place costs: the pictures again with it hidden.
+            var place = session.Stage.Scene!.Find(densest.Name)!;
+            foreach (string part in (string[])["land", "city", "town", "woods", "roads", "airfield", "landmark", "shallows"])
+            {
+                if (place.Child(part) is not { } shown) continue;
+                shown.Active = false;
+                var (_, without, _, _) = Frames(session, view);
+                shown.Active = true;
+                Console.WriteLine($"town.picture.without.{part} {without:0.0}");
+            }
         }
         return 0;
     }
@@ -73,15 +84,19 @@ static class BenchCommand
         return clock.Elapsed.TotalMilliseconds;
     }
 
-    /// <summary>Mean milliseconds of a game frame and of a picture, and the worst of the two together.</summary>
-    static (double Step, double Draw, double Worst) Frames(Session session, OffscreenView view)
+    /// <summary>
+    /// Milliseconds of a game frame (mean) and of a picture (median, and fastest), and the slowest frame. The median and the
+    /// fastest say more than a mean on a machine that other work shares.
+    /// </summary>
+    static (double Step, double Draw, double Fastest, double Worst) Frames(Session session, OffscreenView view)
     {
         for (int k = 0; k < Warm; k++)
         {
             session.Step(1);
             view.Draw(session.Stage);
         }
-        double step = 0, draw = 0, worst = 0;
+        double step = 0, worst = 0;
+        var draws = new double[Timed];
         var clock = new Stopwatch();
         for (int k = 0; k < Timed; k++)
         {
@@ -91,9 +106,10 @@ static class BenchCommand
             view.Draw(session.Stage);
             double total = clock.Elapsed.TotalMilliseconds;
             step += stepped;
-            draw += total - stepped;
+            draws[k] = total - stepped;
             worst = Math.Max(worst, total);
         }
-        return (step / Timed, draw / Timed, worst);
+        Array.Sort(draws);
+        return (step / Timed, draws[Timed / 2], draws[0], worst);
     }
 }

@@ -22,18 +22,18 @@ public static class AirportSites
 
     public static readonly AirportSite[] All =
     [
-        new(1, Landform.Inland, Plateau, 0, 0, 140, new(3200, 3000), 11) { TownBlocks = 9, Tallest = 90 },
-        new(2, Landform.Coast, Plain, 100, 1900, 40, new(-600, -3300), 23) { TownBlocks = 9, Tallest = 110 },
-        new(3, Landform.Coast, Desert, 270, 2100, 30, new(400, 3000), 37) { TownBlocks = 8, Tallest = 260 },
-        new(4, Landform.Inland, Forest, 0, 0, 90, new(3000, -3000), 41) { TownBlocks = 8, Tallest = 150 },
+        new(1, Landform.Inland, Plateau, 0, 0, 140, new(3200, 3000), 11) { TownBlocks = 11, Tallest = 90 },
+        new(2, Landform.Coast, Plain, 100, 1900, 40, new(-600, -3300), 23) { TownBlocks = 12, Tallest = 110 },
+        new(3, Landform.Coast, Desert, 270, 2100, 30, new(400, 3000), 37) { TownBlocks = 10, Tallest = 260 },
+        new(4, Landform.Inland, Forest, 0, 0, 90, new(3000, -3000), 41) { TownBlocks = 10, Tallest = 150 },
         new(5, Landform.Island, Granite, 0, 0, 300, new(400, 1450), 53)
         {
             TownBlocks = 2, Tallest = 16, Ragged = 0.22f, IslandReach = new(3300, 2300, 3800),
             Islets = [new(2600, -5200, 700, 180), new(-1500, 4300, 450, 90), new(4800, 3000, 380, 60)],
         },
-        new(6, Landform.Inland, Meadow, 0, 0, 240, new(-2200, 3000), 67) { TownBlocks = 8, Tallest = 45 },
-        new(7, Landform.Coast, Bay, 128.5f, 1500, 320, new(300, -3300), 71) { TownBlocks = 10, Tallest = 140 },
-        new(8, Landform.Coast, Downs, 127, 2600, 60, new(-500, 3100), 83) { TownBlocks = 9, Tallest = 70 },
+        new(6, Landform.Inland, Meadow, 0, 0, 240, new(-2200, 3000), 67) { TownBlocks = 10, Tallest = 45 },
+        new(7, Landform.Coast, Bay, 128.5f, 1500, 320, new(300, -3300), 71) { TownBlocks = 13, Tallest = 140 },
+        new(8, Landform.Coast, Downs, 127, 2600, 60, new(-500, 3100), 83) { TownBlocks = 12, Tallest = 70 },
         new(9, Landform.Island, Volcanic, 0, 0, 700, new(-900, 1500), 97) { TownBlocks = 2, Tallest = 14, IslandReach = new(3600, 2400, 4600), Ragged = 0.1f, CoastFall = 0.55f },
         new(10, Landform.Island, Caldera, 0, 0, 220, new(1200, 1400), 101)
         {

@@ -44,10 +44,7 @@ public static class CityGround
         return Painter.Shaded(size, size, (u, v) =>
         {
             float along = (u - 0.5f) * 2 * plan.Half, across = (v - 0.5f) * 2 * plan.Half;
-            float edge = MathF.Max(MathF.Abs(u - 0.5f), MathF.Abs(v - 0.5f)) * 2;
-            float ragged = 0.84f + 0.1f * Noise.Layered(along / 260, across / 260, 3, site.Seed + 91);
-            if (edge > ragged) return Colour.Clear;
-            return plan.Shade(plan.At(along, across), along, across);
+            return !plan.Within(along, across) ? Colour.Clear : plan.Shade(plan.At(along, across), along, across);
         });
     }
 

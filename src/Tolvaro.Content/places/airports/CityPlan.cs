@@ -61,12 +61,19 @@ public sealed class CityPlan(AirportSite site)
         return grid < Street / 2 ? Ground.Street : Ground.Plot;
     }
 
+    /// <summary>Whether a point lies inside the town's ragged outline, within the plan's square.</summary>
+    public bool Within(float along, float across)
+    {
+        float edge = MathF.Max(MathF.Abs(along), MathF.Abs(across)) / Half;
+        return edge < 0.84f + 0.1f * Noise.Layered(along / 260, across / 260, 3, site.Seed + 91);
+    }
+
     /// <summary>Whether a building may stand there: on a plot, and not within <paramref name="margin"/> of anything else.</summary>
     public bool Builds(float along, float across, float margin)
     {
         foreach (float da in (ReadOnlySpan<float>)[-margin, margin])
             foreach (float dc in (ReadOnlySpan<float>)[-margin, margin])
-                if (At(along + da, across + dc) is not Ground.Plot) return false;
+                if (At(along + da, across + dc) is not Ground.Plot || !Within(along + da, across + dc)) return false;
         return At(along, across) == Ground.Plot;
     }
 
