@@ -98,7 +98,7 @@ static class FlightShots
         GameManager.instance!.mainCamera!.Enabled = false;
         var runway = site.Runway;
         float end = Content.Airports.RunwayFrame.Length / 2, height = distance > 7000 ? 500 : 400;
-        Vector3 from = site.Position + runway.At(-end - distance, 0, runway.Surface + height), at = site.Position + runway.At(0, 0, runway.Surface + height * 0.55f);
+        Vector3 from = site.Position + runway.At(-end - distance, 0, runway.Surface + height), at = site.Position + runway.At(0, 0, runway.Surface + height * (distance > 7000 ? 0.8f : 0.55f));
         var camera = Camera.Main!.Object;
         camera.PutAt(from);
         camera.Angles = Turn.AnglesAlong(at - from);
