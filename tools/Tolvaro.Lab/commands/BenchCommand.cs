@@ -45,6 +45,7 @@ static class BenchCommand
             Load(session, densest, view);
             FlightShots.Town(session, densest);
             var (step, draw, fastest, worst) = Frames(session, view);
+            Console.WriteLine($"town.triangles {TrianglesInView(session.Stage.Scene!)}");
             Console.WriteLine($"town.step.mean {step:0.0}");
             Console.WriteLine($"town.picture.median {draw:0.0}");
             Console.WriteLine($"town.picture.fastest {fastest:0.0}");
@@ -57,8 +58,9 @@ static class BenchCommand
                 if (place.Child(part) is not { } shown) continue;
                 shown.Active = false;
                 var (_, without, _, _) = Frames(session, view);
+                int triangles = TrianglesInView(session.Stage.Scene!);
                 shown.Active = true;
-                Console.WriteLine($"town.picture.without.{part} {without:0.0}");
+                Console.WriteLine($"town.picture.without.{part} {without:0.0} triangles {triangles}");
             }
         }
         return 0;
@@ -82,6 +84,23 @@ static class BenchCommand
         session.Step(1);
         view.Draw(session.Stage);
         return clock.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>The triangles that the main camera has in view and in range, as the renderer picks them.</summary>
+    static int TrianglesInView(Scene scene)
+    {
+        var camera = Camera.Main!;
+        int count = 0;
+        foreach (var drawable in scene.Drawables)
+        {
+            if (drawable is not Model { IsLive: true, Mesh: { } mesh } model || model.Material.Shading == Shading.Sky) continue;
+            var bounds = model.Bounds;
+            if (model.Material.Facing != Facing.Fixed) bounds = new(bounds.Min - new Vector3(mesh.Geometry.CornerReach), bounds.Max + new Vector3(mesh.Geometry.CornerReach));
+            float nearest = camera.DistanceTo(bounds);
+            if (!camera.Sees(model.Object.Layer, bounds) || nearest < model.Range.From || nearest >= model.Range.To) continue;
+            count += mesh.Geometry.Triangles.Sum(slot => Math.Min(slot.Length, mesh.Geometry.IndexLimit)) / 3;
+        }
+        return count;
     }
 
     /// <summary>
