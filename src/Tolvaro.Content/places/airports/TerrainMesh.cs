@@ -1,14 +1,15 @@
 namespace Tolvaro.Content.Airports;
 
 /// <summary>
-/// The drawn land, in square tiles: near ones in the grid's full detail, far ones in a quarter of it. A skirt round each tile
+/// The drawn land, in square tiles: near ones in the grid's full detail, further ones in a half and a quarter of it. A skirt round each tile
 /// hides the cracks where a near tile meets a far one. Tiles wholly under the sea are left out. The clear shallows over the
 /// sand near a shore are a layer of their own, beside the land.
 /// </summary>
 public static class TerrainMesh
 {
-    const int TileCells = 20, FarStep = 4;
-    const float NearReach = 2600, Skirt = 60; // m
+    // Three forms of each tile, so that where one gives way to the next the change is too small to see at that distance.
+    const int TileCells = 20, MiddleStep = 2, FarStep = 4;
+    const float NearReach = 2600, MiddleReach = 10_000, Skirt = 60; // m
 
     /// <summary>
     /// The land, drawn with <paramref name="materials"/>: with two, the ground and the beaches; with six, the ground is
@@ -26,7 +27,8 @@ public static class TerrainMesh
                 if (Sunken(grid, column0, row0)) continue;
                 var tile = new SceneObject($"tile {tileColumn} {tileRow}",
                     new Model(Tile(grid, colours, column0, row0, 1, split), materials) { Range = (0, NearReach) },
-                    new Model(Tile(grid, colours, column0, row0, FarStep, split), materials) { Range = (NearReach, float.MaxValue) });
+                    new Model(Tile(grid, colours, column0, row0, MiddleStep, split), materials) { Range = (NearReach, MiddleReach) },
+                    new Model(Tile(grid, colours, column0, row0, FarStep, split), materials) { Range = (MiddleReach, float.MaxValue) });
                 land.AddChild(tile);
             }
         return land;
