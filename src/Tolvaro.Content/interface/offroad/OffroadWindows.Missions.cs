@@ -34,12 +34,14 @@ public static partial class OffroadWindows
             var cover = Lifted(Kit.PictureAt(KitPictures.Button(ButtonStyle.Secondary), claim, name: "disableBt"), TopLift);
             cover.Border = KitPictures.ButtonBorder;
             var words = Lifted(Kit.Text("Claim", rect: claim, size: Kit.ButtonText, colour: Palette.QuietText, bold: true), TopLift + 1);
-            window.disableBt[row] = cover.Object.With(words.Object);
+            window.disableBt[row] = new SceneObject("disableBt").With(cover.Object, words.Object);
         }
 
         Kit.Text("BALANCE", rect: new(left + 16, MissionsBottom + 12, 72, 36), size: Kit.SmallText, colour: Palette.QuietText, across: Align.Start, bold: true);
         window.moneyValue = Kit.Counter(Icon.Coin, "0", rect: new(left + 92, MissionsBottom + 12, 168, 36));
         window.goldValue = Kit.Counter(Icon.GoldBar, "0", rect: new(left + 272, MissionsBottom + 12, 136, 36));
-        return InFront(Kit.Group("UIDailyTask", window));
+        var group = Kit.Group("UIDailyTask", window);
+        foreach (var cover in window.disableBt) group.AddChild(cover!);
+        return InFront(group);
     }
 }
