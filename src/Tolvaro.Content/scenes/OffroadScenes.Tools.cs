@@ -13,6 +13,7 @@ public static partial class OffroadScenes
 
     static SceneObject[] PickerScene()
     {
+        var header = Header("Level picker", "Swipe up or down for more lines.  A line flies at once.", out var back);
         var gesture = new GestureRecognition();
         var backdrop = Backdrop(new(0, 60, 0), new(-4, 200, 0));
         var picker = new TempButton
@@ -28,19 +29,21 @@ public static partial class OffroadScenes
         return
         [
             new SceneObject("Platform", new Platform()),
-            new SceneObject("Start", new OffroadStart { loadsTasks = true }),
+            new SceneObject("Start", new OffroadStart { loadsTasks = true, close = back }),
             .. backdrop,
             veil,
             new SceneObject("gesture", gesture),
             new SceneObject("TempButton", picker),
-            Header("Level picker", "Swipe up or down for more lines.  A line flies at once.  Esc leaves."),
+            header,
         ];
     }
 
-    static SceneObject Header(string title, string hint)
+    /// <param name="back">The button in its corner that leaves the screen.</param>
+    static SceneObject Header(string title, string hint, out Button back)
     {
         Kit.Panel(new(0, 432, 800, 48));
-        Kit.Title(title, rect: new(24, 432, 240, 48), size: 20, across: Align.Start);
+        back = Kit.IconButton<Button>(Icon.Back, rect: new(8, 436, 40, 40));
+        Kit.Title(title, rect: new(56, 432, 240, 48), size: 20, across: Align.Start);
         Kit.Text(hint, rect: new(264, 432, 512, 48), size: 14, colour: Palette.QuietText, across: Align.End);
         var header = Kit.Group("Header");
         foreach (var part in header.Children) part.LocalPosition += new Vector3(0, 0, HeaderDepth);
@@ -62,7 +65,8 @@ public static partial class OffroadScenes
         var tool = new test();
         var names = new AirportNames { mapCamera = camera.Get<Camera>() };
         var sea = Assets.Load<Material>(SkyAndSea.Sea);
-        var objects = new List<SceneObject> { new("Start", new OffroadStart()), camera, new("Sea", new Model(SkyDome.SeaPlane(SeaSize), sea!)) { LocalPosition = MapCentre } };
+        var header = Header("Airport layout", "The distance of every pair goes to the log.", out var back);
+        var objects = new List<SceneObject> { new("Start", new OffroadStart { close = back }), camera, new("Sea", new Model(SkyDome.SeaPlane(SeaSize), sea!)) { LocalPosition = MapCentre } };
         foreach (var site in AirportSites.All)
         {
             var airport = AirportTemplates.Make(site);
@@ -73,7 +77,7 @@ public static partial class OffroadScenes
         }
         objects.Add(Kit.Group("Names", names));
         objects.Add(new SceneObject("test", tool));
-        objects.Add(Header("Airport layout", "The distance of every pair goes to the log.  Esc leaves."));
+        objects.Add(header);
         return [.. objects];
     }
 }

@@ -15,7 +15,7 @@ public sealed class OffroadStart : Behaviour
     /// <summary>The daily missions window that the screen shows, when it is that screen.</summary>
     public UIDailyTask? missions;
 
-    /// <summary>The window's close button, which leaves as the back key does.</summary>
+    /// <summary>The screen's close button, which leaves as the back key does.</summary>
     public Button? close;
 
     protected override void OnFirstFrame()
@@ -36,10 +36,10 @@ public sealed class OffroadStart : Behaviour
         if (Front.Took(close) || Input.TakeBack()) Loading.LoadLevel(Loading.PlaneShowLevelName);
     }
 
-    /// <summary>Today's missions and their targets, drawn once for a profile that has never had any; none is taken yet.</summary>
+    /// <summary>Today's missions and their targets, drawn for a profile that lacks any of the three; none is taken yet.</summary>
     public static void DrawMissions()
     {
-        if (GameData.readTodayTask().Any(id => id != 0)) return;
+        if (GameData.readTodayTask().All(id => id != 0)) return;
         GameData.setTodayTask(DailyTask.GenerateDailyTaskId());
         GameData.setTodayTaskData(DailyTask.GenerateDailyTaskData());
         for (int k = 1; k <= UIDailyTask.Rows; k++) GameData.setIsGetDailyTaskReward(k, false);

@@ -35,20 +35,23 @@ public sealed class UIDailyTask : Behaviour
         Object.SwitchWithChildren(true);
         string[] texts = DailyTask.GenerateDailyTaskDescription();
         int[] ids = GameData.readTodayTask(), targets = GameData.readTodayTaskData();
-        int[] moneys = DailyTask.GetDailyTaskMoney(), golds = DailyTask.GetDailyTaskGold();
         for (int row = 0; row < Rows; row++)
         {
             Front.Write(description[row], texts[row]);
-            if (ids[row] >= 1 && ids[row] <= LastMission) Progress(row, Counter(ids[row]), targets[row]);
-            bool paysGold = golds[row] != 0;
-            Front.Write(rewardValue[row], paysGold ? golds[row] : moneys[row]);
-            if (moneyOrGold[row] is { } icon) icon.Texture = paysGold ? gold : money;
+            // A row without a mission the table knows has no reward to read: it keeps what its template shows.
+            if (!Known(ids[row])) continue;
+            Progress(row, Counter(ids[row]), targets[row]);
+            int goldReward = DailyTask.GetDailyTaskGold(ids[row]);
+            Front.Write(rewardValue[row], goldReward != 0 ? goldReward : DailyTask.GetDailyTaskMoney(ids[row]));
+            if (moneyOrGold[row] is { } icon) icon.Texture = goldReward != 0 ? gold : money;
         }
         Front.Write(moneyValue, GameData.readMoney());
         Front.Write(goldValue, GameData.readGold());
     }
 
     public void Hide() => Object.SwitchWithChildren(false);
+
+    static bool Known(int id) => id >= 1 && id <= LastMission;
 
     /// <summary>Shows done/target, and lets the claim button poll only while the target is reached and not yet paid.</summary>
     void Progress(int row, int counter, int target)
@@ -85,9 +88,9 @@ public sealed class UIDailyTask : Behaviour
         for (int row = 0; row < Rows; row++)
         {
             if (!Front.Took(getReward[row])) continue;
-            int[] moneys = DailyTask.GetDailyTaskMoney(), golds = DailyTask.GetDailyTaskGold();
-            if (golds[row] != 0) GameData.setGold(GameData.readGold() + golds[row]);
-            else GameData.setMoney(GameData.readMoney() + moneys[row]);
+            int id = GameData.dailyTaskId[row], goldReward = DailyTask.GetDailyTaskGold(id);
+            if (goldReward != 0) GameData.setGold(GameData.readGold() + goldReward);
+            else GameData.setMoney(GameData.readMoney() + DailyTask.GetDailyTaskMoney(id));
             GameData.setIsGetDailyTaskReward(row + 1, true);
             GameData.saveData();
             Show();

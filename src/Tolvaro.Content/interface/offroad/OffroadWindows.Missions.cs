@@ -30,6 +30,8 @@ public static partial class OffroadWindows
 
             var claim = new Rect(left + width - 104, y + 16, 88, 48);
             window.getReward[row] = Kit.PrimaryButton<Button>("Claim", rect: claim);
+            // Until the window is filled, and for a row without a mission, nothing can be claimed.
+            window.getReward[row]!.Enabled = false;
             // The cover turns a claim button that cannot be used yet, or has been, to a quiet one.
             var cover = Lifted(Kit.PictureAt(KitPictures.Button(ButtonStyle.Secondary), claim, name: "disableBt"), TopLift);
             cover.Border = KitPictures.ButtonBorder;
