@@ -19,6 +19,15 @@ static class FlightShots
     /// <summary>Chooses the line as the task choice does and opens its kind's flight scene.</summary>
     static Session Open(Session session, int line, bool airliner)
     {
+        Choose(session, line, airliner);
+        session.Open(airliner ? AirlinerScene.Name : FighterScene.Name);
+        session.Step(3);
+        return session;
+    }
+
+    /// <summary>Boots the game at its home page and chooses the line as the task choice does, ready for its flight scene.</summary>
+    public static void Choose(Session session, int line, bool airliner)
+    {
         session.Open(PlaneShowScene.Name);
         session.Step(2);
         TaskData.Init();
@@ -35,9 +44,6 @@ static class FlightShots
             TaskData.SetCurrentBattleTask(0);
         }
         PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
-        session.Open(airliner ? AirlinerScene.Name : FighterScene.Name);
-        session.Step(3);
-        return session;
     }
 
     /// <summary>Full throttle with the rod, then the nose held up with S until the airliner is this high above its runway.</summary>
@@ -104,7 +110,7 @@ static class FlightShots
     }
 
     /// <summary>The first airliner line of the task table that starts at the airport.</summary>
-    static int LineFrom(int airport)
+    public static int LineFrom(int airport)
     {
         TaskData.Init();
         for (int line = 0; line <= TaskData.levelFieldsEndLine[^1]; line++)

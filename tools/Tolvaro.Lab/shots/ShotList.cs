@@ -200,6 +200,7 @@ static class ShotList
 
         // Planes
         .. PlaneShots.All,
+        .. ModelShots.All,
 
         // Airports
         .. Content.Airports.AirportSites.All.SelectMany(site => new[] { false, true }.Select(approach => new Shot(
