@@ -195,6 +195,9 @@ static class ShotList
             session.Step(30);
         }, new() { Profile = FlightShots.Veteran() }),
 
+        // Off the road
+        .. OffroadShots.All,
+
         // Planes
         .. PlaneShots.All,
         .. ModelShots.All,
