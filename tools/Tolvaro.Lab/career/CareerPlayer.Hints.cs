@@ -34,9 +34,27 @@ public sealed partial class CareerPlayer
         return new Vector2(hand.Position.X, hand.Position.Y) * Screen.Size;
     }
 
+    int lastShown = -1;
+
+    /// <summary>Hints shown again after they were passed, other than the fighter's take-off hint in its first five take-offs.</summary>
+    public List<string> Repeated { get; } = [];
+
+    /// <summary>Notes each hint as it comes up, and whether it had been passed already.</summary>
+    void NoteHint()
+    {
+        int shown = Tutorial?.currentTurtorial ?? -1;
+        if (shown == lastShown) return;
+        lastShown = shown;
+        if (shown < 0 || !GameData.hasPassTurtorial[shown]) return;
+        // The take-off hint counts its showings as it enters: the fifth leaves the count at 5.
+        if (shown == (int)TurtorialType.HintBattlePlaneFlyUp && GameData.hasTutorialBattleFlyCount <= 5) return;
+        Repeated.Add($"flight {Flights}: step {shown} ({(TurtorialType)shown}) again");
+    }
+
     /// <summary>Runs after every frame: the clicks that end hints.</summary>
     void WatchHints()
     {
+        NoteHint();
         var input = session.Stage.Input;
         switch (press)
         {
