@@ -8,6 +8,7 @@ static class FlightShots
     {
         ["player_level"] = 6,
         [GameData.IS_GRAVITY] = 1,
+        [GameData.HAS_TUTORIAL_BATTLE_FLY_COUNT] = 5,
     };
 
     /// <summary>Boots the game at its home page, then opens the airliner's flight for task-table line <paramref name="line"/>.</summary>
