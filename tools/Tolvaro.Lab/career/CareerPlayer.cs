@@ -39,10 +39,17 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
             watcher?.Invoke();
             WatchHints();
         };
-        session.Open(Loading.PlaneShowLevelName);
-        while (Flights < flights && Level < PlayerLevel.maxLevel)
+        try
         {
-            if (!ToHangar() || !VisitGarage() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
+            session.Open(Loading.PlaneShowLevelName);
+            while (Flights < flights && Level < PlayerLevel.maxLevel)
+            {
+                if (!ToHangar() || !VisitGarage() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
+            }
+        }
+        catch (QuitInAHint)
+        {
+            say?.Invoke($"quit while step {QuitAt} was shown");
         }
     }
 
