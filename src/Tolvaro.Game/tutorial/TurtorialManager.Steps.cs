@@ -57,7 +57,7 @@ public sealed partial class TurtorialManager
                 break;
             case TurtorialType.HintBattlePlaneFlyUp:
                 StopTime(prompt: false);
-                setHand2Button(Fighter?.speed_up);
+                TakeOffHand();
                 ShowHand();
                 playAnimation(HandClips, handClikAnimName);
                 break;
@@ -173,6 +173,21 @@ public sealed partial class TurtorialManager
         if (HandPicture is { } hand) hand.Inset = fourth ? opositeRect : normalRect;
         radarClip = fourth ? radarForthVisionAnimName : radarAnimName;
         playAnimation(HandClips, radarClip, isPauseGame: true);
+    }
+
+    /// <summary>
+    /// The take-off hint's hand on the boost button. Until the fighter is off the deck the HUD shows no boost button, but the
+    /// take-off bar: the hand then goes to the green part of the bar, where the touch that the words ask for takes off.
+    /// </summary>
+    void TakeOffHand()
+    {
+        if (Fighter?.speed_up is { IsLive: true } boost)
+        {
+            setHand2Button(boost);
+            return;
+        }
+        if (ojHand == null || Fighter?.planeProcess is not { IsLive: true } bar || GameManager.instance?.uiCtrl?.uibattleplaneprocess is not { } process) return;
+        ojHand.Position = new((process.startFlyPosx + process.maxPosx) / 2, bar.Position.Y, ojHand.Position.Z);
     }
 
     void DailyRewardHint()

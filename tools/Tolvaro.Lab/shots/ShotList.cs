@@ -197,6 +197,7 @@ static class ShotList
 
         // Planes
         .. PlaneShots.All,
+        .. TutorialShots.All,
 
         // Airports
         .. Content.Airports.AirportSites.All.SelectMany(site => new[] { false, true }.Select(approach => new Shot(
