@@ -35,6 +35,30 @@ public sealed class MenuHintTests
     }
 
     [Fact]
+    public void A_question_that_came_first_keeps_its_buttons_and_the_hint_waits_for_the_next_visit()
+    {
+        // Low on energy, a new player is asked about reminders as the hangar opens, before the first hint would lock it.
+        var profile = Passed();
+        (profile["energy"], profile["hashintnotification"]) = (3, 0);
+        using var game = new FrontEnd(profile);
+        game.ToHangar();
+        var question = UIHintStartNotification.instance!;
+        Assert.Equal([question.yes!, question.no!], Live(game).OrderBy(button => button == question.no));
+        Assert.False(Tutorial.isInTurtorial);
+
+        // Its close brings the arrow hint, and the arrow the current fighter's, which points at the task button.
+        game.Click(question.no);
+        game.Session.Step(2);
+        Assert.Null(UIHintStartNotification.instance);
+        Assert.Equal((int)TurtorialType.HintToBattlePlane, Tutorial.currentTurtorial);
+        Assert.Equal([UIPlaneShow.instance!.rightBt!], Live(game));
+        game.Session.Click(Tip);
+        Assert.True(game.Session.WaitUntil(() => Tutorial.currentTurtorial == (int)TurtorialType.HintCurrentBattlePlane, 10));
+        Assert.Equal([UIPlaneShow.instance!.task!], Live(game));
+        Assert.False(GameData.hasPassTurtorial[(int)TurtorialType.PlaneShowNext]);
+    }
+
+    [Fact]
     public void The_arrow_hint_with_the_fighter_already_on_show_steps_back_unpassed_and_leaves_the_hangar_its_buttons()
     {
         using var game = new FrontEnd();
