@@ -201,6 +201,7 @@ static class ShotList
         // Planes
         .. PlaneShots.All,
         .. ModelShots.All,
+        .. TutorialShots.All,
 
         // Airports
         .. Content.Airports.AirportSites.All.SelectMany(site => new (string View, float? Out)[] { ("runway", null), ("approach", 6000), ("far", 8000) }.Select(view => new Shot(
