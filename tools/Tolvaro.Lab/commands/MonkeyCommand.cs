@@ -29,10 +29,10 @@ static class MonkeyCommand
         {
             foreach (var scene in scenes)
             {
-                var faults = Monkey.Run(seed, scene, steps);
+                var faults = Monkey.Run(seed, scene, steps, out var visited);
                 played += steps;
                 found += faults.Count;
-                Console.WriteLine($"seed {seed}  {scene,-14} {(faults.Count == 0 ? "ok" : $"{faults.Count} faults")}");
+                Console.WriteLine($"seed {seed}  {scene,-14} {(faults.Count == 0 ? "ok" : $"{faults.Count} faults"),-9} came to {string.Join(", ", visited.Order(StringComparer.Ordinal))}");
                 foreach (var fault in faults) Console.WriteLine("  " + fault);
             }
         }
