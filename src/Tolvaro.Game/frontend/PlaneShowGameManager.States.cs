@@ -37,7 +37,7 @@ public sealed partial class PlaneShowGameManager
                 SceneManagerOnPlaneShow.instance?.ShowHanger();
                 CameraManager.instance?.ToPlaneShow();
                 ui.PlaneShow();
-                // joins: TurtorialManager.instance?.onPlaneShowNext()
+                TurtorialManager.instance?.onPlaneShowNext();
                 HangarPopUps(ui);
                 break;
             case GameState.State.MyPlane:
@@ -101,7 +101,7 @@ public sealed partial class PlaneShowGameManager
         }
         else if (!ui.isHintStartNotification && GameData.hasPassTurtorial[(int)TurtorialType.HintEnterPassenger])
         {
-            // joins: TurtorialManager.instance?.onHintToBattlePlane()
+            TurtorialManager.instance?.onHintToBattlePlane();
         }
     }
 
