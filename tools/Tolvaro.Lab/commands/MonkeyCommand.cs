@@ -11,8 +11,13 @@ static class MonkeyCommand
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds, from the first on.", DefaultValueFactory = _ => 4 };
         var scene = new Option<string?>("--scene") { Description = "Start only in this scene.", HelpName = "NAME" };
-        var command = new Command("monkey", "Random clicks, drags, keys, focus and clock changes from varied profiles, in every scene.") { steps, seed, seeds, scene };
-        command.SetAction(result => Run(result.GetValue(steps), result.GetValue(seed), result.GetValue(seeds), result.GetValue(scene)));
+        var trace = new Option<bool>("--trace") { Description = "Print every step, to replay a fault." };
+        var command = new Command("monkey", "Random clicks, drags, keys, focus and clock changes from varied profiles, in every scene.") { steps, seed, seeds, scene, trace };
+        command.SetAction(result =>
+        {
+            if (result.GetValue(trace)) Monkey.Trace = Console.WriteLine;
+            return Run(result.GetValue(steps), result.GetValue(seed), result.GetValue(seeds), result.GetValue(scene));
+        });
         return command;
     }
 
