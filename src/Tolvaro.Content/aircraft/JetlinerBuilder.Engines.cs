@@ -24,6 +24,19 @@ public static partial class JetlinerBuilder
         return (front, front - new Vector3(0, 0, jet.EngineLength));
     }
 
+    /// <summary>Ten thin teeth round the cowling's back edge, each a flat triangle pointing back.</summary>
+    static void Chevrons(MeshBuilder builder, Vector3 rim, float radius, float length)
+    {
+        const int Teeth = 10;
+        float half = MathF.PI * radius / Teeth * 0.95f, reach = 0.06f * length, thick = 0.025f;
+        for (int i = 0; i < Teeth; i++)
+        {
+            float angle = i * 360f / Teeth;
+            builder.Placed(rim, () => builder.Placed(new(0, radius - thick, 0), () =>
+                builder.Prism([new(-half, 0.02f), new(0, -reach), new(half, 0.02f)], 0, thick)), new(0, 0, angle));
+        }
+    }
+
     static void Engines(MeshBuilder builder, Jetliner jet)
     {
         var (intake, nozzle) = EnginePlace(jet);
@@ -32,7 +45,11 @@ public static partial class JetlinerBuilder
         {
             builder.Region = Livery.Plain;
             var middle = (intake + nozzle) / 2;
-            builder.In(jet.Cowling).Placed(middle, () => builder.Nacelle(intake - middle, nozzle - middle, radius, Duct, NozzleMetal, sides: 12), scale: new(1, jet.EngineSquash, 1));
+            builder.In(jet.Cowling).Placed(middle, () =>
+            {
+                builder.Nacelle(intake - middle, nozzle - middle, radius, Duct, NozzleMetal, sides: 12);
+                if (jet.Chevrons) Chevrons(builder, nozzle - middle + new Vector3(0, 0, 0.16f * length), 0.92f * radius, length);
+            }, scale: new(1, jet.EngineSquash, 1));
 
             builder.In(Pylon);
             if (jet.RearEngines)

@@ -77,16 +77,16 @@ public static partial class JetlinerBuilder
         return jet.Centre + jet.TailRise * jet.Radius * MathF.Pow(g, 1.4f) + jet.Radius * (1 - 0.88f * MathF.Pow(g, 1.25f));
     }
 
-    /// <summary>The fairing under the wing roots, a little fuller than the barrel below its middle.</summary>
+    /// <summary>The fairing under the wing roots: fuller than the barrel below its middle, and standing clear of it there.</summary>
     static void BellyFairing(MeshBuilder builder, Jetliner jet)
     {
-        float r = jet.Radius, y = jet.Centre - 0.32f * r, front = jet.WingRootZ + 0.6f * r, back = jet.WingRootZ - jet.RootChord - 0.8f * r;
+        float r = jet.Radius, y = jet.Centre - 0.45f * r, front = jet.WingRootZ + 0.6f * r, back = jet.WingRootZ - jet.RootChord - 0.8f * r;
         builder.Region = Livery.Plain;
         builder.In(jet.Belly).Body([
-            new(front, y + 0.1f * r, 0.6f * r, 0.4f * r, 0.55f * r),
-            new(float.Lerp(front, back, 0.3f), y, 0.95f * r, 0.55f * r, 0.76f * r, 2.4f),
-            new(float.Lerp(front, back, 0.75f), y, 0.95f * r, 0.55f * r, 0.76f * r, 2.4f),
-            new(back, y + 0.15f * r, 0.5f * r, 0.35f * r, 0.5f * r),
+            new(front, y + 0.05f * r, 0.6f * r, 0.35f * r, 0.5f * r),
+            new(float.Lerp(front, back, 0.3f), y, 1.0f * r, 0.5f * r, 0.63f * r, 2.4f),
+            new(float.Lerp(front, back, 0.75f), y, 1.0f * r, 0.5f * r, 0.63f * r, 2.4f),
+            new(back, y + 0.1f * r, 0.5f * r, 0.3f * r, 0.45f * r),
         ], sides: 12, steps: 1, noseCap: 0.8f, tailCap: 1.2f);
     }
 }

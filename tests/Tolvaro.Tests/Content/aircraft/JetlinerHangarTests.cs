@@ -1,15 +1,11 @@
-using Tolvaro.Tests.Desktop;
-
 namespace Tolvaro.Tests.Content.Aircraft;
 
 /// <summary>
 /// Each jet airliner on show in the real hangar, as a player who owns it sees it, and in the close-up that a click on it
 /// opens, where the camera stands back and turns about it: both show all of it. The pictures are left for a person to judge.
 /// </summary>
-public sealed class JetlinerHangarTests
+public sealed class JetlinerHangarTests(JetPictures pictures) : IClassFixture<JetPictures>
 {
-    const int Width = 1280, Height = 768;
-
     [Theory, MemberData(nameof(JetlinerTests.Names), MemberType = typeof(JetlinerTests))]
     public void The_hangar_shows_the_jet_whole_and_close(string name)
     {
@@ -20,8 +16,6 @@ public sealed class JetlinerHangarTests
         session.Click(UIHomePage.instance!.play!);
         session.Wait(3);
 
-        _ = Display.Name;
-        using var offscreen = new OffscreenView(Width, Height);
         var manager = session.Stage.Scene.Objects.SelectMany(root => root.AllInTree<UIPlaneManager>()).Single();
         var shown = manager.currentPassengerPlane!;
         Assert.Equal(name, shown.Name);
@@ -32,34 +26,18 @@ public sealed class JetlinerHangarTests
                 session.Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
                 session.Wait(2);
             }
-            var picture = offscreen.Render(session.Stage);
-            Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures"));
-            File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, "pictures", $"jethangar-{name}-{view}.png"), FrameCapture.Png(picture));
+            var picture = pictures.Render(session.Stage);
+            JetPictures.Save($"jethangar-{name}-{view}", picture);
 
             var models = shown.AllInTree<Model>().ToList();
             models.ForEach(model => model.Enabled = false);
-            var without = offscreen.Render(session.Stage);
+            var without = pictures.Render(session.Stage);
             models.ForEach(model => model.Enabled = true);
-            var (share, edge) = Covered(picture, without);
+            var (share, edge) = JetPictures.Changed(picture, without);
             Assert.True(share > 0.02f, $"{view}: the jet covers only {share:P1} of the picture");
             Assert.True(edge == 0, $"{view}: the jet is cut off by the picture's edge ({edge} pixels)");
         }
         Assert.Empty(session.Errors);
-    }
-
-    /// <summary>The share of the picture that the jet changes, and how many of the changed pixels lie on its left and right edges.</summary>
-    static (float Share, int Edge) Covered(Bitmap picture, Bitmap without)
-    {
-        int covered = 0, edge = 0;
-        for (int y = 0; y < Height; y++)
-            for (int x = 0; x < Width; x++)
-            {
-                int i = (y * Width + x) * 4;
-                if (Math.Abs(picture.Pixels[i] - without.Pixels[i]) + Math.Abs(picture.Pixels[i + 1] - without.Pixels[i + 1]) + Math.Abs(picture.Pixels[i + 2] - without.Pixels[i + 2]) <= 24) continue;
-                covered++;
-                if (x < 2 || x >= Width - 2) edge++;
-            }
-        return (covered / (float)(Width * Height), edge);
     }
 
     /// <summary>A player of some standing who owns the plane and has it chosen, past the welcome days and the sale.</summary>
