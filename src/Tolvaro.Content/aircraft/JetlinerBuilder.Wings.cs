@@ -43,7 +43,7 @@ public static partial class JetlinerBuilder
     /// <summary>Canoe-shaped fairings under the wing's rear half, their tails reaching past the trailing edge.</summary>
     static void FlapTracks(MeshBuilder builder, Jetliner jet)
     {
-        (builder.Region, builder.Colour) = (Livery.Plain, Colour.Hex(0xb3b9c0));
+        (builder.Region, builder.Colour) = (Livery.Plain, Colour.Hex(0xb3b9c0)); // the wing's own grey, a shade darker
         foreach (float at in jet.FlapTracks)
         {
             var (edge, chord) = WingAt(jet, at * jet.Semispan);

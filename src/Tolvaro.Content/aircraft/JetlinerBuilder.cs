@@ -9,7 +9,18 @@ public static partial class JetlinerBuilder
     const int LiveryPixels = 2048;
     const int BodySides = 24;
 
-    public static PlaneModel Model(Jetliner jet) => new(() => Livery.Paint(LiveryPixels, jet.Paint))
+    /// <summary>
+    /// Patches of the livery beside its plain white that hold the cowlings' and the belly's colours, so that the parts
+    /// painted from them show their colours wherever the texture alone is read, as in the garage's portraits.
+    /// </summary>
+    public static readonly Rect CowlingPatch = new(0.708f, 0.03f, 0.034f, 0.09f), BellyPatch = new(0.708f, 0.14f, 0.034f, 0.09f);
+
+    public static PlaneModel Model(Jetliner jet) => new(() => Livery.Paint(LiveryPixels, livery =>
+    {
+        jet.Paint(livery);
+        livery.Fill(CowlingPatch, jet.Cowling);
+        livery.Fill(BellyPatch, jet.Belly);
+    }))
     {
         Name = jet.Name,
         Body = MeshBuilder.Lazy(builder => Body(builder, jet)),
@@ -81,8 +92,8 @@ public static partial class JetlinerBuilder
     static void BellyFairing(MeshBuilder builder, Jetliner jet)
     {
         float r = jet.Radius, y = jet.Centre - 0.45f * r, front = jet.WingRootZ + 0.6f * r, back = jet.WingRootZ - jet.RootChord - 0.8f * r;
-        builder.Region = Livery.Plain;
-        builder.In(jet.Belly).Body([
+        builder.Region = BellyPatch;
+        builder.In(Colour.White).Body([
             new(front, y + 0.05f * r, 0.6f * r, 0.35f * r, 0.5f * r),
             new(float.Lerp(front, back, 0.3f), y, 1.0f * r, 0.5f * r, 0.63f * r, 2.4f),
             new(float.Lerp(front, back, 0.75f), y, 1.0f * r, 0.5f * r, 0.63f * r, 2.4f),

@@ -13,6 +13,8 @@ public sealed class JetlinerFlightViewTests(JetPictures pictures) : IClassFixtur
         using var session = LineFlight.Prepare(0, plane: id);
         session.Open(LineFlight.Scene);
         session.Step(3);
+        session.Wait(1);
+        JetPictures.Save($"jetview-{name}-runway", pictures.Render(session.Stage));
         Climb(session, 250);
 
         var models = PassengerPlane.instance!.Object.AllInTree<Model>().Where(model => model.Enabled).ToList();
