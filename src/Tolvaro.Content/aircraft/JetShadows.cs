@@ -6,7 +6,10 @@ namespace Tolvaro.Content.Aircraft;
 /// </summary>
 public static class JetShadows
 {
-    const float SmallSheet = 30, WideSheet = 36; // m: a little more than the spans
+    const float SmallSheet = 30; // m: a little more than the two small jets' spans
+
+    /// <summary>The one sheet of every wide-body, the four-engined and the supersonic liners included: a little more than the widest span.</summary>
+    public const float WideSheet = 52; // m
 
     public static void Register(Catalogue catalogue)
     {
