@@ -37,7 +37,7 @@ public static class TurbopropFreighter
     ];
 
     static readonly WingShape MainWing = new(new(1.0f, 6.75f, 3.2f), Span: 20.2f, RootChord: 6.2f, TipChord: 2.6f, Sweep: 15, Dihedral: -2, Thickness: 0.15f, TipThickness: 0.12f, Twist: -2);
-    static readonly WingShape Fin = new(new(0, 5.6f, -11.0f), Span: 8.6f, RootChord: 8.4f, TipChord: 4.4f, Sweep: 35, Dihedral: 90, Thickness: 0.12f, Camber: 0);
+    static readonly WingShape Fin = new(new(0, 5.6f, -11.0f), Span: 8.3f, RootChord: 8.4f, TipChord: 4.4f, Sweep: 35, Dihedral: 90, Thickness: 0.12f, Camber: 0);
     static WingShape Tailplane => new(Fin.TipLeadingEdge + new Vector3(0, -0.15f, -0.6f), Span: 9.4f, RootChord: 4.2f, TipChord: 1.9f, Sweep: 20, Dihedral: -3, Thickness: 0.1f, Camber: 0);
 
     /// <summary>How far along the wing's span the inner and outer engines stand, and how far ahead of its leading edge their propellers turn.</summary>

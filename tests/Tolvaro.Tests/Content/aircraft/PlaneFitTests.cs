@@ -49,7 +49,7 @@ public class PlaneFitTests
         var bounds = Bounds(Plane(name));
         Assert.InRange(bounds.Max.Z, 0, 24);
         Assert.InRange(bounds.Min.Z, -22, 0);
-        Assert.True(bounds.Max.Y < 8.2f, $"the tail rises {bounds.Max.Y} m above the origin, more than 2 m over the eye");
+        Assert.True(bounds.Max.Y < 6.5f, $"the tail rises {bounds.Max.Y} m above the origin, over the eye");
     }
 
     /// <summary>Every propeller turns at the front of something it is fixed to, clear of the ground and of the body beside it.</summary>
