@@ -120,7 +120,7 @@ public static class LongHauler
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
         builder.BothSides(() =>
         {
-            builder.In(Grey).Box(new(0.55f, 3.1f, 25.0f), new(0.06f, 0.9f, 2.2f));
+            builder.In(Grey).Box(new(0.55f, 3.2f, 25.0f), new(0.06f, 1.0f, 2.2f));
             builder.Box(new(1.2f, 3.0f, -1.6f), new(0.06f, 1.3f, 2.6f));
         });
     }

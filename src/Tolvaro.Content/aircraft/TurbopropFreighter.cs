@@ -129,7 +129,7 @@ public static class TurbopropFreighter
             foreach (float z in MainAxles) HeavyParts.Bogie(builder, new(MainTrack, 1.7f, z), axles: 1, pitch: 0, TyreRadius, width: 1.0f, Metal, Rubber);
         });
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-        builder.BothSides(() => builder.In(Stone).Box(new(0.5f, 1.5f, 18.2f), new(0.05f, 0.8f, 1.8f)));
+        builder.BothSides(() => builder.In(Stone).Box(new(0.5f, 0.88f, 18.2f), new(0.05f, 0.7f, 1.8f)));
     }
 
     static void Propeller(MeshBuilder builder)
