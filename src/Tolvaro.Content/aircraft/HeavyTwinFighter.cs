@@ -36,11 +36,11 @@ public static class HeavyTwinFighter
         new(-4.5f, 2.24f, 0.57f, 0.54f, 0.52f, 2.5f),
         new(-7.0f, 2.3f, 0.52f, 0.5f, 0.5f, 2),
     ];
-    const float PodX = 1.2f;
+    const float PodX = 1.2f, BoomX = 2.05f;
 
     static readonly WingShape Wing = new(new(1.5f, 2.58f, 0.8f), Span: 6.15f, RootChord: 5.6f, TipChord: 1.6f, Sweep: 42, Dihedral: -2, Thickness: 0.05f, TipThickness: 0.04f, Camber: 0.01f);
     static readonly WingShape Strake = new(new(0.7f, 2.78f, 5.2f), Span: 1.25f, RootChord: 5.4f, TipChord: 0.7f, Sweep: 74, Thickness: 0.03f, Camber: 0);
-    static readonly WingShape Tailplane = new(new(1.55f, 2.4f, -6.0f), Span: 3.3f, RootChord: 3.0f, TipChord: 1.0f, Sweep: 40, Dihedral: -2, Thickness: 0.045f, Camber: 0);
+    static readonly WingShape Tailplane = new(new(BoomX, 2.38f, -6.0f), Span: 3.1f, RootChord: 3.0f, TipChord: 1.0f, Sweep: 40, Dihedral: -2, Thickness: 0.045f, Camber: 0);
     static readonly WingShape Fin = new(new(1.42f, 2.62f, -3.9f), Span: 3.25f, RootChord: 3.6f, TipChord: 1.25f, Sweep: 40, Dihedral: 90, Thickness: 0.05f, Camber: 0);
     static readonly WingShape Ventral = new(new(1.42f, 1.75f, -4.2f), Span: 0.55f, RootChord: 1.6f, TipChord: 0.9f, Sweep: 35, Dihedral: -85, Thickness: 0.06f, Camber: 0);
 
@@ -71,7 +71,7 @@ public static class HeavyTwinFighter
     static void Body(MeshBuilder builder)
     {
         (builder.Slot, builder.Colour, builder.Region) = (PlaneModel.Paint, Colour.White, Livery.Body);
-        builder.Body([Section.Point(NoseTip, 2.45f), .. Fuselage], sides: 24, steps: 2, tailCap: 0.8f);
+        builder.Body([Section.Point(NoseTip, 2.45f), .. Fuselage], sides: 22, steps: 2, tailCap: 0.8f);
 
         (builder.Slot, builder.Region) = (PlaneModel.Glass, Livery.Glass);
         builder.Canopy(front: 7.3f, back: 3.5f, y: 3.22f, halfWidth: 0.52f, height: 0.76f);
@@ -79,25 +79,31 @@ public static class HeavyTwinFighter
         builder.BothSides(() =>
         {
             (builder.Slot, builder.Colour, builder.Region) = (PlaneModel.Paint, Ash, Livery.Plain);
-            builder.Placed(new(PodX, 0, 0), () => builder.Body(Pod, sides: 16, steps: 2));
+            builder.Placed(new(PodX, 0, 0), () => builder.Body(Pod, sides: 14, steps: 2));
             FighterKit.Mouth(builder, new(PodX, 2.12f, 1.73f), [new(-0.48f, -0.5f), new(-0.48f, 0.46f), new(0.48f, 0.46f), new(0.48f, -0.5f)]);
             FighterKit.RoundNozzle(builder, NozzleFront, NozzleExit, NozzleRadius, sides: 16);
 
             (builder.Colour, builder.Region) = (Colour.White, Livery.Wings);
-            builder.Wing(Wing, chordSteps: 9, spanSteps: 3);
+            builder.Wing(Wing, chordSteps: 8, spanSteps: 3);
             builder.Region = Livery.Tailplanes;
-            builder.Wing(Strake, chordSteps: 6, spanSteps: 1);
-            builder.Wing(Tailplane, chordSteps: 6, spanSteps: 2);
+            builder.Wing(Strake, chordSteps: 5, spanSteps: 1);
+            builder.Wing(Tailplane, chordSteps: 5, spanSteps: 2);
+
+            // The tail boom beside each pod that carries its tailplane clear of the flame.
+            (builder.Colour, builder.Region) = (Ash, Livery.Plain);
+            builder.Placed(new(BoomX, 0, 0), () => builder.Body(
+                [new(-3.2f, 2.4f, 0.1f, 0.06f, 0.08f, 3), new(-4.6f, 2.4f, 0.32f, 0.13f, 0.15f, 3), new(-7.6f, 2.38f, 0.3f, 0.12f, 0.14f, 3), new(-8.7f, 2.38f, 0.22f, 0.08f, 0.1f, 3)], sides: 10, steps: 1, tailCap: 0.5f));
+            builder.Colour = Colour.White;
             builder.Region = Livery.Fin;
-            builder.Wing(Fin, chordSteps: 7, spanSteps: 2);
+            builder.Wing(Fin, chordSteps: 6, spanSteps: 2);
             builder.Region = Livery.Tailplanes;
             builder.Wing(Ventral, chordSteps: 4, spanSteps: 1);
 
             // A missile rail along each wing tip.
             builder.Region = Livery.Plain;
             builder.In(Rail).Box(Tip + new Vector3(0.08f, 0, -0.9f), new(0.1f, 0.14f, 2.4f));
-            builder.In(Colour.Hex(0xe9ebe6)).Rod(Tip + new Vector3(0.1f, -0.16f, -2.6f), Tip + new Vector3(0.1f, -0.16f, 0.2f), 0.07f, 8);
-            builder.Ball(Tip + new Vector3(0.1f, -0.16f, 0.2f), new(0.07f, 0.07f, 0.22f), 8);
+            builder.In(Colour.Hex(0xe9ebe6)).Rod(Tip + new Vector3(0.1f, -0.13f, -2.6f), Tip + new Vector3(0.1f, -0.13f, 0.2f), 0.07f, 8);
+            builder.Ball(Tip + new Vector3(0.1f, -0.13f, 0.2f), new(0.07f, 0.07f, 0.22f), 8);
         });
     }
 

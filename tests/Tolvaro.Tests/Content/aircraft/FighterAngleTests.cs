@@ -39,6 +39,7 @@ public sealed class FighterAngleTests : IDisposable
     [Theory, MemberData(nameof(Views))]
     public void The_fighter_shows_its_outline(string name, string view)
     {
+        _ = Display.Name; // before anything opens the video
         var model = Fleet.Fighters.Single(plane => plane.Name == name);
         var plane = Library.Catalogue.TemplateRecipe(Fleet.FighterFolder + name)!();
         foreach (var behaviour in plane.AllInTree<Behaviour>()) behaviour.Enabled = false;
@@ -57,7 +58,6 @@ public sealed class FighterAngleTests : IDisposable
                 if (part.Name.StartsWith("flameBody", StringComparison.Ordinal)) part.LocalScale = new(1, 1, 2);
         }
 
-        _ = Display.Name;
         using var offscreen = new OffscreenView(Width, Height);
         var picture = offscreen.Render(stage);
         model.FlameMaterial.Set(Material.Tint, Colour.Neutral with { A = 0 });
