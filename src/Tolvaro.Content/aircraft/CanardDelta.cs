@@ -71,8 +71,7 @@ public static class CanardDelta
         builder.Canopy(front: 5.7f, back: 2.3f, y: 2.8f, halfWidth: 0.47f, height: 0.7f);
 
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-        builder.In(Lower).Body(Intake, sides: 16, steps: 2);
-        FighterKit.Mouth(builder, new(0, 1.74f, 2.73f), [new(-0.6f, -0.06f), new(-0.62f, 0.42f), new(0.62f, 0.42f), new(0.6f, -0.06f), new(0.3f, -0.32f), new(-0.3f, -0.32f)]);
+        builder.In(Lower).Intake(Intake, FighterKit.Duct, depth: 0.9f, rake: -0.5f, sides: 16);
 
         (builder.Colour, builder.Region) = (Colour.White, Livery.Fin);
         builder.Wing(Fin, chordSteps: 7, spanSteps: 2);

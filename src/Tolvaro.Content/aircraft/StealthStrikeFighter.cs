@@ -76,9 +76,8 @@ public static class StealthStrikeFighter
         builder.BothSides(() =>
         {
             (builder.Slot, builder.Colour, builder.Region) = (PlaneModel.Paint, Ghost, Livery.Plain);
-            builder.Placed(new(IntakeX, 0, 0), () => builder.Body(IntakeDuct, sides: 16, steps: 2));
+            builder.Placed(new(IntakeX, 0, 0), () => builder.Intake(IntakeDuct, FighterKit.Duct, depth: 0.8f, rake: 0.35f, sides: 16));
             builder.Ball(new(0.92f, 2.32f, 2.9f), new(0.26f, 0.3f, 0.7f), 10);
-            FighterKit.Mouth(builder, new(IntakeX + 0.02f, 2.2f, 2.73f), [new(-0.3f, -0.44f), new(-0.36f, 0.4f), new(0.34f, 0.34f), new(0.36f, -0.44f)], new(0, 20, 0));
 
             (builder.Colour, builder.Region) = (Colour.White, Livery.Wings);
             builder.Wing(Wing, chordSteps: 9, spanSteps: 3);

@@ -76,8 +76,7 @@ public static class StealthTwinFighter
         builder.BothSides(() =>
         {
             (builder.Slot, builder.Colour, builder.Region) = (PlaneModel.Paint, Colour.White, Livery.Plain);
-            builder.In(Light).Placed(new(IntakeX, 0, 0), () => builder.Body(IntakeDuct, sides: 16, steps: 2));
-            FighterKit.Mouth(builder, new(IntakeX, 2.2f, 4.31f), [new(-0.36f, -0.4f), new(-0.36f, 0.44f), new(0.36f, 0.44f), new(0.36f, -0.4f)], new(0, 14, 0));
+            builder.In(Light).Placed(new(IntakeX, 0, 0), () => builder.Intake(IntakeDuct, FighterKit.Duct, depth: 0.8f, rake: 0.4f, sides: 16));
 
             (builder.Colour, builder.Region) = (Colour.White, Livery.Wings);
             builder.Wing(Wing, chordSteps: 9, spanSteps: 3);
