@@ -140,8 +140,9 @@ public static class CanardDelta
         livery.Fill(Livery.Tailplanes, Upper);
         livery.Band(Livery.Tailplanes, 0, 1, Teal, 0.85f, 1);
 
+        // A pale fin, with the cheat line's colours sweeping up it.
         var fin = Livery.Fin;
-        livery.Fill(fin, Upper);
+        livery.Fill(fin, Lower);
         livery.Shape(fin, Teal, (0.35f, 0.15f), (1, 0.6f), (1, 0.85f), (0.35f, 0.45f));
         livery.Shape(fin, Sun, (0.35f, 0.45f), (1, 0.85f), (1, 0.92f), (0.35f, 0.52f));
         livery.Lines(fin, Seam, 1.2f, (0.05f, 0.75f, 0.95f, 0.8f));
