@@ -27,11 +27,11 @@ public static class FighterKit
             builder.In(Rubber).Tyre(axle + new Vector3(side * (width * 0.5f + strut * 0.7f), 0, 0), radius, width, Metal, sides: 12);
     }
 
-    /// <summary>A bay door hanging open: a thin painted plate, upright along z.</summary>
-    public static void BayDoor(MeshBuilder builder, Vector3 centre, float height, float length)
+    /// <summary>A bay door hanging open: a thin plate, upright along z, in the body's colour or a pale primer.</summary>
+    public static void BayDoor(MeshBuilder builder, Vector3 centre, float height, float length, Colour? colour = null)
     {
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-        builder.In(Door).Box(centre, new(0.03f, height, length));
+        builder.In(colour ?? Door).Box(centre, new(0.03f, height, length));
         builder.Slot = PlaneModel.Matte;
     }
 

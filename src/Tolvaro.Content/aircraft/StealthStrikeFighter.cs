@@ -92,12 +92,12 @@ public static class StealthStrikeFighter
     {
         FighterKit.Leg(builder, new(0, 1.7f, 5.0f), NoseWheel, 0.28f, 0.17f, strut: 0.07f);
         builder.Rod(new(0, 1.3f, 5.5f), NoseWheel + new Vector3(0, 0.1f, 0.1f), 0.035f, 6);
-        FighterKit.BayDoor(builder, new(0.2f, 1.35f, 4.7f), 0.4f, 0.9f);
+        FighterKit.BayDoor(builder, new(0.2f, 1.35f, 4.7f), 0.4f, 0.9f, Ghost);
         builder.BothSides(() =>
         {
             FighterKit.Leg(builder, new(1.0f, 1.65f, -0.7f), MainWheel, 0.4f, 0.24f, strut: 0.09f);
             builder.In(FighterKit.Metal).Rod(new(0.95f, 1.65f, -2.0f), MainWheel + new Vector3(-0.22f, 0.2f, -0.1f), 0.05f, 6);
-            FighterKit.BayDoor(builder, new(0.72f, 1.25f, -1.0f), 0.55f, 1.4f);
+            FighterKit.BayDoor(builder, new(0.72f, 1.25f, -1.0f), 0.55f, 1.4f, Ghost);
         });
     }
 
