@@ -3,14 +3,15 @@ namespace Tolvaro.Content.Aircraft;
 public static partial class Fleet
 {
     /// <summary>The four-engined airliners, the freighter and the supersonic liner.</summary>
-    static PlaneModel[] Heavies => [LongHauler.Model];
+    static PlaneModel[] Heavies => [LongHauler.Model, DoubleDecker.Model, TurbopropFreighter.Model, SupersonicDelta.Model];
 
-    const float WideBodySheet = 52; // m: a little more than the widest span
-
-    /// <summary>The wide-bodies share one sheet; the long-hauler's outline stands for those without one of their own.</summary>
-    static void HeavyShadows(Catalogue catalogue)
+    /// <summary>
+    /// The long-hauler and the double-decker share the wide-bodies' sheet and outline, which the jets register; the
+    /// freighter and the supersonic liner bring outlines of their own for it.
+    /// </summary>
+    static void RegisterHeavyShadows(Catalogue catalogue)
     {
-        catalogue.AddTemplate("gameResource/airplaneshadow", () => Shadows.Sheet("airplaneshadow", WideBodySheet));
-        catalogue.AddResource("pictures/planeShadow/planeshadow", () => Shadows.Outline(LongHauler.Model, WideBodySheet));
+        catalogue.AddResource("pictures/planeShadow/A400M_shadow", () => Shadows.Outline(TurbopropFreighter.Model, JetShadows.WideSheet));
+        catalogue.AddResource("pictures/planeShadow/xieheshi_shadow", () => Shadows.Outline(SupersonicDelta.Model, JetShadows.WideSheet));
     }
 }

@@ -24,10 +24,10 @@ public static partial class Fleet
         catalogue.AddTemplate($"gameResource/{tourer.Name}_shadow", () => Shadows.Sheet($"{tourer.Name}_shadow", TourerSheet, tourerOutline.Value));
         catalogue.AddTemplate("gameResource/battleshadow", () => Shadows.Sheet("battleshadow", Shadows.FighterSheet));
         foreach (var plane in Fighters) catalogue.AddResource($"pictures/planeShadow/{plane.Name}_shadow", () => Shadows.Outline(plane, Shadows.FighterSheet));
-        OddFighterShadows(catalogue);
-        HeavyShadows(catalogue);
-        JetShadows(catalogue);
-        JetFighterShadows(catalogue);
+        RegisterHeavyShadows(catalogue); // before the odd fighters, who borrow the freighter's outline when it has one
+        RegisterOddFighterShadows(catalogue);
+        RegisterJetShadows(catalogue);
+        RegisterJetFighterShadows(catalogue);
     }
 
     /// <summary>An airliner with its flight on the root and its contacts on the parts they belong to.</summary>

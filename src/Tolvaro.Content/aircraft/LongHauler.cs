@@ -95,7 +95,7 @@ public static class LongHauler
                 var centre = edge + new Vector3(0, -EngineRadius - 0.75f, -0.6f);
                 HeavyParts.Turbofan(builder.In(Navy), centre + new Vector3(0, 0, EngineLength * 0.55f), centre - new Vector3(0, 0, EngineLength * 0.45f), EngineRadius, Fan, Core);
                 builder.In(Grey);
-                HeavyParts.Pylon(builder, edge + new Vector3(0, 0.1f, -0.2f), depth: 1.1f, chord: 5.2f, rake: -35);
+                HeavyParts.Pylon(builder, edge + new Vector3(0, 0.1f, -0.2f), depth: 1.1f, chord: 3.9f, rake: -35);
             }
             builder.Colour = Colour.White;
             builder.Region = Livery.Wings;

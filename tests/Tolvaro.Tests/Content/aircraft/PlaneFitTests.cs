@@ -35,7 +35,8 @@ public class PlaneFitTests
         }
         var body = plane.Body.Geometry.Bounds;
         Assert.True(plane.WingBox.Size.X > body.Size.X * 0.85f, "the wing box stops short of the wing tips");
-        Assert.True(plane.BodyBox.Size.Z > body.Size.Z * 0.8f, "the body box covers too little of the fuselage");
+        // A tail cone or T-tail may overhang the box behind, where a box would reach below the gear in a flare.
+        Assert.True(plane.BodyBox.Size.Z > body.Size.Z * 0.7f, $"the body box {plane.BodyBox} covers too little of the fuselage {body}");
     }
 
     /// <summary>

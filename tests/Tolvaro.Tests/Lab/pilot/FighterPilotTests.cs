@@ -38,6 +38,21 @@ public sealed class FighterPilotTests
     }
 
     [Fact]
+    public void A_line_of_two_airports_is_won_by_landing_and_stopping_at_each_in_turn()
+    {
+        using var session = LineFlight.Prepare(78);
+        Assert.Equal(PlayingMethod.Method.BattleFlyingLand, PlayingMethod.method);
+        session.Open(Loading.BattleLevelName);
+        Assert.Equal(2, BattleSceneLoader.airportsId.Length);
+        var pilot = new FighterPilot(session);
+        Assert.True(pilot.FlyTask(), pilot.Why());
+        Assert.Equal(2, FighterPilot.Plane.hasGotAirportNum);
+        Assert.True(BattleHudLink.timeLeft() > 0);
+        Assert.True(UIComplete.instance is { hasShow: true });
+        Assert.Empty(session.Errors);
+    }
+
+    [Fact]
     public void Every_target_is_destroyed_by_locked_rockets_launched_from_the_button()
     {
         using var session = LineFlight.Prepare(11);
@@ -51,6 +66,21 @@ public sealed class FighterPilotTests
         Assert.All(GoalController.goals!.Take(GoalController.goalNum), target => Assert.False(target!.Active));
         Assert.True(UIComplete.instance is { hasShow: true });
         Assert.Empty(session.Errors);
+    }
+
+    [Fact]
+    public void A_fighter_left_alone_after_the_take_off_flies_on_over_the_sea_with_its_gear_up()
+    {
+        using var session = LineFlight.Prepare(9);
+        session.Open(Loading.BattleLevelName);
+        var pilot = new FighterPilot(session);
+        session.Step();
+        Assert.True(pilot.Launch());
+        float handedOver = FighterPilot.Position.Y;
+        session.Wait(30);
+        Assert.False(GameManager.gameOver);
+        Assert.False(FighterPilot.Plane.isWill_landing);
+        Assert.InRange(FighterPilot.Position.Y, handedOver - 5, handedOver + 5);
     }
 
     [Fact]
