@@ -6,7 +6,7 @@ public static class Fleet
     public const string AirlinerFolder = "PlanePassenger/", FighterFolder = "PlaneBattle/", HangarFolder = "PlaneForPlaneShow/";
 
     public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model];
-    public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model, HeavyTransport.Model, TiltRotor.Model, FacetedStealth.Model, SpaceGlider.Model, FlyingWing.Model];
+    public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model, HeavyTransport.Model, TiltRotor.Model, FacetedStealth.Model, SpaceGlider.Model, FlyingWing.Model, HypersonicDart.Model];
 
     public static void Register(Catalogue catalogue)
     {
