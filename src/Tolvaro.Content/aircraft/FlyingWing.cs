@@ -1,4 +1,4 @@
-using static Tolvaro.Content.Aircraft.FighterKit;
+using static Tolvaro.Content.Aircraft.OddFighterKit;
 
 namespace Tolvaro.Content.Aircraft;
 

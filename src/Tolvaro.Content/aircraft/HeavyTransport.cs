@@ -1,4 +1,4 @@
-using static Tolvaro.Content.Aircraft.FighterKit;
+using static Tolvaro.Content.Aircraft.OddFighterKit;
 
 namespace Tolvaro.Content.Aircraft;
 
@@ -56,7 +56,7 @@ public static class HeavyTransport
         NozzleRadius = 0.36f * Scale,
         TrailPoints = [InPlane(Tip + new Vector3(-0.1f, 0.08f, -1.0f), Scale), InPlane(Tip + new Vector3(-0.1f, -0.08f, -1.0f), Scale)],
         // The box stops short of the upswept tail and over the belly, which the nose-up lift-off from the deck would strike.
-        BodyBox = InPlane(new Box(new(-1.7f, 2.0f, -10.0f), new(1.7f, 4.4f, 12.7f)), Scale),
+        BodyBox = InPlane(new Box(new(-1.7f, 2.0f, -11.0f), new(1.7f, 4.4f, 12.7f)), Scale),
         WingBox = InPlane(new Box(new(-13.6f, 3.0f, -3.2f), new(13.6f, 4.3f, 4.5f)), Scale),
         GearBox = InPlane(new Box(new(-1.9f, 0, -3.2f), new(1.9f, 0.9f, 10.0f)), Scale),
     };

@@ -1,4 +1,4 @@
-using static Tolvaro.Content.Aircraft.FighterKit;
+using static Tolvaro.Content.Aircraft.OddFighterKit;
 
 namespace Tolvaro.Content.Aircraft;
 
@@ -74,7 +74,7 @@ public static class TiltRotor
                 new(2.95f, NacelleY, 0.4f, 0.4f, 0.4f), new(2.3f, NacelleY, NacelleRadius, NacelleRadius, NacelleRadius),
                 new(-0.6f, NacelleY, NacelleRadius, NacelleRadius * 1.1f, NacelleRadius), new(-1.9f, NacelleY, 0.34f, 0.3f, 0.3f),
             ], sides: 14, steps: 2, noseCap: 0.2f));
-            builder.In(FighterKit.Duct).Rod(new(NacelleX, NacelleY, -1.7f), new(NacelleX, NacelleY, -2.02f), 0.24f, 12);
+            builder.In(OddFighterKit.Duct).Rod(new(NacelleX, NacelleY, -1.7f), new(NacelleX, NacelleY, -2.02f), 0.24f, 12);
 
             // Gear fairings on the sides of the cabin.
             builder.In(Under).Placed(new(1.2f, 0, 0), () => builder.Body([new(1.7f, 1.15f, 0.25f, 0.3f, 0.25f), new(0.9f, 1.15f, 0.5f, 0.5f, 0.38f, 2.6f), new(-2.2f, 1.15f, 0.5f, 0.5f, 0.38f, 2.6f), new(-3.0f, 1.2f, 0.22f, 0.25f, 0.2f)], sides: 12, steps: 1, noseCap: 0.5f, tailCap: 0.6f));

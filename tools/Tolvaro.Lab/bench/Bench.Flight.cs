@@ -53,18 +53,22 @@ static partial class Bench
     }
 
     /// <summary>
-    /// Flies short flights of both kinds in one game, each back to the home page, and gives how much the managed heap
-    /// and the objects held on the GPU grew between the tenth flight and the last.
+    /// Flies short flights in one game, airliners from each airport in turn and fighters between them, each back to the
+    /// home page, and gives how much the managed heap and the objects held on the GPU grew between the tenth flight and
+    /// the last, and the most memory the process held.
     /// </summary>
-    static (double Memory, double GpuObjects) Flights(OffscreenView view, int flights)
+    public static (double Memory, double GpuObjects, double PeakMb) Flights(int flights)
     {
+        using var view = new OffscreenView(Width, Height);
         using var session = NewSession();
+        var sites = Content.Airports.AirportSites.All;
         long heap = 0;
         int gpu = 0;
         for (int flight = 1; flight <= flights; flight++)
         {
             bool airliner = flight % 2 == 1;
-            FlightShots.Choose(session, line: airliner ? 0 : 8, airliner);
+            int line = airliner ? FlightShots.LineFrom(sites[flight / 2 % sites.Length].Id) : 8;
+            FlightShots.Choose(session, line, airliner);
             session.Open(airliner ? AirlinerScene.Name : FighterScene.Name);
             session.Wait(2);
             view.Draw(session.Stage);
@@ -75,7 +79,7 @@ static partial class Bench
         }
         var (heapAfter, gpuAfter) = Weigh(view);
         Console.Error.WriteLine($"# after {flights} flights: heap {heapAfter / 1048576.0:F1} MB, GPU objects {gpuAfter}");
-        return ((heapAfter - heap) / 1048576.0, gpuAfter - gpu);
+        return ((heapAfter - heap) / 1048576.0, gpuAfter - gpu, Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
     }
 
     static (long Heap, int Gpu) Weigh(OffscreenView view)

@@ -53,6 +53,7 @@ static partial class Bench
                 open(session);
                 view.Draw(session.Stage);
             });
+            Console.Error.WriteLine($"#   {name} {ms:F1} ms");
             if (ms > slowest.Ms) slowest = (ms, name);
         }
         Console.Error.WriteLine($"# slowest window: {slowest.Which}");

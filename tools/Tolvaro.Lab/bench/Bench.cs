@@ -28,10 +28,34 @@ static partial class Bench
         report("frame_sea_ms", FrameSea(view));
         report("frame_hangar_ms", FrameHangar(view));
         report("frame_city_ms", FrameCity(view));
-        var growth = Flights(view, flights);
-        report("memory_growth_mb", growth.Memory);
-        report("gpu_objects_growth", growth.GpuObjects);
-        report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        foreach (var (name, value) in FlightsApart(flights)) report(name, value);
+        return 0;
+    }
+
+    /// <summary>
+    /// The flights are flown by a lab of their own, so that the memory it reports is what a game that only plays holds,
+    /// and not what the bench's other measures left behind.
+    /// </summary>
+    static IEnumerable<(string, double)> FlightsApart(int flights)
+    {
+        var apart = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--only-flights", "--flights", flights.ToString(System.Globalization.CultureInfo.InvariantCulture)]) { RedirectStandardOutput = true };
+        using var process = Process.Start(apart)!;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0) throw new InvalidOperationException($"The flights ended with {process.ExitCode}.");
+        foreach (var line in output.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = line.Split(' ');
+            yield return (parts[0], double.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
+
+    public static int RunFlights(int flights, Action<string, double> report)
+    {
+        var (memory, gpu, peak) = Flights(flights);
+        report("memory_growth_mb", memory);
+        report("gpu_objects_growth", gpu);
+        report("peak_mb", peak);
         return 0;
     }
 

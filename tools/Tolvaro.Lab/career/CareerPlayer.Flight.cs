@@ -15,12 +15,19 @@ public sealed partial class CareerPlayer
         card = default;
         var ui = UITask.instance!;
         bool wantAirliner = !FliesFighters || Flights % 2 == 0;
+        bool flipped = false;
         for (int swipe = 0; TaskData.isPassengerTask != wantAirliner; swipe++)
         {
             if (swipe >= UITask.TASK_NUM * 2)
             {
-                Stop("no card of the kind wanted");
-                return false;
+                // Until the tutorial reaches the fighters only an airliner card is offered: the player takes what there is.
+                if (flipped)
+                {
+                    Stop("no card of either kind");
+                    return false;
+                }
+                (flipped, wantAirliner, swipe) = (true, !wantAirliner, 0);
+                continue;
             }
             if (swipe < UITask.TASK_NUM) Swipe(0.65f, 0.35f);
             else Swipe(0.35f, 0.65f);
@@ -52,23 +59,26 @@ public sealed partial class CareerPlayer
 
     bool Fly(Card card)
     {
-        if (!card.Airliner)
-        {
-            Stop("a fighter's flight, which the pilot cannot fly yet");
-            return false;
-        }
         kinds.Add(card.Airliner);
         session.Step(2);
-        var pilot = new AirlinerPilot(session);
-        if (!tiltChosen) tiltChosen = ChooseTilt(pilot);
+        Pilot pilot = card.Airliner ? new AirlinerPilot(session) : new FighterPilot(session);
+        // Both kinds steer by tilt, which is one setting for the profile; it is chosen in the first airliner's pause window.
+        if (!tiltChosen && pilot is AirlinerPilot airliner) tiltChosen = ChooseTilt(airliner);
+        if (!GameData.isGravityContrl && pilot is FighterPilot)
+        {
+            Stop("a fighter's flight before tilt steering was chosen");
+            return false;
+        }
         int money = GameData.readMoney(), exp = GameData.exp, level = Level;
         bool won = pilot.FlyTask();
         Flights++;
         if (won) Won++;
         int paid = GameData.readMoney() - money, gained = GameData.exp - exp;
         say?.Invoke($"flight {Flights}: {card.Title} {(won ? "won" : "lost: " + pilot.Why())}, {pilot.FlightSeconds:0} s, card +{card.Cash} exp +{card.Exp}, paid +{paid} exp +{gained}");
-        // Experience that lifts the player a level may be held back by the level-up; the money never is.
-        if (won && (paid != card.Cash || gained != card.Exp && Level == level)) Underpaid.Add($"flight {Flights}: card {card.Cash}/{card.Exp}, paid {paid}/{gained}");
+        // Experience that lifts the player a level may be held back by the level-up; the money never is, but an ace
+        // finish of a fighter's task pays more than its card.
+        bool ace = pilot is FighterPilot && FighterPilot.Plane.isMasterLevel;
+        if (won && (paid != card.Cash && !(ace && paid > card.Cash) || gained != card.Exp && Level == level)) Underpaid.Add($"flight {Flights}: card {card.Cash}/{card.Exp}, paid {paid}/{gained}");
         return UIComplete.instance is { hasShow: true } || session.WaitUntil(() => UIComplete.instance is { hasShow: true }, Patience);
     }
 

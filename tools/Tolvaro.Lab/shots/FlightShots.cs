@@ -110,7 +110,7 @@ static class FlightShots
     }
 
     /// <summary>The first airliner line of the task table that starts at the airport.</summary>
-    static int LineFrom(int airport)
+    public static int LineFrom(int airport)
     {
         TaskData.Init();
         for (int line = 0; line <= TaskData.levelFieldsEndLine[^1]; line++)

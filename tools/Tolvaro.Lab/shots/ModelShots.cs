@@ -27,7 +27,13 @@ static class ModelShots
         .. Fleet.Airliners.Select(plane => Closeup(plane, airliner: true)),
         .. Fleet.Fighters.Select(plane => Closeup(plane, airliner: false)),
         .. Fleet.Fighters.SelectMany(FighterViews),
+        .. Fleet.Airliners.SelectMany(AirlinerViews),
     ];
+
+    /// <summary>An airliner in the climb from the chase camera's other three views: ahead, beside and the cockpit.</summary>
+    static IEnumerable<Shot> AirlinerViews(PlaneModel plane) => Enumerable.Range(2, 3).Select(view =>
+        new Shot($"flight-{plane.Name.ToLowerInvariant()}-view{view}", session => FlightShots.View(FlightShots.Climb(FlightShots.Airliner(session, line: 0), 250), view),
+            new() { Profile = PlaneShots.Owning(plane.Name, airliner: true) }));
 
     static Shot Model(PlaneModel plane, string side, Vector3 from)
     {
