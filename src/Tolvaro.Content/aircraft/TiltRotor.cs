@@ -91,7 +91,7 @@ public static class TiltRotor
         builder.In(Hub).Spinner(new(0, 0, -0.2f), new(0, 0, 0.9f), 0.5f, sides: 14);
         builder.Slot = PlaneModel.Matte;
         for (int blade = 0; blade < 3; blade++)
-            builder.In(Blade).Placed(Vector3.Zero, () => builder.Wing(new(new(0, 0.35f, 0.3f), Span: RotorRadius - 0.35f, RootChord: 0.72f, TipChord: 0.42f, Sweep: 2, Dihedral: 90, Thickness: 0.12f, TipThickness: 0.07f, Incidence: 55, Twist: -40, Camber: 0.03f), chordSteps: 5, spanSteps: 3),
+            builder.In(Blade).Placed(Vector3.Zero, () => builder.Wing(new(new(0, 0.35f, 0.3f), Span: RotorRadius - 0.35f, RootChord: 0.9f, TipChord: 0.55f, Sweep: 2, Dihedral: 90, Thickness: 0.12f, TipThickness: 0.07f, Incidence: 40, Twist: -28, Camber: 0.03f), chordSteps: 5, spanSteps: 3),
                 new(0, 0, blade * 120));
     }
 
