@@ -12,23 +12,28 @@ static partial class Bench
 
     static Session NewSession() => new(new SessionOptions { Profile = FlightShots.Veteran() });
 
-    /// <summary>The slower of the two flight scenes, from asking for it to its first picture.</summary>
+    /// <summary>The slowest flight scene, from asking for it to its first picture: the airliner's at each airport, and the fighter's.</summary>
     static double LoadMs(OffscreenView view)
     {
-        double slowest = 0;
-        foreach (bool airliner in new[] { true, false })
+        (double Ms, string Which) slowest = (0, "");
+        foreach (var site in Content.Airports.AirportSites.All)
         {
             using var session = NewSession();
-            FlightShots.Choose(session, line: airliner ? 0 : 8, airliner);
+            double ms = PlacesBenchCommand.Load(session, site, view);
+            if (ms > slowest.Ms) slowest = (ms, $"{AirlinerScene.Name} at {site.Name}");
+        }
+        using (var session = NewSession())
+        {
+            FlightShots.Choose(session, line: 8, airliner: false);
             double ms = Milliseconds(() =>
             {
-                session.Open(airliner ? AirlinerScene.Name : FighterScene.Name);
+                session.Open(FighterScene.Name);
                 view.Draw(session.Stage);
             });
-            Console.Error.WriteLine($"# load {(airliner ? AirlinerScene.Name : FighterScene.Name)} {ms:F0} ms");
-            slowest = Math.Max(slowest, ms);
+            if (ms > slowest.Ms) slowest = (ms, FighterScene.Name);
         }
-        return slowest;
+        Console.Error.WriteLine($"# slowest load: {slowest.Which}");
+        return slowest.Ms;
     }
 
     /// <summary>One step of flight without drawing, in steady flight of each kind, and what it allocates; the worse of the two.</summary>

@@ -23,20 +23,14 @@ static partial class Bench
         return Frame(view, session);
     }
 
-    /// <summary>The slowest airport to draw, seen from its runway or from its approach, where the most of its town is in view.</summary>
+    /// <summary>The town with the most buildings and its landmark, seen from the air as a pilot passing over sees them.</summary>
     static double FrameCity(OffscreenView view)
     {
-        (double Ms, string Where) slowest = (0, "");
-        foreach (var site in Content.Airports.AirportSites.All)
-            foreach (bool approach in new[] { false, true })
-            {
-                using var session = NewSession();
-                FlightShots.Airport(session, site, approach);
-                double ms = Frame(view, session);
-                if (ms > slowest.Ms) slowest = (ms, $"{site.Name} {(approach ? "approach" : "runway")}");
-            }
-        Console.Error.WriteLine($"# slowest place: {slowest.Where}");
-        return slowest.Ms;
+        var densest = PlacesBenchCommand.Densest;
+        using var session = NewSession();
+        FlightShots.Town(session, densest);
+        Console.Error.WriteLine($"# densest town: {densest.Name}");
+        return Frame(view, session);
     }
 
     /// <summary>The slowest front-end window, from the click that opens it to its first picture.</summary>

@@ -47,8 +47,9 @@ public static class LineFlight
         PlayerLevel.Init();
         GameData.Init();
         PlaneShowGameManager.isDebuging = false;
-        GameData.setHasPassTurtorial(TurtorialType.HintEnterPassenger, true);
-        GameData.setHasPassTurtorial(TurtorialType.EnterBattlePlane, true);
+        // A pilot past every lesson, so that no hint stops the flight.
+        for (var step = TurtorialType.PlaneShowNext; step < TurtorialType.Null_End; step++) GameData.setHasPassTurtorial(step, true);
+        GameData.setHasTutorialBattleFlyCount(5);
         GameData.setGravity(true);
         GameData.setPassengerPlaneId(plane);
         GameData.setPassengerPlaneLevelId(plane, level);
