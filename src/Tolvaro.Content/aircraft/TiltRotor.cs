@@ -79,7 +79,7 @@ public static class TiltRotor
             // Gear fairings on the sides of the cabin.
             builder.In(Under).Placed(new(1.2f, 0, 0), () => builder.Body([new(1.7f, 1.15f, 0.25f, 0.3f, 0.25f), new(0.9f, 1.15f, 0.5f, 0.5f, 0.38f, 2.6f), new(-2.2f, 1.15f, 0.5f, 0.5f, 0.38f, 2.6f), new(-3.0f, 1.2f, 0.22f, 0.25f, 0.2f)], sides: 12, steps: 1, noseCap: 0.5f, tailCap: 0.6f));
 
-            // A refuelling probe on the right of the nose only reads as a nose gun when mirrored, so both sides carry a blade aerial instead.
+            // Blade aerials on the roof behind the cockpit.
             builder.In(Hub).Box(new(0.5f, 3.2f, 4.6f), new(0.04f, 0.3f, 0.5f));
             builder.Colour = Colour.White;
         });
