@@ -14,7 +14,7 @@ public static class PlaneShowScene
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(Name, Build);
 
-    static SceneObject[] Build()
+    internal static SceneObject[] Build()
     {
         var camera = new SceneObject("Main Camera",
             new Camera { IsMain = true, FieldOfView = 42, Near = 0.3f, Background = Colour.Hex(0x0B1220) },
@@ -69,6 +69,7 @@ public static class PlaneShowScene
             battleTarget,
             new SceneObject("Planes", planes),
             new SceneObject("UI Root", ui, gesture, slide, new UIadjustScreen()),
+            TutorialOverlay.Make(boxMiddle: 352),
         ];
     }
 }

@@ -47,7 +47,7 @@ public sealed class BattlePlaneBodyCollider : Behaviour, IContactListener
         else if (other.Tag == FighterTags.FlyMark)
         {
             plane.isWillFly = true;
-            // joins: TurtorialManager.instance?.onHintBattlePlaneFlyUp()
+            TurtorialManager.instance?.onHintBattlePlaneFlyUp();
         }
         else if (other.Tag == FighterTags.TargetRing || other.Parent?.Tag == FighterTags.TargetRing)
         {

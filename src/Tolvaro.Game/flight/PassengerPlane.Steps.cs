@@ -43,8 +43,9 @@ public sealed partial class PassengerPlane
 
     void TutorialHooks()
     {
-        // joins: TurtorialManager.instance.onHintFlyUp() at or above minUpSpeed, and onHintRadar() in the air above
-        // RadarHintHeight while no lesson is shown, once the tutorial's manager exists.
+        if (TurtorialManager.instance is not { } tutorial) return;
+        if (fly_speed >= minUpSpeed) tutorial.onHintFlyUp();
+        if (!isOnRunway && plane_height > RadarHintHeight && !tutorial.isInTurtorial) tutorial.onHintRadar();
     }
 
     void EngineSounds()

@@ -67,7 +67,7 @@ public sealed partial class PlaneShowCamera
         if (!Glide(battleOriginPos.X, battleOriginAngle.Y, step, ToFighterTolerance)) return;
         isChangePlane = false;
         isPassengerPlane = false;
-        // joins: TurtorialManager.instance?.onHintCurrentBattlePlane()
+        TurtorialManager.instance?.onHintCurrentBattlePlane();
     }
 
     public void ChangeToPassengerPlane(float step)

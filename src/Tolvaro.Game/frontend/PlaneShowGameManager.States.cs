@@ -37,7 +37,7 @@ public sealed partial class PlaneShowGameManager
                 SceneManagerOnPlaneShow.instance?.ShowHanger();
                 CameraManager.instance?.ToPlaneShow();
                 ui.PlaneShow();
-                // joins: TurtorialManager.instance?.onPlaneShowNext()
+                TurtorialManager.instance?.onPlaneShowNext();
                 HangarPopUps(ui);
                 break;
             case GameState.State.MyPlane:
@@ -46,8 +46,17 @@ public sealed partial class PlaneShowGameManager
             case GameState.State.Shop:
                 ui.BuyCoin();
                 break;
+            default:
+                otherScreen?.Invoke(s);
+                break;
         }
     }
+
+    /// <summary>
+    /// A screen that stands for the states the switch opens none for, such as a board that opens the current task card:
+    /// entering them, or coming back to them from a window, gives it its screen back as the other switches do.
+    /// </summary>
+    public Action<GameState.State>? otherScreen;
 
     void HomePopUps()
     {
@@ -92,7 +101,7 @@ public sealed partial class PlaneShowGameManager
         }
         else if (!ui.isHintStartNotification && GameData.hasPassTurtorial[(int)TurtorialType.HintEnterPassenger])
         {
-            // joins: TurtorialManager.instance?.onHintToBattlePlane()
+            TurtorialManager.instance?.onHintToBattlePlane();
         }
     }
 

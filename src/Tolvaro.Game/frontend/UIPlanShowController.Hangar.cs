@@ -29,7 +29,7 @@ public sealed partial class UIPlanShowController
         }
         else if (Took(rightBt) | Took(rightBt2))
         {
-            // joins: TurtorialManager.instance?.onButtonClick()
+            TurtorialManager.instance?.onButtonClick();
             StartSwitch(rig);
         }
         else if (Took(hanger))
@@ -40,7 +40,7 @@ public sealed partial class UIPlanShowController
         else if (Took(task))
         {
             Platform.hideFeatureView();
-            // joins: TurtorialManager.instance?.onButtonClick()
+            TurtorialManager.instance?.onButtonClick();
             if (!rig.isChangePlane) stateDetect = true;
         }
         else if (Took(back))

@@ -90,7 +90,7 @@ public sealed partial class UIPlayBattle
         Show();
         Hub?.hideHintScreenshot();
         manager?.StartCountTime();
-        // joins: in the ring course, onHintBattleFlySuccess of TurtorialManager when it exists.
+        if (Mode == PlayingMethod.Method.BattlePassRing) TurtorialManager.instance?.onHintBattleFlySuccess();
     }
 
     /// <summary>The boost, on the button or the space bar: speed, the afterburner's flags, and the sounds asked for once a hold.</summary>

@@ -36,9 +36,37 @@ public sealed partial class UIPlayPassenger
             manager?.HintAddOil();
             hasHintAddOil = true;
         }
-        // joins: the take-off hand of the tutorial (TurtorialManager's ojHand and its "handMoveDown" clip).
+        TakeOffHand(plane, over, paused);
         PlaneControl();
     }
+
+    /// <summary>The take-off hand: the tutorial's hand pulls the stick down while the airliner is fast enough to lift off.</summary>
+    void TakeOffHand(PassengerPlane plane, bool over, bool paused)
+    {
+        if (TurtorialManager.instance is not { isInTurtorial: false } tutorial) return;
+        if (hasTutorialFlyUp)
+        {
+            stopTutorailFlyUp();
+            return;
+        }
+        if (!plane.isOnRunway)
+        {
+            hasTutorialFlyUp = true;
+            stopTutorailFlyUp();
+            return;
+        }
+        bool due = plane.fly_speed >= plane.minUpSpeed && !GameData.isGravityContrl && !over && !paused && View != 3;
+        if (!due) stopTutorailFlyUp();
+        else if (tutorial.ojHand is { Active: false } hand)
+        {
+            hand.Active = true;
+            if (hand.Find<Picture>() is { } picture) picture.Inset = TakeOffHandInset;
+            tutorial.playAnimation(tutorial.HandClips, TurtorialManager.handMoveDownAnimName);
+        }
+    }
+
+    /// <summary>The take-off hand's inset, in screen pixels: the finger's tip at the top, a little right of the anchor.</summary>
+    static readonly Rect TakeOffHandInset = new(-12, -60, 38, 60);
 
     void RunwayHint(PassengerPlane plane)
     {

@@ -136,7 +136,9 @@ public sealed partial class UIPlayPassenger : Behaviour
 
     public void stopTutorailFlyUp()
     {
-        // joins: when TurtorialManager exists and its hand ojHand is shown, stopAnimation of "handMoveDown" and hide the hand.
+        if (TurtorialManager.instance is not { ojHand: { Active: true } hand } tutorial) return;
+        tutorial.stopAnimation(tutorial.HandClips, TurtorialManager.handMoveDownAnimName);
+        hand.Active = false;
     }
 
     /// <summary>The chase camera's view, 1 to 4.</summary>

@@ -12,8 +12,7 @@ public sealed partial class GameManager
         }
         if (isShowRate) onRateButtonClick();
         Energy.CatchUp(creditCountedPoints: true);
-        if (gameOver || isPause) return;
-        // joins: nor while TurtorialManager.instance shows a lesson (isInTurtorial).
+        if (gameOver || isPause || TurtorialManager.instance is { isInTurtorial: true }) return;
         if (uiCtrl is { isInShop: true }) return;
         if (uiCtrl?.uiplayPassenger?.pauseBt is { } pause) pause.isClick = true;
     }

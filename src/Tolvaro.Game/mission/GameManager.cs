@@ -63,10 +63,26 @@ public sealed partial class GameManager : Behaviour
         Init();
         SkySeaWeather.instance?.SetAirPlaneColor();
         if (IsPassenger && passengerTime != null) passengerTime.isRunning = true;
-        // joins: TurtorialManager.instance?.onHintEnterPassenger() (airliner) or onBattlePlaneEnter() (fighter)
+        var tutorial = TurtorialManager.instance;
+        if (IsPassenger) tutorial?.onHintEnterPassenger();
+        else tutorial?.onBattlePlaneEnter();
         Platform.flurryEvent_onEnterGame(IsPassenger ? CurrentPassengerTask.levelID : CurrentBattleTask.levelID);
-        // joins: the mode's lesson on TurtorialManager.instance: 1, 7 onHintFlyingLand; 2, 9 onHintCollectMedal;
-        // 3 onHintRescue; 5 onHintTransportGoods; 6 onHintForceLanding; 10 onHintFighting.
+        ModeHint(tutorial);
+    }
+
+    /// <summary>The hint of the play mode, raised after the plane kind's: when both are due, this one is shown.</summary>
+    static void ModeHint(TurtorialManager? tutorial)
+    {
+        if (tutorial == null) return;
+        switch (Mode)
+        {
+            case PlayingMethod.Method.PassengerFlyingLand or PlayingMethod.Method.BattleFlyingLand: tutorial.onHintFlyingLand(); break;
+            case PlayingMethod.Method.PassengerCollectMedal or PlayingMethod.Method.BattleCollectMedal: tutorial.onHintCollectMedal(); break;
+            case PlayingMethod.Method.PassengerSavePerson: tutorial.onHintRescue(); break;
+            case PlayingMethod.Method.PassengerTransportGoods: tutorial.onHintTransportGoods(); break;
+            case PlayingMethod.Method.PassengerForceLanding: tutorial.onHintForceLanding(); break;
+            case PlayingMethod.Method.BattleFighting: tutorial.onHintFighting(); break;
+        }
     }
 
     public void loadAudioController() => audioCtrl = Make(IsPassenger ? "gameResource/AudioInPassenger" : "gameResource/AudioInBattle");

@@ -52,7 +52,7 @@ public sealed partial class TaskPreview : Behaviour
         }
         RouteController.instance?.init();
         UITask.instance?.init();
-        // joins: TurtorialManager.instance?.startTurtorial(TurtorialType.PreviewStart)
+        TurtorialManager.instance?.startTurtorial(TurtorialType.PreviewStart);
         After(MenuMusicDelay, playMenu);
         Platform.showFeatureView(FeatureViewPosType.MIDDLE_SHORT);
         if (IsFlyLand) initCurrentTask(TaskData.isPassengerTask);

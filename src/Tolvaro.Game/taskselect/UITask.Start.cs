@@ -8,7 +8,8 @@ public sealed partial class UITask
         if (startgame is not { isClick: true }) return false;
         startgame.isClick = false;
 
-        // joins: TurtorialManager.instance?.onButtonClick(startgame), which ends the step that points at the start button.
+        // The hint that points at the start button ends with its click.
+        TurtorialManager.instance?.onButtonClick();
         disableUIControl();
         GameState.preState = GameState.State.SelectTask;
         GameState.state = GameState.State.Play;

@@ -6,32 +6,31 @@ public sealed partial class CareerPlayer
     /// <summary>What a card said it pays.</summary>
     public readonly record struct Card(bool Airliner, int Cash, int Exp, string Title);
 
-    /// <summary>Both kinds can be flown once the fighter's scene is there and the lab's fighter pilot wins every fighter mode.</summary>
-    static bool FliesFighters => LineFlight.HasFighterPilot && FighterPilot.WinsEveryMode && Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
+    /// <summary>Both kinds are flown once the fighter's scene is there; the fighter pilot does not win every mode yet.</summary>
+    static bool FliesFighters => LineFlight.HasFighterPilot && Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
 
-    /// <summary>Swipes along the cards to one the pilot can fly (taking turns between the kinds when both can be flown) and presses start.</summary>
+    /// <summary>
+    /// Takes the one card that a lesson offers, or swipes to a card of the kind whose turn it is (a new kind of task first,
+    /// as a new player tries each), and presses start; a hint that points at the start button is followed.
+    /// </summary>
     bool ChooseAndStart(out Card card)
     {
         card = default;
         var ui = UITask.instance!;
-        bool wantAirliner = !FliesFighters || Flights % 2 == 0;
-        for (int swipe = 0; TaskData.isPassengerTask != wantAirliner; swipe++)
+        if (ButtonHint(out _)) session.Step(ReadingFrames);
+        if (ui.tasks.Count(task => task is { Active: true }) > 1)
         {
-            if (swipe >= UITask.TASK_NUM * 2)
+            int wanted = Wanted(!FliesFighters || Flights % 2 == 0);
+            for (int swipe = 0; ui.taskIndex != wanted; swipe++)
             {
-                Stop("no card of the kind wanted");
-                return false;
+                if (swipe >= UITask.TASK_NUM * 2)
+                {
+                    Stop("the cards do not come to the one wanted");
+                    return false;
+                }
+                if (ui.taskIndex < wanted) Swipe(0.65f, 0.35f);
+                else Swipe(0.35f, 0.65f);
             }
-            if (swipe < UITask.TASK_NUM) Swipe(0.65f, 0.35f);
-            else Swipe(0.35f, 0.65f);
-        }
-        // On through the cards of the same kind, so that the flights vary.
-        for (int more = 0; more < Flights % 3; more++)
-        {
-            Swipe(0.65f, 0.35f);
-            if (TaskData.isPassengerTask == wantAirliner) continue;
-            Swipe(0.35f, 0.65f);
-            break;
         }
         int slot = ui.taskIndex;
         card = new(TaskData.isPassengerTask, Figure(ui.taskRewardCash[slot]), Figure(ui.taskRewardExp[slot]), ui.taskTitle[slot]?.Text ?? "");
@@ -43,6 +42,38 @@ public sealed partial class CareerPlayer
         return there;
     }
 
+    /// <summary>The card to fly of a kind: one whose mode has a hint still to see, else one that varies with the flights.</summary>
+    static int Wanted(bool airliner)
+    {
+        int first = airliner ? 0 : 1;
+        for (int slot = first; slot < UITask.TASK_NUM; slot += 2)
+        {
+            int mode = airliner ? TaskData.passengerTask[slot / 2].taskID : TaskData.battleTask[slot / 2].taskID;
+            if (ModeHint(mode) is { } step && !GameData.hasPassTurtorial[(int)step]) return slot;
+        }
+        // The fighter pilot does not fly landings yet: another fighter card, when there is one.
+        for (int turn = 0; turn < 3; turn++)
+        {
+            int slot = first + 2 * ((Turns + turn) % 3);
+            if (airliner || TaskData.battleTask[slot / 2].taskID != (int)PlayingMethod.Method.BattleFlyingLand) return slot;
+        }
+        return first;
+    }
+
+    static int Turns => GameData.fly_number;
+
+    /// <summary>The hint that the first flight of a play mode shows.</summary>
+    static TurtorialType? ModeHint(int mode) => (PlayingMethod.Method)mode switch
+    {
+        PlayingMethod.Method.PassengerFlyingLand or PlayingMethod.Method.BattleFlyingLand => TurtorialType.HintFlyingLand,
+        PlayingMethod.Method.PassengerCollectMedal or PlayingMethod.Method.BattleCollectMedal => TurtorialType.HintCollectMedal,
+        PlayingMethod.Method.PassengerSavePerson => TurtorialType.HintRescue,
+        PlayingMethod.Method.PassengerTransportGoods => TurtorialType.HintTransportGoods,
+        PlayingMethod.Method.PassengerForceLanding => TurtorialType.HintForceLanding,
+        PlayingMethod.Method.BattleFighting => TurtorialType.HintFighting,
+        _ => null,
+    };
+
     /// <summary>A drag along the card strip, from and to fractions of the screen's width.</summary>
     void Swipe(float from, float to)
     {
@@ -52,23 +83,37 @@ public sealed partial class CareerPlayer
 
     bool Fly(Card card)
     {
-        if (!card.Airliner)
-        {
-            Stop("a fighter's flight, which the pilot cannot fly yet");
-            return false;
-        }
         kinds.Add(card.Airliner);
         session.Step(2);
-        var pilot = new AirlinerPilot(session);
-        if (!tiltChosen) tiltChosen = ChooseTilt(pilot);
+        // The hints of the flight's first frame are read and clicked away before the pilot takes the controls.
+        if (!SettleHints("the start of the flight")) return false;
+        Pilot pilot = card.Airliner ? new AirlinerPilot(session) : new FighterPilot(session);
+        // Both kinds steer by tilt, which is one setting for the profile; it is chosen in the first airliner's pause window.
+        if (!tiltChosen && pilot is AirlinerPilot airliner) tiltChosen = ChooseTilt(airliner);
+        if (!GameData.isGravityContrl && pilot is FighterPilot)
+        {
+            Stop("a fighter's flight before tilt steering was chosen");
+            return false;
+        }
         int money = GameData.readMoney(), exp = GameData.exp, level = Level;
-        bool won = pilot.FlyTask();
+        bool won;
+        try
+        {
+            won = pilot.FlyTask();
+        }
+        catch (InvalidOperationException failure)
+        {
+            say?.Invoke($"the pilot gave up: {failure.Message}");
+            won = false;
+        }
         Flights++;
         if (won) Won++;
         int paid = GameData.readMoney() - money, gained = GameData.exp - exp;
         say?.Invoke($"flight {Flights}: {card.Title} {(won ? "won" : "lost: " + pilot.Why())}, {pilot.FlightSeconds:0} s, card +{card.Cash} exp +{card.Exp}, paid +{paid} exp +{gained}");
-        // Experience that lifts the player a level may be held back by the level-up; the money never is.
-        if (won && (paid != card.Cash || gained != card.Exp && Level == level)) Underpaid.Add($"flight {Flights}: card {card.Cash}/{card.Exp}, paid {paid}/{gained}");
+        // Experience that lifts the player a level may be held back by the level-up; the money never is, but an ace
+        // finish of a fighter's task pays more than its card.
+        bool ace = pilot is FighterPilot && FighterPilot.Plane.isMasterLevel;
+        if (won && (paid != card.Cash && !(ace && paid > card.Cash) || gained != card.Exp && Level == level)) Underpaid.Add($"flight {Flights}: card {card.Cash}/{card.Exp}, paid {paid}/{gained}");
         return UIComplete.instance is { hasShow: true } || session.WaitUntil(() => UIComplete.instance is { hasShow: true }, Patience);
     }
 

@@ -4,8 +4,8 @@ namespace Tolvaro.Lab;
 
 /// <summary>
 /// Plays a new profile through the game's real screens on a simulated clock: the home page, the hangar, the task choice, the
-/// flight (flown by the lab's pilot), the result window and back. It acts only with the mouse and the keys; when a screen
-/// offers no way on that it knows, it counts the screen as stuck, says which, and stops.
+/// flight (flown by the lab's pilots), the result window and back, following the tutorial's hints as they come. It acts only
+/// with the mouse and the keys; when a screen offers no way on that it knows, it counts the screen as stuck, says which, and stops.
 /// </summary>
 public sealed partial class CareerPlayer(Session session, Action<string>? say = null)
 {
@@ -33,10 +33,16 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
     /// <summary>Plays until <paramref name="flights"/> flights are flown, level 30 is reached, or a screen leaves it stuck.</summary>
     public void Play(int flights)
     {
+        var watcher = session.AfterFrame;
+        session.AfterFrame = () =>
+        {
+            watcher?.Invoke();
+            WatchHints();
+        };
         session.Open(Loading.PlaneShowLevelName);
         while (Flights < flights && Level < PlayerLevel.maxLevel)
         {
-            if (!ToHangar() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
+            if (!ToHangar() || !VisitGarage() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
         }
     }
 
@@ -58,6 +64,14 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
         }
         bool there = session.WaitUntil(() =>
         {
+            // A hint in the hangar is followed; the ones that point at the task button are followed by the task choice.
+            if (ButtonHint(out var step))
+            {
+                if (step is TurtorialType.PlaneShowNext or TurtorialType.HintCurrentBattlePlane) return UIPlaneShow.instance?.task is { Object.IsLive: true };
+                FollowButtonHint();
+                return false;
+            }
+            if (PlaneShowGameManager.instance?.planeShowCamera is { isChangePlane: true }) return false;
             if (UIPlaneShow.instance?.task is { Object.IsLive: true }) return true;
             if (UIHomePage.instance?.play is { Object.IsLive: true } play && session.Frames % 20 == 0) session.Click(play);
             else if (session.Frames % 20 == 0) AnswerFrontWindow();
@@ -67,10 +81,23 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
         return there;
     }
 
+    /// <summary>Once the lessons have brought the player back to the hangar, a look into the garage, where a hint waits.</summary>
+    bool VisitGarage()
+    {
+        if (GameData.hasPassTurtorial[(int)TurtorialType.HintChangePlane] || Flights < 2 || Tutorial != null) return true;
+        if (UIPlaneShow.instance?.hanger is not { Object.IsLive: true } garage) return true;
+        session.Click(garage);
+        if (!session.WaitUntil(() => UIMyPlane.instance != null, 5)) return true;
+        FollowButtonHint();
+        session.Wait(2);
+        if (UIMyPlane.instance?.back is { Object.IsLive: true } back) session.Click(back);
+        return ToHangar();
+    }
+
     /// <summary>A window over the entry scene that the career player knows how to put aside: the back key closes it.</summary>
     void AnswerFrontWindow()
     {
-        if (UIExit.instance != null) return; // the back key would ask to quit
+        if (UIExit.instance != null || Tutorial != null) return; // the back key would ask to quit, or does nothing in a hint
         if (SceneName == Loading.PlaneShowLevelName && UIHomePage.instance?.play is not { Object.IsLive: true }) session.Press(Key.Back);
     }
 

@@ -17,9 +17,10 @@ static class CareerCommand
             player.Play(result.GetValue(flights));
             if (!session.Stage.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName)) Console.WriteLine("the fighter's scene is not built: airliner cards only");
             foreach (string line in player.Underpaid) Console.WriteLine("not paid as the card said: " + line);
+            foreach (string line in player.Repeated) Console.WriteLine("a passed hint came back: " + line);
             foreach (string error in session.Errors.Distinct().Take(5)) Console.WriteLine("error: " + error);
             Console.WriteLine(player.Summary);
-            return player.Stuck == 0 && player.Underpaid.Count == 0 && !session.Errors.Any() && player.Flights > 0 ? 0 : 1;
+            return player.Stuck == 0 && player.Underpaid.Count == 0 && player.Repeated.Count == 0 && !session.Errors.Any() && player.Flights > 0 ? 0 : 1;
         });
         return command;
     }

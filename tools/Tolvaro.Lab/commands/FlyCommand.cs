@@ -16,14 +16,17 @@ static class FlyCommand
         var seed = new Option<int>("--seed") { Description = "The game's seed.", DefaultValueFactory = _ => 1 };
         var plane = new Option<int>("--plane") { Description = "The airliner flown, 1 to 12.", DefaultValueFactory = _ => 1 };
         var level = new Option<int>("--level") { Description = "Its upgrade level.", DefaultValueFactory = _ => 1 };
+        var fighter = new Option<int>("--fighter") { Description = "The fighter flown on fighter lines, 1 to 12.", DefaultValueFactory = _ => 1 };
+        var fighterLevel = new Option<int>("--fighter-level") { Description = "Its upgrade level.", DefaultValueFactory = _ => 1 };
         var watch = new Option<bool>("--watch") { Description = "Shows the flights in a window." };
         var tour = new Option<string?>("--airports") { Description = "Instead of the table's stops, fly from airport to airport in this order (names or ids, comma-separated): a landing check." };
-        var command = new Command("fly", "Flies task-table lines with the pilot; the last line is \"won W of N\".") { lines, seed, plane, level, watch, tour };
-        command.SetAction(result => Run(result.GetValue(lines) ?? [], result.GetValue(seed), result.GetValue(plane), result.GetValue(level), result.GetValue(watch), result.GetValue(tour)));
+        var command = new Command("fly", "Flies task-table lines with the pilot; the last line is \"won W of N\".") { lines, seed, plane, level, fighter, fighterLevel, watch, tour };
+        command.SetAction(result => Run(result.GetValue(lines) ?? [], result.GetValue(seed), result.GetValue(plane), result.GetValue(level),
+            new Fighter(result.GetValue(fighter), result.GetValue(fighterLevel)), result.GetValue(watch), result.GetValue(tour)));
         return command;
     }
 
-    static int Run(string[] names, int seed, int plane, int level, bool watch, string? airports)
+    static int Run(string[] names, int seed, int plane, int level, Fighter fighter, bool watch, string? airports)
     {
         int[]? tour = null;
         if (airports != null && (tour = Airports(airports)) == null)
@@ -47,12 +50,17 @@ static class FlyCommand
             Console.Error.WriteLine("lab: --plane takes 1 to 12 and --level 1 to 10.");
             return 2;
         }
+        if (!fighter.IsValid)
+        {
+            Console.Error.WriteLine($"lab: --fighter takes 1 to {Fighter.Fighters} and --fighter-level 1 to {Fighter.TopLevel}.");
+            return 2;
+        }
         using var window = watch ? WatchWindow.Open() : null;
         int won = 0, flown = 0, left = 0;
         foreach (int line in lines)
         {
             var clock = Stopwatch.StartNew();
-            var report = LineFlight.Fly(line, seed, plane, level, window == null ? null : window.Show, tour);
+            var report = LineFlight.Fly(line, seed, plane, level, window == null ? null : window.Show, tour, fighter);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{report}  ({clock.Elapsed.TotalSeconds:0.0} s real)"));
             if (!report.Flown) left++;
             else flown++;

@@ -22,8 +22,8 @@ public sealed partial class FighterPilot(Session session) : Pilot(session)
     /// <summary>The steepest climb and dive the pilot asks for, degrees.</summary>
     const float MaxPitch = 20;
 
-    /// <summary>Whether it wins every fighter mode: not yet, the targets and the landings are still lost.</summary>
-    public const bool WinsEveryMode = false;
+    /// <summary>Whether it wins every fighter mode: the landings, the rings, the medals and the targets.</summary>
+    public const bool WinsEveryMode = true;
 
     public static BattlePlane Plane => BattlePlane.instance ?? throw new InvalidOperationException("No fighter");
     public static bool Over => GameManager.gameOver;

@@ -2,7 +2,7 @@ namespace Tolvaro.Lab;
 
 /// <summary>
 /// A pilot at the desk: it holds the steering keys as a person does, one change a frame, and knows how long it has flown.
-/// Each kind of plane has its own pilot: the airliner's steers with W, A, S and D and the throttle rod; the fighter's will add
+/// Each kind of plane has its own pilot: the airliner's steers with W, A, S and D and the throttle rod; the fighter's adds
 /// Space for the boost and the rocket button.
 /// </summary>
 public abstract class Pilot(Session session)
@@ -23,6 +23,9 @@ public abstract class Pilot(Session session)
 
     /// <summary>A word on how a lost flight ended.</summary>
     public abstract string Why();
+
+    /// <summary>A word on how a flight went, won or lost; empty when there is nothing to add.</summary>
+    public virtual string Summary() => "";
 
     /// <summary>Lets go of every key.</summary>
     public void LetGo() => Keys(false, false, false, false);

@@ -8,6 +8,7 @@ static class FlightShots
     {
         ["player_level"] = 6,
         [GameData.IS_GRAVITY] = 1,
+        [GameData.HAS_TUTORIAL_BATTLE_FLY_COUNT] = 5,
     };
 
     /// <summary>Boots the game at its home page, then opens the airliner's flight for task-table line <paramref name="line"/>.</summary>
@@ -18,6 +19,15 @@ static class FlightShots
 
     /// <summary>Chooses the line as the task choice does and opens its kind's flight scene.</summary>
     static Session Open(Session session, int line, bool airliner)
+    {
+        Choose(session, line, airliner);
+        session.Open(airliner ? AirlinerScene.Name : FighterScene.Name);
+        session.Step(3);
+        return session;
+    }
+
+    /// <summary>Boots the game at its home page and chooses the line as the task choice does, ready for its flight scene.</summary>
+    public static void Choose(Session session, int line, bool airliner)
     {
         session.Open(PlaneShowScene.Name);
         session.Step(2);
@@ -35,9 +45,6 @@ static class FlightShots
             TaskData.SetCurrentBattleTask(0);
         }
         PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
-        session.Open(airliner ? AirlinerScene.Name : FighterScene.Name);
-        session.Step(3);
-        return session;
     }
 
     /// <summary>Full throttle with the rod, then the nose held up with S until the airliner is this high above its runway.</summary>

@@ -19,7 +19,7 @@ static class ShotList
     }
 
     /// <summary>A player of level 6 who has passed every step of the tutorial.</summary>
-    static Dictionary<string, object> Veteran => Enumerable.Range(1, 19).ToDictionary(step => $"haspassturtorial{step}", _ => (object)1).Append(new("player_level", 6)).ToDictionary();
+    static Dictionary<string, object> Veteran => Enumerable.Range(1, 19).ToDictionary(step => $"haspassturtorial{step}", _ => (object)1).Append(new("player_level", 6)).Append(new(GameData.HAS_TUTORIAL_BATTLE_FLY_COUNT, 5)).ToDictionary();
 
     /// <summary>The wall clock at the start of every session of the bench, as the profile stores times.</summary>
     static string StartSeconds => (new SessionOptions().Start.Ticks / TimeSpan.TicksPerSecond).ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -195,8 +195,12 @@ static class ShotList
             session.Step(30);
         }, new() { Profile = FlightShots.Veteran() }),
 
+        // Off the road
+        .. OffroadShots.All,
+
         // Planes
         .. PlaneShots.All,
+        .. ModelShots.All,
 
         // Airports
         .. Content.Airports.AirportSites.All.SelectMany(site => new (string View, float? Out)[] { ("runway", null), ("approach", 6000), ("far", 8000) }.Select(view => new Shot(

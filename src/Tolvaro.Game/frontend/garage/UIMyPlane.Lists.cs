@@ -48,7 +48,7 @@ public sealed partial class UIMyPlane
     void SwitchKind(Button pressed, bool airliner)
     {
         pressed.isClick = false;
-        // joins: TurtorialManager.instance?.onButtonClick(pressed)
+        TurtorialManager.instance?.onButtonClick();
         Show(pressed, false);
         Show(airliner ? battlePlaneBt : passengerPlaneBt, false);
         Show(left, false);

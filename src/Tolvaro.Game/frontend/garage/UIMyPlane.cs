@@ -75,7 +75,7 @@ public sealed partial class UIMyPlane : Behaviour, IFrontWindow
         isBattleShow = !isPassengerShow;
         if (isPassengerShow) PassengerShow();
         else BattleShow();
-        // joins: TurtorialManager.instance?.onHintChangePlane()
+        TurtorialManager.instance?.onHintChangePlane();
 
         // Back from the shop that the upgrade window sent the player to: the window comes back with the garage.
         if (uictrl is { isShowPlaneLevelUp: true } && !UIPlaneLevelUpPopWindow.instance.Exists()) OpenLevelUp();

@@ -68,7 +68,7 @@ public sealed partial class UIDailyReward : Behaviour, IFrontWindow
             Stamp(day, taken, 0);
             Paint(day, taken ? hasGetColor : normalColor);
         }
-        // joins: TurtorialManager.instance?.onHintFirstDailyReward() on day 0 while that lesson is unpassed
+        if (currentDay == 0 && !GameData.hasPassTurtorial[(int)TurtorialType.HintDailyReward]) TurtorialManager.instance?.onHintFirstDailyReward();
     }
 
     public void Hide()
@@ -116,7 +116,7 @@ public sealed partial class UIDailyReward : Behaviour, IFrontWindow
     {
         bool planeGiven = GameData.readHasGetPlaneReward();
         if (planeGiven) AudioController.instance?.play(AudioType.GetCoin);
-        // joins: TurtorialManager.instance?.onButtonClick() first, on day 0
+        if (currentDay == 0) TurtorialManager.instance?.onButtonClick();
         if (currentDay == PlaneDay && !planeGiven)
         {
             // Only the airliner that is stored and shown is given: nothing else in the running profile is marked.

@@ -38,7 +38,7 @@ public sealed class UIHintStartNotification : Behaviour
         ui?.enableBt();
         Object.SwitchWithChildren(false);
         if (ui != null) ui.isHintStartNotification = false;
-        // joins: TurtorialManager.instance?.onHintToBattlePlane()
+        TurtorialManager.instance?.onHintToBattlePlane();
         Object.Destroy();
         if (instance == this) instance = null;
     }

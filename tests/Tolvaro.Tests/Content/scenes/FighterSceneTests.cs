@@ -16,6 +16,9 @@ public sealed class FighterSceneTests
         PlaneData.PassengerPlaneDataInit();
         PlayerLevel.Init();
         GameData.Init();
+        // Past every lesson and the five take-off hints, so that nothing stops the flight.
+        for (var step = TurtorialType.PlaneShowNext; step < TurtorialType.Null_End; step++) GameData.setHasPassTurtorial(step, true);
+        GameData.setHasTutorialBattleFlyCount(5);
         PlaneShowGameManager.isDebuging = false;
         TaskData.isPassengerTask = false;
         TaskData.currentBattleTask = 0;

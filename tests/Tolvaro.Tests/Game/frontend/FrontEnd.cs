@@ -6,12 +6,26 @@ sealed class FrontEnd : IDisposable
     public const string Scene = "1.PlaneShow";
 
     public FrontEnd(IReadOnlyDictionary<string, object>? profile = null, DateTime? start = null)
-        : this(new Session(new SessionOptions { Profile = profile ?? new Dictionary<string, object>(), Start = start ?? new(2030, 6, 1, 12, 0, 0) }))
+        : this(new Session(new SessionOptions { Profile = PastTheLessons(profile), Start = start ?? new(2030, 6, 1, 12, 0, 0) }))
     {
     }
 
+    /// <summary>
+    /// The player of a test has passed every lesson that the profile does not name, so that no hint locks the screen under
+    /// test; a test of the tutorial names the lessons not passed. Past the first lesson the hangar pops up today's bonus and
+    /// the sale, which such a player has already taken unless the test says otherwise.
+    /// </summary>
+    public static IReadOnlyDictionary<string, object> PastTheLessons(IReadOnlyDictionary<string, object>? profile)
+    {
+        var full = new Dictionary<string, object>(profile ?? new Dictionary<string, object>());
+        for (int step = 0; step < (int)TurtorialType.Null_End; step++) full.TryAdd($"haspassturtorial{step + 1}", 1);
+        full.TryAdd("host.bonusdate", DateOnly.MaxValue.DayNumber);
+        full.TryAdd("habuysale", 1);
+        return full;
+    }
+
     public FrontEnd(SessionOptions options)
-        : this(new Session(options))
+        : this(new Session(options with { Profile = PastTheLessons(options.Profile) }))
     {
     }
 

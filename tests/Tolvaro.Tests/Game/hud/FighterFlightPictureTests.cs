@@ -6,11 +6,14 @@ namespace Tolvaro.Tests.Game.hud;
 /// <summary>The fighter's interface over its own scene, as the player sees it: on the deck, taking off by a click, and in each view.</summary>
 public sealed class FighterFlightPictureTests
 {
+    /// <summary>A player past every lesson and the five take-off hints, so that nothing stops the flight.</summary>
+    static Dictionary<string, object> Veteran => new(Enumerable.Range(1, 19).Select(step => KeyValuePair.Create($"haspassturtorial{step}", (object)1))) { ["hastutorial"] = 5 };
+
     [Fact]
     public void A_click_in_the_lift_off_zone_takes_off_and_the_HUD_is_drawn_in_every_view()
     {
         _ = Display.Name;
-        using var session = new Session();
+        using var session = new Session(new() { Profile = Veteran });
         session.Open(FighterScene.Name);
         using var view = new OffscreenView(1280, 768);
         session.Step(30);

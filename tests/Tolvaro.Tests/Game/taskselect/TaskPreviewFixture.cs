@@ -13,6 +13,7 @@ static partial class TaskPreviewFixture
         // Today's bonus is taken and the sale bought, whatever day a test starts on, so that neither pops up over the hangar.
         var profile = new Dictionary<string, object> { ["player_level"] = level, ["host.bonusdate"] = DateOnly.MaxValue.DayNumber, ["habuysale"] = 1 };
         for (int step = 0; step < (int)TurtorialType.Null_End; step++) profile[$"haspassturtorial{step + 1}"] = 1;
+        profile[GameData.HAS_TUTORIAL_BATTLE_FLY_COUNT] = 5;
         foreach (var (key, value) in more) profile[key] = value;
         return profile;
     }

@@ -42,4 +42,24 @@ public sealed class CareerTests
         Assert.True(session.Now - start >= TimeSpan.FromSeconds(Energy.PointTime), $"{session.Now - start}");
         Assert.Empty(session.Errors);
     }
+
+    [Fact]
+    public void Once_the_fighters_are_offered_the_player_flies_both_kinds_in_turn()
+    {
+        // A player past the tutorial's task-choice steps is offered both kinds of card.
+        var profile = new Dictionary<string, object>
+        {
+            [$"haspassturtorial{(int)TurtorialType.HintEnterPassenger + 1}"] = 1,
+            [$"haspassturtorial{(int)TurtorialType.EnterBattlePlane + 1}"] = 1,
+        };
+        using var session = new Session(new SessionOptions { Profile = profile });
+        var said = new List<string>();
+        var player = new CareerPlayer(session, said.Add);
+        player.Play(flights: 2);
+
+        Assert.True(player.Stuck == 0, string.Join("\n", said));
+        Assert.Equal((2, 2, 2), (player.Flights, player.Won, player.Kinds));
+        Assert.Empty(player.Underpaid);
+        Assert.Empty(session.Errors);
+    }
 }

@@ -12,8 +12,6 @@ public sealed class RepairTests
     {
         [Garage.Durability(1)] = durability,
         ["host.gold"] = gold,
-        ["haspassturtorial3"] = 1,
-        ["haspassturtorial7"] = 1,
     };
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Tolvaro.Tests.Game.Frontend.Windows;
 /// <summary>A week of daily rewards on the local host's calendar, claimed through the home page's button, one restart a day.</summary>
 public sealed class DailyRewardTests
 {
+    /// <summary>A player who has never taken the bonus.</summary>
+    static Dictionary<string, object> NeverTaken => new() { ["host.bonusdate"] = -1 };
+
     /// <summary>The sale pops up once a run when the daily reward closes; the player closes it.</summary>
     static void CloseSale(FrontEnd game)
     {
@@ -29,7 +32,7 @@ public sealed class DailyRewardTests
     [Fact]
     public void Seven_days_give_the_seven_rewards_once_each_and_the_seventh_gives_airliner_six_alone()
     {
-        using var game = new FrontEnd();
+        using var game = new FrontEnd(NeverTaken);
         (int Money, int Gold)[] after = [(1500, 0), (4500, 0), (9000, 0), (9000, 20), (15000, 20), (22500, 20), (22500, 20)];
         for (int day = 0; day < UIDailyReward.Days; day++)
         {
@@ -68,7 +71,7 @@ public sealed class DailyRewardTests
     [Fact]
     public void A_missed_day_starts_the_week_again()
     {
-        using var game = new FrontEnd();
+        using var game = new FrontEnd(NeverTaken);
         Claim(game);
         game.Restart(TimeSpan.FromDays(1));
         Claim(game);
@@ -79,7 +82,7 @@ public sealed class DailyRewardTests
     [Fact]
     public void Without_a_host_the_button_raises_the_offline_toast_once_and_again_from_below()
     {
-        using var game = new FrontEnd(new SessionOptions { WithHost = false });
+        using var game = new FrontEnd(new SessionOptions { WithHost = false, Profile = NeverTaken });
         game.Click(UIHomePage.instance!.daily_reward);
         Assert.Null(UIDailyReward.instance);
         var toast = UIHintOffLine.instance!;

@@ -12,8 +12,8 @@ public sealed class FlightShopTests
         // From the entry scene, as the game starts: it makes the bridge that the host's callbacks are delivered to.
         session.Open(PlaneShowScene.Name);
         session.Step();
-        GameData.setHasPassTurtorial(TurtorialType.HintEnterPassenger, true);
-        GameData.setHasPassTurtorial(TurtorialType.EnterBattlePlane, true);
+        // Past every lesson, so that no hint stops the flight.
+        for (var step = TurtorialType.PlaneShowNext; step < TurtorialType.Null_End; step++) GameData.setHasPassTurtorial(step, true);
         TaskData.Init();
         int line = 1;
         PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);

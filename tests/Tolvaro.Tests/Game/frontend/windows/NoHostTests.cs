@@ -10,6 +10,7 @@ public sealed class NoHostTests
     {
         var profile = new Dictionary<string, object> { ["hashintnotification"] = 1 };
         if (window == "repair") profile["battlePlane1Durability"] = 0;
+        if (window == "sale") profile["habuysale"] = 0;
         using var game = new FrontEnd(new SessionOptions { WithHost = false, Profile = profile });
         Func<Component?> open;
         if (window == "sale")

@@ -8,6 +8,7 @@ public sealed class SaleTests
     /// <summary>Notifications on, 250 gold at the host, and an energy reminder due in an hour.</summary>
     static Dictionary<string, object> Player() => new()
     {
+        ["habuysale"] = 0,
         ["isNotification"] = 1,
         ["host.gold"] = 250,
         ["host.notice0"] = (Start + 3600).ToString(System.Globalization.CultureInfo.InvariantCulture),
@@ -72,7 +73,7 @@ public sealed class SaleTests
     [Fact]
     public void Exactly_the_price_buys_it_without_a_host()
     {
-        using var game = new FrontEnd(new SessionOptions { Profile = new Dictionary<string, object> { ["gold"] = 200 }, WithHost = false });
+        using var game = new FrontEnd(new SessionOptions { Profile = new Dictionary<string, object> { ["gold"] = 200, ["habuysale"] = 0 }, WithHost = false });
         game.Click(Open(game).buy);
         Assert.Equal((0, 30000), (GameData.readGold(), GameData.readMoney()));
         Assert.Equal(0, game.Session.Saved["gold"]);

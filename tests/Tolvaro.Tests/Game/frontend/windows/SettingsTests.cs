@@ -56,6 +56,7 @@ public sealed class SettingsTests
         long start = new SessionOptions().Start.Ticks / TimeSpan.TicksPerSecond;
         var profile = new Dictionary<string, object>
         {
+            ["habuysale"] = 0,
             ["energy"] = 8,
             ["energyneedtime"] = 90,
             ["startcounttime"] = start.ToString(System.Globalization.CultureInfo.InvariantCulture),

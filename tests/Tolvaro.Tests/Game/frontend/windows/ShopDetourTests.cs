@@ -51,7 +51,12 @@ public sealed class ShopDetourTests
         }
     }
 
-    static (string, object)[] Setting(Purchase purchase) => purchase == Purchase.Repair ? [("passengerPlane1Durability", 0)] : [];
+    static (string, object)[] Setting(Purchase purchase) => purchase switch
+    {
+        Purchase.Repair => [("passengerPlane1Durability", 0)],
+        Purchase.Sale => [("habuysale", 0)],
+        _ => [],
+    };
 
     static void AssertNothingCharged(FrontEnd game)
     {
@@ -59,7 +64,8 @@ public sealed class ShopDetourTests
         Assert.Equal(500, GameData.readMoney());
         Assert.Equal(5, GameData.readEnergy());
         Assert.False(GameData.readUnlimitedEnergy());
-        Assert.False(GameData.readHasBuySale());
+        // The sale stays as it was: bought already unless the test is of the sale.
+        Assert.Equal(game.Session.Options.Profile["habuysale"], GameData.readHasBuySale() ? 1 : 0);
         Assert.Equal(0, GameData.readIsPassengerPlaneBuy(5));
         Assert.Empty(game.Session.Errors);
     }

@@ -1,0 +1,74 @@
+namespace Tolvaro.Content.Aircraft;
+
+/// <summary>
+/// Airliner 4: the wide-body twinjet. A full, round nose with little droop, a long straight cabin, swept wings ending in
+/// small upright winglets, big engines, a fin with a straight swept edge, and four-wheeled bogies. Painted pearl white
+/// with an emerald tail crossed by an egret's white neck, green engines and a green line along the cabin.
+/// </summary>
+public static class WideTwin
+{
+    static readonly Colour White = Colour.Hex(0xf5f5f1), Emerald = Colour.Hex(0x0e7a5a), Leaf = Colour.Hex(0x7cc576), Grey = Colour.Hex(0xcfd3d7);
+
+    public static Jetliner Shape { get; } = new()
+    {
+        Name = "A330",
+        Paint = Paint,
+        Length = 31,
+        Radius = 1.62f,
+        NoseLength = 2.45f,
+        NoseDroop = 0.18f,
+        NoseBluntness = 1.15f,
+        TailLength = 4.9f,
+        TailRise = 0.48f,
+        Ahead = 0.5f,
+        Semispan = 14.2f,
+        RootChord = 6.3f,
+        TipChord = 1.1f,
+        KinkAt = 0.33f,
+        KinkChord = 0.55f,
+        Sweep = 30,
+        Dihedral = 5.5f,
+        WingRootZ = 3.2f,
+        WingTip = Jetliner.Tip.Winglet,
+        TipSize = 1.4f,
+        EngineRadius = 0.86f,
+        EngineLength = 3.6f,
+        EngineAt = 0.34f,
+        FinHeight = 5.3f,
+        FinChord = 4.7f,
+        FinSweep = 40,
+        TailplaneSpan = 5.3f,
+        MainWheels = 4,
+        TyreRadius = 0.52f,
+        MainTrack = 2.6f,
+        MainZ = -2,
+        NoseGearZ = 11.8f,
+        Belly = Grey,
+        Cowling = Emerald,
+        Lip = Grey,
+    };
+
+    public static PlaneModel Model { get; } = JetlinerBuilder.Model(Shape);
+
+    static void Paint(Livery livery)
+    {
+        var jet = Shape;
+        var body = Livery.Body;
+        livery.Fill(body, White);
+        livery.Band(body, 0, 0.25f, Grey, 0.04f, 1);
+        livery.Shape(body, Emerald, (0.1f, 0.48f), (0.1f, 0.5f), (0.8f, 0.5f), (1, 0.62f), (1, 0.56f), (0.8f, 0.48f));
+        livery.Shape(body, Leaf, (0.2f, 0.465f), (0.2f, 0.472f), (0.8f, 0.472f), (1, 0.54f), (1, 0.53f), (0.8f, 0.465f));
+        JetLivery.Cabin(livery, jet, JetLivery.Seam, exits: 1);
+        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.5f, jet.BarrelBack);
+        JetLivery.FlightDeck(livery, White);
+
+        livery.Fill(Livery.Wings, Grey);
+        livery.Fill(Livery.Tailplanes, Grey);
+
+        // The tail: emerald, the egret's neck curving up across it in white, its bill in leaf green.
+        var fin = Livery.Fin;
+        livery.Fill(fin, Emerald);
+        livery.Shape(fin, White, (0.05f, 0.75f), (0.35f, 0.55f), (0.6f, 0.5f), (0.78f, 0.3f), (0.86f, 0.18f), (0.88f, 0.3f), (0.72f, 0.55f), (0.42f, 0.68f), (0.12f, 0.9f));
+        livery.Shape(fin, Leaf, (0.86f, 0.18f), (0.84f, 0.02f), (0.9f, 0.08f), (0.88f, 0.3f));
+    }
+}
