@@ -6,9 +6,9 @@ public static class AirportSites
     static Colour C(int rgb) => Colour.Hex(rgb);
 
     static readonly LandLook Plateau = new(C(0xE3D2A8), C(0xB8A060), C(0x9A8250), C(0x8A7868), [C(0xEFE6D2), C(0xE2CDA8), C(0xD8B890)], C(0xB8553A)) { Fields = 0.45f };
-    static readonly LandLook Plain = new(C(0xD9CFA8), C(0x7FA055), C(0x5E8A48), C(0x8C8878), [C(0xC8C4BC), C(0xA8A49C), C(0xD8D0C0), C(0x9AA4AC)], C(0x6E6A66)) { Fields = 0.5f };
+    static readonly LandLook Plain = new(C(0xD9CFA8), C(0xA8A45C), C(0x7E8A4C), C(0x8C8878), [C(0xC8C4BC), C(0xA8A49C), C(0xD8D0C0), C(0x9AA4AC)], C(0x6E6A66)) { Fields = 0.5f };
     static readonly LandLook Desert = new(C(0xF0E0B8), C(0xE2C690), C(0xD2AE74), C(0xB08E64), [C(0xF4F2EC), C(0xBFD6E4), C(0xE8E0D0), C(0x8FB4C8)], C(0xDCD6CC)) { Fields = 0, Dunes = true };
-    static readonly LandLook Forest = new(C(0xD8CCA0), C(0x5C8A40), C(0x3F6E36), C(0x847C6C), [C(0xB86A4C), C(0xC8CCD0), C(0x9EB8C8), C(0xA85E44)], C(0x5A5450)) { Fields = 0.2f };
+    static readonly LandLook Forest = new(C(0xD8CCA0), C(0x4E8038), C(0x2F5E2C), C(0x847C6C), [C(0xB86A4C), C(0xC8CCD0), C(0x9EB8C8), C(0xA85E44)], C(0x5A5450)) { Fields = 0.05f, Wooded = 0.25f };
     static readonly LandLook Meadow = new(C(0xD8CCA0), C(0x86AC58), C(0x5E9048), C(0x9C9890), [C(0xF2EDE2), C(0xE8DCC4), C(0xF0E4D0)], C(0xB0483A)) { Fields = 0.55f };
     static readonly LandLook Bay = new(C(0xDCD0AC), C(0x6C9A4C), C(0x4A7A3E), C(0x807A70), [C(0xE8E8E4), C(0xC4C8CC), C(0xD8D4CC), C(0xA8B0B8)], C(0x585C64)) { Fields = 0.3f };
     static readonly LandLook Downs = new(C(0xD4C8A0), C(0x78A050), C(0x5C8C44), C(0x8E8A80), [C(0xA8583E), C(0xB87050), C(0xD4CCBC), C(0x945040)], C(0x4E4A4C)) { Fields = 0.6f };
