@@ -26,7 +26,7 @@ public static class AirportSites
         new(2, Landform.Coast, Plain, 100, 1900, 40, new(-600, -3300), 23) { TownBlocks = 12, Tallest = 110 },
         new(3, Landform.Coast, Desert, 270, 2100, 30, new(400, 3000), 37) { TownBlocks = 10, Tallest = 260 },
         new(4, Landform.Inland, Forest, 0, 0, 90, new(3000, -3000), 41) { TownBlocks = 10, Tallest = 150 },
-        new(5, Landform.Island, Granite, 0, 0, 300, new(400, 1450), 53)
+        new(5, Landform.Island, Granite, 0, 0, 460, new(400, 1450), 53)
         {
             TownBlocks = 2, Tallest = 16, Ragged = 0.22f, IslandReach = new(3300, 2300, 3800),
             Islets = [new(2600, -5200, 700, 180), new(-1500, 4300, 450, 90), new(4800, 3000, 380, 60)],
