@@ -16,6 +16,7 @@ public sealed class FighterTakeOffTests
         int id = Array.IndexOf(AirportAndPlaneData.BattlePlaneName, name) + 1;
         var profile = Enumerable.Range(1, 19).ToDictionary(step => $"haspassturtorial{step}", _ => (object)1);
         (profile[GameData.BATTLE_PLANE_ID], profile[$"isbattlePlane{id}Buy"], profile[GameData.IS_GRAVITY]) = (id, 1, 1);
+        profile[GameData.HAS_TUTORIAL_BATTLE_FLY_COUNT] = 5; // past the take-off hint of the first five launches
         using var session = new Session(new() { Profile = profile });
         session.Open(PlaneShowScene.Name);
         session.Step(2);
