@@ -209,6 +209,8 @@ static class ShotList
         .. Content.Airports.AirportSites.All.Select(site => new Shot(
             $"airport-{site.Name.ToLowerInvariant()}-town", session => FlightShots.Town(session, site), new() { Profile = FlightShots.Veteran() })),
         .. Content.Airports.AirportSites.All.Select(site => new Shot(
+            $"airport-{site.Name.ToLowerInvariant()}-landmark", session => FlightShots.Landmark(session, site), new() { Profile = FlightShots.Veteran() })),
+        .. Content.Airports.AirportSites.All.Select(site => new Shot(
             $"airport-{site.Name.ToLowerInvariant()}-small", session => FlightShots.Airport(session, site, 6000), new() { Profile = FlightShots.Veteran(), ScreenWidth = 798, ScreenHeight = 480 })),
 
         // Weathers
