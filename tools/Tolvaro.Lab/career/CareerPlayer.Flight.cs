@@ -6,8 +6,8 @@ public sealed partial class CareerPlayer
     /// <summary>What a card said it pays.</summary>
     public readonly record struct Card(bool Airliner, int Cash, int Exp, string Title);
 
-    /// <summary>Both kinds are flown once the fighter's scene is there; the fighter pilot does not win every mode yet.</summary>
-    static bool FliesFighters => LineFlight.HasFighterPilot && Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
+    /// <summary>Both kinds are flown once the fighter's scene is there and the lab's fighter pilot wins every fighter mode.</summary>
+    static bool FliesFighters => LineFlight.HasFighterPilot && FighterPilot.WinsEveryMode && Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
 
     /// <summary>
     /// Takes the one card that a lesson offers, or swipes to a card of the kind whose turn it is (a new kind of task first,
