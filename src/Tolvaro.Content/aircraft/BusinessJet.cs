@@ -29,12 +29,13 @@ public static class BusinessJet
         KinkChord = 0.64f,
         Sweep = 24,
         Dihedral = 5,
-        WingRootZ = 0.9f,
+        WingRootZ = 1,
         WingTip = Jetliner.Tip.Winglet,
-        TipSize = 1.2f,
+        TipSize = 1.3f,
         EngineRadius = 0.56f,
         EngineLength = 2.7f,
         RearEngines = true,
+        FlapTracks = [0.4f, 0.66f],
         FinHeight = 3.3f,
         FinChord = 3.3f,
         FinSweep = 46,
@@ -63,17 +64,15 @@ public static class BusinessJet
         livery.Shape(body, Gold, (0.02f, 0.3f), (0.3f, 0.42f), (0.62f, 0.48f), (0.8f, 0.66f), (1, 0.85f), (1, 0.28f), (0.62f, 0.3f), (0.3f, 0.26f));
         livery.Shape(body, Plum, (0.03f, 0.27f), (0.3f, 0.39f), (0.62f, 0.45f), (0.8f, 0.62f), (1, 0.8f), (1, 0.0f), (0.75f, 0.0f), (0.62f, 0.2f), (0.3f, 0.2f));
         JetLivery.Cabin(livery, jet, JetLivery.Seam, exits: 1, pitch: 0.95f, width: 0.42f, height: 0.5f, backDoor: false);
-        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.BarrelBack);
         JetLivery.FlightDeck(livery, White);
 
-        livery.Fill(Livery.Wings, Silver);
-        livery.Fill(Livery.Tailplanes, White);
-        livery.Band(Livery.Tailplanes, 0, 0.1f, Silver);
+        JetLivery.Wings(livery, Silver);
 
         // The fin: plum with a gold swift diving forward across it.
         var fin = Livery.Fin;
         livery.Fill(fin, Plum);
         livery.Shape(fin, Gold, (0.3f, 0.25f), (0.62f, 0.3f), (0.85f, 0.1f), (0.7f, 0.4f), (0.78f, 0.75f), (0.55f, 0.45f), (0.35f, 0.55f), (0.45f, 0.38f));
         livery.Band(fin, 0.93f, 1, White, 0, 1);
+        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.BarrelBack);
     }
 }

@@ -49,7 +49,18 @@ public class PlaneFitTests
         var bounds = Bounds(Plane(name));
         Assert.InRange(bounds.Max.Z, 0, 24);
         Assert.InRange(bounds.Min.Z, -22, 0);
-        Assert.True(bounds.Max.Y < 8.2f, $"the tail rises {bounds.Max.Y} m above the origin, more than 2 m over the eye");
+        Assert.True(bounds.Max.Y < 6.5f, $"the tail rises {bounds.Max.Y} m above the origin, over the eye");
+    }
+
+    /// <summary>No airliner is another drawn bigger or smaller: some proportion of its length, span and height sets it apart.</summary>
+    [Fact]
+    public void No_airliner_is_another_rescaled()
+    {
+        const float apart = 0.04f; // a twenty-fifth of the other's proportion
+        var shapes = Fleet.Airliners.Select(plane => (plane.Name, Size: Bounds(plane).Size)).Select(plane => (plane.Name, Span: plane.Size.X / plane.Size.Z, Height: plane.Size.Y / plane.Size.Z)).ToList();
+        foreach (var a in shapes)
+            foreach (var b in shapes.Where(b => string.CompareOrdinal(a.Name, b.Name) < 0))
+                Assert.True(MathF.Abs(a.Span / b.Span - 1) > apart || MathF.Abs(a.Height / b.Height - 1) > apart, $"{a.Name} and {b.Name} have one outline's proportions");
     }
 
     /// <summary>Every propeller turns at the front of something it is fixed to, clear of the ground and of the body beside it.</summary>
