@@ -13,8 +13,8 @@ public static class BusinessJet
     {
         Name = "Legacy650",
         Paint = Paint,
-        Length = 22,
-        Radius = 1.45f,
+        Length = 22.5f,
+        Radius = 1.5f,
         CrownGap = 0,
         NoseLength = 2.9f,
         NoseDroop = 0.22f,
@@ -22,29 +22,30 @@ public static class BusinessJet
         TailLength = 4.0f,
         TailRise = 0.45f,
         Ahead = 0.5f,
-        Semispan = 8.8f,
-        RootChord = 3.7f,
-        TipChord = 0.85f,
+        Semispan = 9.6f,
+        RootChord = 4,
+        TipChord = 0.9f,
         KinkAt = 0.3f,
         KinkChord = 0.64f,
         Sweep = 24,
         Dihedral = 5,
-        WingRootZ = 0.9f,
+        WingRootZ = 1,
         WingTip = Jetliner.Tip.Winglet,
-        TipSize = 1.2f,
-        EngineRadius = 0.56f,
-        EngineLength = 2.7f,
+        TipSize = 1.3f,
+        EngineRadius = 0.6f,
+        EngineLength = 2.9f,
         RearEngines = true,
-        FinHeight = 3.3f,
+        FlapTracks = [0.4f, 0.66f],
+        FinHeight = 3.6f,
         FinChord = 3.3f,
-        FinSweep = 46,
+        FinSweep = 38,
         TTail = true,
-        TailplaneSpan = 3.6f,
+        TailplaneSpan = 3.9f,
         MainWheels = 2,
         TyreRadius = 0.42f,
-        MainTrack = 1.85f,
-        MainZ = -1.5f,
-        NoseGearZ = 8.6f,
+        MainTrack = 1.9f,
+        MainZ = -1.6f,
+        NoseGearZ = 8.8f,
         Belly = Silver,
         Cowling = White,
         Lip = Silver,
@@ -63,17 +64,15 @@ public static class BusinessJet
         livery.Shape(body, Gold, (0.02f, 0.3f), (0.3f, 0.42f), (0.62f, 0.48f), (0.8f, 0.66f), (1, 0.85f), (1, 0.28f), (0.62f, 0.3f), (0.3f, 0.26f));
         livery.Shape(body, Plum, (0.03f, 0.27f), (0.3f, 0.39f), (0.62f, 0.45f), (0.8f, 0.62f), (1, 0.8f), (1, 0.0f), (0.75f, 0.0f), (0.62f, 0.2f), (0.3f, 0.2f));
         JetLivery.Cabin(livery, jet, JetLivery.Seam, exits: 1, pitch: 0.95f, width: 0.42f, height: 0.5f, backDoor: false);
-        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.BarrelBack);
         JetLivery.FlightDeck(livery, White);
 
-        livery.Fill(Livery.Wings, Silver);
-        livery.Fill(Livery.Tailplanes, White);
-        livery.Band(Livery.Tailplanes, 0, 0.1f, Silver);
+        JetLivery.Wings(livery, Silver);
 
         // The fin: plum with a gold swift diving forward across it.
         var fin = Livery.Fin;
         livery.Fill(fin, Plum);
         livery.Shape(fin, Gold, (0.3f, 0.25f), (0.62f, 0.3f), (0.85f, 0.1f), (0.7f, 0.4f), (0.78f, 0.75f), (0.55f, 0.45f), (0.35f, 0.55f), (0.45f, 0.38f));
         livery.Band(fin, 0.93f, 1, White, 0, 1);
+        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.BarrelBack);
     }
 }

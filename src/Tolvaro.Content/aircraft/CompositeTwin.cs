@@ -19,8 +19,8 @@ public static class CompositeTwin
         NoseLength = 2.5f,
         NoseDroop = 0.16f,
         NoseBluntness = 1.2f,
-        TailLength = 5.1f,
-        TailRise = 0.5f,
+        TailLength = 4.6f,
+        TailRise = 0.64f,
         Ahead = 0.5f,
         Semispan = 14.2f,
         RootChord = 6.7f,
@@ -62,16 +62,15 @@ public static class CompositeTwin
         livery.Shape(body, Amber, (0.45f, 0), (0.62f, 0.2f), (0.8f, 0.45f), (1, 0.8f), (1, 0.6f), (0.84f, 0.3f), (0.62f, 0));
         livery.Shape(body, Indigo, (0.62f, 0), (0.84f, 0.3f), (1, 0.6f), (1, 0));
         JetLivery.Cabin(livery, jet, JetLivery.Seam, exits: 1);
-        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.5f, jet.BarrelBack);
         JetLivery.FlightDeck(livery, White, Mask);
 
-        livery.Fill(Livery.Wings, Grey);
-        livery.Fill(Livery.Tailplanes, Grey);
+        JetLivery.Wings(livery, Grey);
 
         // The tail: indigo, with the amber arc carried up it and a white star at its top.
         var fin = Livery.Fin;
         livery.Fill(fin, Indigo);
         livery.Shape(fin, Amber, (0, 0.35f), (0.45f, 0.55f), (0.9f, 0.95f), (0.9f, 1), (0.4f, 0.75f), (0, 0.6f));
         livery.Disc(fin, 0.72f, 0.4f, 34, White);
+        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.5f, jet.BarrelBack);
     }
 }

@@ -35,6 +35,7 @@ public static class EfficientTwin
         EngineRadius = 0.92f,
         EngineLength = 4.1f,
         EngineAt = 0.33f,
+        Chevrons = true,
         FinHeight = 5.3f,
         FinChord = 4.6f,
         FinSweep = 41,
@@ -62,11 +63,9 @@ public static class EfficientTwin
         livery.Shape(body, Orange, (0.6f, 0), (0.8f, 0.3f), (0.92f, 0.62f), (1, 0.9f), (1, 0.64f), (0.86f, 0.22f), (0.7f, 0));
         livery.Shape(body, Deep, (0.63f, 0), (0.82f, 0.28f), (0.93f, 0.58f), (1, 0.82f), (1, 0));
         JetLivery.Cabin(livery, jet, JetLivery.Seam, exits: 0, height: 0.36f);
-        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.5f, jet.BarrelBack);
         JetLivery.FlightDeck(livery, White);
 
-        livery.Fill(Livery.Wings, Grey);
-        livery.Fill(Livery.Tailplanes, Grey);
+        JetLivery.Wings(livery, Grey);
 
         // The sunset tail: deep blue at the root, then magenta and orange bands rising to a golden sun.
         var fin = Livery.Fin;
@@ -74,5 +73,6 @@ public static class EfficientTwin
         livery.Band(fin, 0.35f, 0.6f, Magenta);
         livery.Band(fin, 0, 0.35f, Deep);
         livery.Disc(fin, 0.78f, 0.55f, 40, Colour.Hex(0xffd25a));
+        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.5f, jet.BarrelBack);
     }
 }

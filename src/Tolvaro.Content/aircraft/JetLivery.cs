@@ -48,6 +48,19 @@ public static class JetLivery
         livery.Shape(glass, Pane, (0.78f, 0.64f), (0.77f, 0.8f), (0.84f, 0.79f), (0.85f, 0.65f));
     }
 
+    /// <summary>The wings and tailplanes in <paramref name="colour"/>, with bare metal along their leading edges.</summary>
+    public static void Wings(Livery livery, Colour colour)
+    {
+        var metal = Colour.Hex(0xe3e6ea);
+        colour = Colour.Lerp(colour, Colour.Hex(0x8d949c), 0.3f); // a shade darker than the body's grey, so that the wing reads against it
+        foreach (var area in (ReadOnlySpan<Rect>)[Livery.Wings, Livery.Tailplanes])
+        {
+            livery.Fill(area, colour);
+            livery.Band(area, 0, 0.1f, metal);
+        }
+        livery.Band(Livery.Wings, 0.35f, 0.5f, colour * 0.93f, 0.05f, 0.4f);
+    }
+
     /// <summary>Joints round the body at the given stations, and along the wing's flaps and ailerons.</summary>
     public static void Panels(Livery livery, Jetliner jet, params ReadOnlySpan<float> stations)
     {

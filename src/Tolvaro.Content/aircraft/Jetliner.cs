@@ -49,6 +49,12 @@ public sealed record Jetliner
     public float EngineSquash { get; init; } = 1; // height over width of the intake
     public bool RearEngines { get; init; }
 
+    /// <summary>Saw-toothed edges round the back of the cowlings, which hush the exhaust.</summary>
+    public bool Chevrons { get; init; }
+
+    /// <summary>Fairings under the wing over the flaps' tracks, as fractions of the semispan.</summary>
+    public float[] FlapTracks { get; init; } = [0.32f, 0.52f, 0.72f];
+
     // The tail.
     public required float FinHeight { get; init; }
     public required float FinChord { get; init; }

@@ -24,17 +24,52 @@ public static partial class JetlinerBuilder
         return (front, front - new Vector3(0, 0, jet.EngineLength));
     }
 
+    /// <summary>
+    /// A pod from its intake to its nozzle: a rounded lip over a dark duct, a cowling that swells and narrows, and a nozzle
+    /// with a cone inside. The cowling is painted from <see cref="CowlingPatch"/>, the metal and the duct in their own colours.
+    /// </summary>
+    static void Nacelle(MeshBuilder builder, Vector3 intake, Vector3 nozzle, float r)
+    {
+        const int Sides = 12;
+        float lip = r * 0.12f / Vector3.Distance(intake, nozzle);
+        (builder.Region, builder.Colour) = (Livery.Plain, Duct);
+        builder.Turned(nozzle, intake, Sides, (0, 0.02f), (r * 0.45f, 0.09f), (r * 0.45f, 0.09f), (r * 0.72f, 0.09f), (r * 0.72f, 0.09f), (r * 0.72f, 0f), (r * 0.72f, 0f));
+        builder.Colour = NozzleMetal;
+        builder.Turned(nozzle, intake, Sides, (r * 0.72f, 0f), (r * 0.8f, 0f), (r * 0.8f, 0f), (r * 0.92f, 0.16f), (r * 0.92f, 0.16f));
+        (builder.Region, builder.Colour) = (CowlingPatch, Colour.White);
+        builder.Turned(nozzle, intake, Sides, (r * 0.92f, 0.16f), (r * 0.97f, 0.35f), (r, 0.7f), (r * 0.96f, 1 - lip), (r * 0.9f, 1), (r * 0.8f, 1 - lip * 0.8f));
+        (builder.Region, builder.Colour) = (Livery.Plain, Duct);
+        builder.Turned(nozzle, intake, Sides, (r * 0.8f, 1 - lip * 0.8f), (r * 0.78f, 1 - lip * 3), (r * 0.78f, 1 - lip * 3), (0, 1 - lip * 3));
+        (builder.Region, builder.Colour) = (CowlingPatch, Colour.White);
+    }
+
+    /// <summary>Ten thin teeth round the cowling's back edge, each a flat triangle pointing back.</summary>
+    static void Chevrons(MeshBuilder builder, Vector3 rim, float radius, float length)
+    {
+        const int Teeth = 10;
+        float half = MathF.PI * radius / Teeth * 0.95f, reach = 0.06f * length, thick = 0.025f;
+        for (int i = 0; i < Teeth; i++)
+        {
+            float angle = i * 360f / Teeth;
+            builder.Placed(rim, () => builder.Placed(new(0, radius - thick, 0), () =>
+                builder.Prism([new(half, 0.02f), new(0, -reach), new(-half, 0.02f)], 0, thick)), new(0, 0, angle));
+        }
+    }
+
     static void Engines(MeshBuilder builder, Jetliner jet)
     {
         var (intake, nozzle) = EnginePlace(jet);
         float radius = jet.EngineRadius, length = jet.EngineLength;
         builder.BothSides(() =>
         {
-            builder.Region = Livery.Plain;
             var middle = (intake + nozzle) / 2;
-            builder.In(jet.Cowling).Placed(middle, () => builder.Nacelle(intake - middle, nozzle - middle, radius, Duct, NozzleMetal, sides: 12), scale: new(1, jet.EngineSquash, 1));
+            builder.Placed(middle, () =>
+            {
+                Nacelle(builder, intake - middle, nozzle - middle, radius);
+                if (jet.Chevrons) Chevrons(builder, nozzle - middle + new Vector3(0, 0, 0.16f * length), 0.92f * radius, length);
+            }, scale: new(1, jet.EngineSquash, 1));
 
-            builder.In(Pylon);
+            (builder.Region, builder.Colour) = (Livery.Plain, Pylon);
             if (jet.RearEngines)
             {
                 // A short stub from the tail cone's side to the pod.

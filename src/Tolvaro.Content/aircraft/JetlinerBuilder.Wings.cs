@@ -36,7 +36,27 @@ public static partial class JetlinerBuilder
             builder.Wing(inner, chordSteps: 8, spanSteps: 1);
             builder.Wing(outer, chordSteps: 8, spanSteps: 3);
             foreach (var part in TipParts(jet, outer)) builder.Wing(part, chordSteps: 4, spanSteps: 1);
+            FlapTracks(builder, jet);
         });
+    }
+
+    /// <summary>Canoe-shaped fairings under the wing's rear half, their tails reaching past the trailing edge.</summary>
+    static void FlapTracks(MeshBuilder builder, Jetliner jet)
+    {
+        (builder.Region, builder.Colour) = (Livery.Plain, Colour.Hex(0xb3b9c0)); // the wing's own grey, a shade darker
+        foreach (float at in jet.FlapTracks)
+        {
+            var (edge, chord) = WingAt(jet, at * jet.Semispan);
+            float front = edge.Z - 0.4f * chord, back = edge.Z - 1.25f * chord, width = 0.04f * chord + 0.1f, depth = 0.05f * chord + 0.12f;
+            float y = edge.Y - 0.04f * chord;
+            builder.Placed(new(edge.X, 0, 0), () => builder.Body([
+                Section.Point(front, y),
+                new(float.Lerp(front, back, 0.3f), y, width, 0.5f * depth, depth),
+                new(float.Lerp(front, back, 0.7f), y, width * 0.9f, 0.5f * depth, depth * 0.85f),
+                Section.Point(back, y - 0.3f * depth),
+            ], sides: 8, steps: 1));
+        }
+        builder.Colour = Colour.White;
     }
 
     /// <summary>What stands on the wing's tip: nothing, a winglet, a blended or curved one that bends up, or a raked extension.</summary>

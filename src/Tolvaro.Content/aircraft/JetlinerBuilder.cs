@@ -9,7 +9,18 @@ public static partial class JetlinerBuilder
     const int LiveryPixels = 2048;
     const int BodySides = 24;
 
-    public static PlaneModel Model(Jetliner jet) => new(() => Livery.Paint(LiveryPixels, jet.Paint))
+    /// <summary>
+    /// Patches of the livery beside its plain white that hold the cowlings' and the belly's colours, so that the parts
+    /// painted from them show their colours wherever the texture alone is read, as in the garage's portraits.
+    /// </summary>
+    public static readonly Rect CowlingPatch = new(0.708f, 0.03f, 0.034f, 0.09f), BellyPatch = new(0.708f, 0.14f, 0.034f, 0.09f);
+
+    public static PlaneModel Model(Jetliner jet) => new(() => Livery.Paint(LiveryPixels, livery =>
+    {
+        jet.Paint(livery);
+        livery.Fill(CowlingPatch, jet.Cowling);
+        livery.Fill(BellyPatch, jet.Belly);
+    }))
     {
         Name = jet.Name,
         Body = MeshBuilder.Lazy(builder => Body(builder, jet)),
@@ -77,16 +88,16 @@ public static partial class JetlinerBuilder
         return jet.Centre + jet.TailRise * jet.Radius * MathF.Pow(g, 1.4f) + jet.Radius * (1 - 0.88f * MathF.Pow(g, 1.25f));
     }
 
-    /// <summary>The fairing under the wing roots, a little fuller than the barrel below its middle.</summary>
+    /// <summary>The fairing under the wing roots: fuller than the barrel below its middle, and standing clear of it there.</summary>
     static void BellyFairing(MeshBuilder builder, Jetliner jet)
     {
-        float r = jet.Radius, y = jet.Centre - 0.32f * r, front = jet.WingRootZ + 0.6f * r, back = jet.WingRootZ - jet.RootChord - 0.8f * r;
-        builder.Region = Livery.Plain;
-        builder.In(jet.Belly).Body([
-            new(front, y + 0.1f * r, 0.6f * r, 0.4f * r, 0.55f * r),
-            new(float.Lerp(front, back, 0.3f), y, 0.95f * r, 0.55f * r, 0.76f * r, 2.4f),
-            new(float.Lerp(front, back, 0.75f), y, 0.95f * r, 0.55f * r, 0.76f * r, 2.4f),
-            new(back, y + 0.15f * r, 0.5f * r, 0.35f * r, 0.5f * r),
+        float r = jet.Radius, y = jet.Centre - 0.45f * r, front = jet.WingRootZ + 0.6f * r, back = jet.WingRootZ - jet.RootChord - 0.8f * r;
+        builder.Region = BellyPatch;
+        builder.In(Colour.White).Body([
+            new(front, y + 0.05f * r, 0.6f * r, 0.35f * r, 0.5f * r),
+            new(float.Lerp(front, back, 0.3f), y, 1.0f * r, 0.5f * r, 0.63f * r, 2.4f),
+            new(float.Lerp(front, back, 0.75f), y, 1.0f * r, 0.5f * r, 0.63f * r, 2.4f),
+            new(back, y + 0.1f * r, 0.5f * r, 0.3f * r, 0.45f * r),
         ], sides: 12, steps: 1, noseCap: 0.8f, tailCap: 1.2f);
     }
 }

@@ -44,7 +44,7 @@ public static class LargeTwin
         MainTrack = 2.7f,
         MainZ = -2.3f,
         NoseGearZ = 13.2f,
-        Belly = Silver,
+        Belly = Graphite,
         Cowling = Silver,
         Lip = White,
     };
@@ -61,17 +61,17 @@ public static class LargeTwin
         livery.Shape(body, Graphite, (0, 0), (0, 0.28f), (0.06f, 0.42f), (0.82f, 0.44f), (1, 0.7f), (1, 0));
         livery.Shape(body, Copper, (0.06f, 0.44f), (0.06f, 0.452f), (0.82f, 0.462f), (1, 0.74f), (1, 0.715f), (0.82f, 0.45f));
         JetLivery.Cabin(livery, jet, JetLivery.Seam, exits: 0);
-        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.5f, jet.BarrelBack);
         JetLivery.FlightDeck(livery, White);
 
-        livery.Fill(Livery.Wings, Silver);
-        livery.Fill(Livery.Tailplanes, Silver);
+        JetLivery.Wings(livery, Silver);
 
-        // The tail: graphite with the cormorant in copper, wings spread up and back from its body.
+        // The tail: graphite, with the cormorant in copper rising across it, its wings raised high behind its long neck.
         var fin = Livery.Fin;
         livery.Fill(fin, Graphite);
-        livery.Shape(fin, Copper, (0.2f, 0.55f), (0.5f, 0.35f), (0.9f, 0.3f), (0.6f, 0.5f), (0.85f, 0.7f), (0.5f, 0.62f), (0.3f, 0.75f));
-        livery.Disc(fin, 0.5f, 0.3f, 26, Copper);
+        livery.Lines(fin, Copper, 40, (0.25f, 0.75f, 0.6f, 0.4f), (0.6f, 0.4f, 0.72f, 0.2f));
+        livery.Disc(fin, 0.72f, 0.2f, 22, Copper);
+        livery.Shape(fin, Copper, (0.48f, 0.5f), (0.92f, 0.42f), (0.78f, 0.58f), (0.88f, 0.78f), (0.45f, 0.62f));
         livery.Band(fin, 0, 0.05f, Copper);
+        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.5f, jet.BarrelBack);
     }
 }

@@ -57,11 +57,9 @@ public static class MidSizeTwin
         livery.Shape(body, Sand, (0, 0), (0, 0.2f), (0.1f, 0.34f), (0.88f, 0.36f), (1, 0.42f), (1, 0));
         livery.Shape(body, Red, (0.08f, 0.33f), (0.1f, 0.36f), (0.88f, 0.38f), (1, 0.45f), (1, 0.42f), (0.88f, 0.36f), (0.1f, 0.34f));
         JetLivery.Cabin(livery, jet, JetLivery.Seam);
-        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.2f, jet.BarrelBack);
         JetLivery.FlightDeck(livery, White);
 
-        livery.Fill(Livery.Wings, Grey);
-        livery.Fill(Livery.Tailplanes, Grey);
+        JetLivery.Wings(livery, Grey);
 
         // The tail: deep red with a white ring, the plover's collar, and a sand band at its root.
         var fin = Livery.Fin;
@@ -70,5 +68,6 @@ public static class MidSizeTwin
         livery.Disc(fin, 0.55f, 0.45f, 78, Red);
         livery.Disc(fin, 0.55f, 0.45f, 30, Sand);
         livery.Band(fin, 0, 0.09f, Sand);
+        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.2f, jet.BarrelBack);
     }
 }

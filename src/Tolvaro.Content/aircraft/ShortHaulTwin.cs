@@ -14,7 +14,7 @@ public static class ShortHaulTwin
     {
         Name = "B737",
         Paint = Paint,
-        Length = 27,
+        Length = 28.5f,
         Radius = 1.5f,
         NoseLength = 2.7f,
         NoseDroop = 0.34f,
@@ -45,7 +45,7 @@ public static class ShortHaulTwin
         TyreRadius = 0.5f,
         MainTrack = 2.1f,
         MainZ = -1.3f,
-        NoseGearZ = 10.3f,
+        NoseGearZ = 11,
         Belly = Colour.Hex(0x1d3866),
         Cowling = Navy,
         Lip = Grey,
@@ -64,12 +64,9 @@ public static class ShortHaulTwin
         livery.Shape(body, Sky, (0.05f, 0.38f), (0.08f, 0.43f), (0.92f, 0.45f), (1, 0.5f), (1, 0.46f), (0.92f, 0.42f), (0.08f, 0.4f));
         livery.Shape(body, Sun, (0.09f, 0.445f), (0.09f, 0.455f), (0.92f, 0.472f), (1, 0.52f), (1, 0.51f), (0.92f, 0.461f));
         JetLivery.Cabin(livery, jet, JetLivery.Seam);
-        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1, jet.BarrelBack);
         JetLivery.FlightDeck(livery, White);
 
-        livery.Fill(Livery.Wings, Grey);
-        livery.Band(Livery.Wings, 0, 0.1f, Colour.Hex(0xdfe3e7));
-        livery.Fill(Livery.Tailplanes, Grey);
+        JetLivery.Wings(livery, Grey);
 
         // The tail: deep blue, with a tern's two wings in white and a gold sun behind them.
         var fin = Livery.Fin;
@@ -78,5 +75,6 @@ public static class ShortHaulTwin
         livery.Shape(fin, White, (0.25f, 0.15f), (0.55f, 0.5f), (0.9f, 0.62f), (0.6f, 0.6f));
         livery.Shape(fin, White, (0.35f, 0.25f), (0.45f, 0.72f), (0.7f, 0.95f), (0.55f, 0.58f));
         livery.Band(fin, 0, 1, Sky, 0, 0.06f);
+        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1, jet.BarrelBack);
     }
 }

@@ -13,13 +13,13 @@ public static class WideTwin
     {
         Name = "A330",
         Paint = Paint,
-        Length = 31,
+        Length = 31.8f,
         Radius = 1.62f,
         NoseLength = 2.45f,
         NoseDroop = 0.18f,
         NoseBluntness = 1.15f,
-        TailLength = 4.9f,
-        TailRise = 0.48f,
+        TailLength = 4.4f,
+        TailRise = 0.62f,
         Ahead = 0.5f,
         Semispan = 14.2f,
         RootChord = 6.3f,
@@ -42,7 +42,7 @@ public static class WideTwin
         TyreRadius = 0.52f,
         MainTrack = 2.6f,
         MainZ = -2,
-        NoseGearZ = 11.8f,
+        NoseGearZ = 12.2f,
         Belly = Grey,
         Cowling = Emerald,
         Lip = Grey,
@@ -59,16 +59,22 @@ public static class WideTwin
         livery.Shape(body, Emerald, (0.1f, 0.48f), (0.1f, 0.5f), (0.8f, 0.5f), (1, 0.62f), (1, 0.56f), (0.8f, 0.48f));
         livery.Shape(body, Leaf, (0.2f, 0.465f), (0.2f, 0.472f), (0.8f, 0.472f), (1, 0.54f), (1, 0.53f), (0.8f, 0.465f));
         JetLivery.Cabin(livery, jet, JetLivery.Seam, exits: 1);
-        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.5f, jet.BarrelBack);
         JetLivery.FlightDeck(livery, White);
 
-        livery.Fill(Livery.Wings, Grey);
-        livery.Fill(Livery.Tailplanes, Grey);
+        JetLivery.Wings(livery, Grey);
 
-        // The tail: emerald, the egret's neck curving up across it in white, its bill in leaf green.
+        // The tail: emerald, the egret's neck curving up and forward across it in white, its bill in leaf green.
         var fin = Livery.Fin;
         livery.Fill(fin, Emerald);
-        livery.Shape(fin, White, (0.05f, 0.75f), (0.35f, 0.55f), (0.6f, 0.5f), (0.78f, 0.3f), (0.86f, 0.18f), (0.88f, 0.3f), (0.72f, 0.55f), (0.42f, 0.68f), (0.12f, 0.9f));
-        livery.Shape(fin, Leaf, (0.86f, 0.18f), (0.84f, 0.02f), (0.9f, 0.08f), (0.88f, 0.3f));
+        (float U, float V)[] neck = [(0.05f, 0.86f), (0.3f, 0.68f), (0.5f, 0.66f), (0.66f, 0.52f), (0.78f, 0.36f)];
+        for (int i = 1; i < neck.Length; i++)
+        {
+            livery.Lines(fin, White, 64 - 6 * i, (neck[i - 1].U, neck[i - 1].V, neck[i].U, neck[i].V));
+            livery.Disc(fin, neck[i].U, neck[i].V, 32 - 3 * i, White);
+        }
+        livery.Disc(fin, 0.8f, 0.33f, 26, White);
+        livery.Shape(fin, Leaf, (0.78f, 0.28f), (0.83f, 0.04f), (0.835f, 0.3f));
+        livery.Disc(fin, 0.82f, 0.3f, 5, Emerald);
+        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.5f, jet.BarrelBack);
     }
 }

@@ -1,15 +1,11 @@
-using Tolvaro.Tests.Desktop;
-
 namespace Tolvaro.Tests.Content.Aircraft;
 
 /// <summary>
 /// Each jet airliner flown in the real airliner scene and seen through the four views the view button cycles: the chase and
 /// side views show it large, and the ahead and cockpit views look past it. The pictures are left for a person to judge.
 /// </summary>
-public sealed class JetlinerFlightViewTests
+public sealed class JetlinerFlightViewTests(JetPictures pictures) : IClassFixture<JetPictures>
 {
-    const int Width = 1280, Height = 768;
-
     [Theory, MemberData(nameof(JetlinerTests.Names), MemberType = typeof(JetlinerTests))]
     public void The_views_show_the_jet_and_never_look_through_it(string name)
     {
@@ -17,10 +13,10 @@ public sealed class JetlinerFlightViewTests
         using var session = LineFlight.Prepare(0, plane: id);
         session.Open(LineFlight.Scene);
         session.Step(3);
+        session.Wait(1);
+        JetPictures.Save($"jetview-{name}-runway", pictures.Render(session.Stage));
         Climb(session, 250);
 
-        _ = Display.Name;
-        using var offscreen = new OffscreenView(Width, Height);
         var models = PassengerPlane.instance!.Object.AllInTree<Model>().Where(model => model.Enabled).ToList();
         var hud = GameManager.instance!.uiCtrl!.uiplayPassenger!;
         for (int view = 1; view <= 4; view++)
@@ -29,33 +25,18 @@ public sealed class JetlinerFlightViewTests
             session.Wait(1.5f);
             Assert.Equal(view, GameManager.instance.mainCamera!.switchVision);
 
-            var picture = offscreen.Render(session.Stage);
-            Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures"));
-            File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, "pictures", $"jetview-{name}-{view}.png"), FrameCapture.Png(picture));
+            var picture = pictures.Render(session.Stage);
+            JetPictures.Save($"jetview-{name}-{view}", picture);
             models.ForEach(model => model.Enabled = false);
-            var without = offscreen.Render(session.Stage);
+            var without = pictures.Render(session.Stage);
             models.ForEach(model => model.Enabled = true);
 
             // Ahead and in the cockpit nothing of the plane stands in the middle of the view; outside it is seen large.
-            float whole = Covered(picture, without, 0, 1), middle = Covered(picture, without, 0.2f, 0.8f);
+            float whole = JetPictures.Changed(picture, without).Share, middle = JetPictures.Changed(picture, without, 0.2f, 0.8f).Share;
             if (view is 2 or 4) Assert.True(middle < 0.005f, $"view {view}: the plane covers {middle:P1} of the middle of the view");
             else Assert.True(whole > 0.01f && whole < 0.6f, $"view {view}: the plane covers {whole:P1} of the view");
         }
         Assert.Empty(session.Errors);
-    }
-
-    /// <summary>The share of the picture's pixels between the fractions <paramref name="from"/> and <paramref name="to"/> of its width and height that the plane changes.</summary>
-    static float Covered(Bitmap picture, Bitmap without, float from, float to)
-    {
-        int covered = 0, all = 0;
-        for (int y = (int)(from * Height); y < (int)(to * Height); y++)
-            for (int x = (int)(from * Width); x < (int)(to * Width); x++)
-            {
-                int i = (y * Width + x) * 4;
-                all++;
-                if (Math.Abs(picture.Pixels[i] - without.Pixels[i]) + Math.Abs(picture.Pixels[i + 1] - without.Pixels[i + 1]) + Math.Abs(picture.Pixels[i + 2] - without.Pixels[i + 2]) > 24) covered++;
-            }
-        return covered / (float)all;
     }
 
     /// <summary>Full throttle with the rod, then the nose held up with S until the airliner is this high above its runway.</summary>

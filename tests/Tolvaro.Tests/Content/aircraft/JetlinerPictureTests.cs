@@ -1,5 +1,4 @@
 using Tolvaro.Content.Aircraft;
-using Tolvaro.Tests.Desktop;
 
 namespace Tolvaro.Tests.Content.Aircraft;
 
@@ -7,24 +6,9 @@ namespace Tolvaro.Tests.Content.Aircraft;
 /// Draws each jet airliner on a runway from the side, the front, above and close to the nose, and leaves the pictures
 /// for a person to judge; the plane must fill a fair part of each without leaving it.
 /// </summary>
-public sealed class JetlinerPictureTests : IDisposable
+public sealed class JetlinerPictureTests(JetPictures pictures) : IClassFixture<JetPictures>
 {
-    const int Width = 1280, Height = 768;
     const string Scene = "jet on a runway";
-    Session? session;
-
-    public void Dispose() => session?.Dispose();
-
-    public static TheoryData<string, string> Views
-    {
-        get
-        {
-            var views = new TheoryData<string, string>();
-            foreach (var name in JetlinerTests.Jets)
-                foreach (var view in new[] { "side", "front", "above", "close", "behind" }) views.Add(name, view);
-            return views;
-        }
-    }
 
     /// <summary>Which way the camera looks from, how far away in lengths of the plane, and its field of view.</summary>
     static (Vector3 From, float Distance, float FieldOfView, float Least) Camera(string view) => view switch
@@ -36,31 +20,27 @@ public sealed class JetlinerPictureTests : IDisposable
         _ => (new(0.15f, 0.25f, -1), 1.1f, 50, 0.03f),
     };
 
-    [Theory, MemberData(nameof(Views))]
-    public void The_jet_is_seen_whole_from_every_side(string name, string view)
+    [Theory, MemberData(nameof(JetlinerTests.Names), MemberType = typeof(JetlinerTests))]
+    public void The_jet_is_seen_whole_from_every_side(string name)
     {
-        var plane = (Library.Catalogue.TemplateRecipe(Fleet.HangarFolder + name) ?? throw new InvalidOperationException($"No hangar model of {name}."))();
-        var size = plane.AllInTree<Model>().Select(model => model.Mesh!.Geometry.Bounds).Aggregate((a, b) => a.With(b)).Size;
-        var (from, distance, fov, least) = Camera(view);
-        var camera = Vector3.Normalize(from) * distance * MathF.Max(size.Z, size.X);
-        if (view == "close") camera += new Vector3(0, 0, size.Z * 0.3f);
+        foreach (var view in new[] { "side", "front", "above", "close", "behind" })
+        {
+            var plane = (Library.Catalogue.TemplateRecipe(Fleet.HangarFolder + name) ?? throw new InvalidOperationException($"No hangar model of {name}."))();
+            var size = plane.AllInTree<Model>().Select(model => model.Mesh!.Geometry.Bounds).Aggregate((a, b) => a.With(b)).Size;
+            var (from, distance, fov, least) = Camera(view);
+            var target = view == "close" ? new Vector3(0, 0, size.Z * 0.3f) : Vector3.Zero;
+            var camera = Vector3.Normalize(from) * distance * MathF.Max(size.Z, size.X) + target;
 
-        var catalogue = new Catalogue();
-        catalogue.AddScene(Scene, () => World(plane, camera, view == "close" ? new(0, 0, size.Z * 0.3f) : Vector3.Zero, fov));
-        var stage = (session = new Session(new() { Catalogue = catalogue }).Open(Scene)).Stage;
+            var catalogue = new Catalogue();
+            catalogue.AddScene(Scene, () => World(plane, camera, target, fov));
+            using var session = new Session(new() { Catalogue = catalogue }).Open(Scene);
+            var picture = pictures.Render(session.Stage);
+            JetPictures.Save($"jet-{name}-{view}", picture);
 
-        _ = Display.Name;
-        using var offscreen = new OffscreenView(Width, Height);
-        var picture = offscreen.Render(stage);
-        Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures"));
-        File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, "pictures", $"jet-{name}-{view}.png"), FrameCapture.Png(picture));
-
-        plane.Active = false;
-        var empty = offscreen.Render(stage);
-        int covered = 0;
-        for (int i = 0; i < picture.Pixels.Length; i += 4)
-            if (Math.Abs(picture.Pixels[i] - empty.Pixels[i]) + Math.Abs(picture.Pixels[i + 1] - empty.Pixels[i + 1]) + Math.Abs(picture.Pixels[i + 2] - empty.Pixels[i + 2]) > 24) covered++;
-        Assert.InRange(covered / (float)(Width * Height), least, 0.8f);
+            plane.Active = false;
+            var (share, _) = JetPictures.Changed(picture, pictures.Render(session.Stage));
+            Assert.True(share > least && share < 0.8f, $"{view}: the jet covers {share:P1} of the picture");
+        }
     }
 
     static SceneObject[] World(SceneObject plane, Vector3 camera, Vector3 target, float fieldOfView)
