@@ -24,7 +24,7 @@ static class HudLayout
     // The second view's tapes and their read-outs.
     public static readonly Rect SpeedTape = new(176, 160, 72, 208), AltitudeTape = new(552, 160, 72, 208);
     public static readonly Rect SpeedBox = new(168, 248, 88, 32), AltitudeBox = new(544, 248, 88, 32);
-    public static readonly Rect SpeedUnit = new(176, 136, 72, 16), AltitudeUnit = new(552, 136, 72, 16);
+    public static readonly Rect SpeedUnit = new(176, 132, 72, 20), AltitudeUnit = new(552, 132, 72, 20);
 
     // Steering: the joystick's ring about its rest point, or the keys that tilt the plane.
     public static readonly Rect StickRing = new(56, 32, 128, 128), Keys = new(24, 48, 104, 68), KeysWords = new(24, 24, 104, 16);
