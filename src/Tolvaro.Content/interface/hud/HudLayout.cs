@@ -9,9 +9,6 @@ static class HudLayout
     // Along the top: the mode's read-out at the left, the view, screenshot and pause buttons at the right.
     public static readonly Rect ReadOut = new(16, 424, 208, 40), View = new(624, 424, 48, 48), Shot = new(680, 424, 48, 48), Pause = new(736, 424, 48, 48);
 
-    /// <summary>The height of the task banner's line, under the top row.</summary>
-    public const float BannerY = 400;
-
     // The instruments of the outside views, along the bottom.
     public static readonly Rect Speed = new(200, 16, 112, 112), Bank = new(320, 48, 80, 80), Height = new(320, 16, 80, 24);
     public static readonly Rect Fuel = new(408, 48, 80, 80), Radar = new(496, 24, 104, 104);
