@@ -7,8 +7,11 @@ namespace Tolvaro.Content;
 /// </summary>
 static class TaskBanner
 {
-    /// <summary>The strip, in reference pixels: clear of the airliner's read-out, the fighter's clocks and the three buttons.</summary>
-    public static readonly Rect Strip = new(240, 424, 368, 40);
+    /// <summary>
+    /// The strip, in reference pixels: clear of the airliner's read-out, the fighter's clocks and the three buttons, and
+    /// high enough to pass over the first ring as the fighter waits on the deck, where that ring stands near the top.
+    /// </summary>
+    public static readonly Rect Strip = new(240, 448, 368, 28);
 
     // The text starts a little inside the strip's right end and runs left at this many screens a second.
     const float Speed = 0.12f, Padding = 12;
