@@ -16,8 +16,8 @@ static class TaskBanner
     // The text starts a little inside the strip's right end and runs left at this many screens a second.
     const float Speed = 0.12f, Padding = 12;
 
-    /// <summary>The longest description, in reference pixels: three lines joined, with the longest airport's name.</summary>
-    const float LongestText = 960;
+    /// <summary>Wider than any description the task table gives (about 640 reference pixels), so none stops while still seen.</summary>
+    const float LongestText = 720;
 
     public static SceneObject Make()
     {

@@ -30,11 +30,12 @@ public static partial class WindowTemplates
             float w = wide ? WideCard : NarrowCard, h = wide ? WideTall : NarrowTall;
             var rect = new Rect(x, bottom + (NarrowTall - h) / 2, w, h);
             var card = PictureButton(CardFace.Value, rect, $"day{day + 1}", KitPictures.ButtonBorder);
-            Kit.Text($"DAY {day + 1}", rect: new(x, rect.Top - 28, w, 20), size: 14, bold: true);
+            // The words and icons of all seven cards share their rows, whatever each card's height.
+            Kit.Text($"DAY {day + 1}", rect: new(x, bottom + NarrowTall - 28, w, 20), size: 14, bold: true);
             var (icon, amount) = Prize(day);
-            var picture = Lifted(Kit.IconPicture(icon, rect: new(x + w / 2 - 20, rect.Y + 44, 40, 40)), MarkLift);
+            var picture = Lifted(Kit.IconPicture(icon, rect: new(x + w / 2 - 20, bottom + 44, 40, 40)), MarkLift);
             if (day == UIDailyReward.PlaneDay) daily.dayPicture = picture;
-            Kit.Text(amount, rect: new(x, rect.Y + 12, w, 24), size: 14, colour: Palette.Gold, bold: true);
+            Kit.Text(amount, rect: new(x, bottom + 12, w, 24), size: 14, colour: Palette.Gold, bold: true);
             var stamp = Lifted(Kit.IconPicture(Icon.Check, rect: new(x + w / 2 - 24, rect.Y + rect.Height / 2 - 24, 48, 48), tint: (Palette.Green * 0.5f) with { A = 0.5f }), TopLift);
             stamp.AddsScale = true;
             daily.hasget[day] = stamp;

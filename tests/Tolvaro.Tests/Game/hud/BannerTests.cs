@@ -47,5 +47,32 @@ public class BannerTests
         Assert.True(session.WaitUntil(() => !fresh.Get<UIHintTask>().isHintTask, 20));
     }
 
+    [Fact]
+    public void Every_description_enters_its_strip_and_has_left_it_before_it_stops_running()
+    {
+        using var session = Fly(line: 1);
+        var banner = UIHintTask.instance!;
+        var label = banner.description!;
+        var strip = label.Clip!.Value;
+        Assert.InRange(banner.originPos.X, strip.X, strip.Right);
+        // The longest words that any task can put there: every line of the table, as the flight would show it.
+        // The game's own table, in place of the flight fixture's.
+        TaskData.taskData = Tolvaro.Content.Tables.TextTables.Read(TaskData.PATH);
+        var table = new TextTable(TaskData.PATH, TaskData.taskData);
+        Assert.True(table.LineCount > 8);
+        float widest = 0;
+        for (int line = 0; line < table.LineCount; line++)
+        {
+            bool airliner = TaskData.getMethodID(line) < 7;
+            if (airliner) TaskData.BuildPassengerTask(TaskData.currentPassengerTask, line);
+            else TaskData.BuildBattleTask(TaskData.currentBattleTask, line);
+            string text = airliner ? Task.description : TaskData.battleTask[TaskData.currentBattleTask].description;
+            string shown = string.Concat(text.Split('\n').Select(part => part + " "));
+            widest = MathF.Max(widest, label.Font.Measure(shown) * label.Size / Screen.ReferenceWidth);
+        }
+        // Where the banner stops, the end of the widest text has passed the strip's left edge.
+        Assert.True(banner.minPos + widest < strip.X, $"Text {widest:0.00} screens wide is still in its strip when it stops.");
+    }
+
     static PassengerTask Task => TaskData.passengerTask[TaskData.currentPassengerTask];
 }
