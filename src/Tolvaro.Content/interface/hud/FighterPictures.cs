@@ -31,8 +31,9 @@ public static class FighterPictures
         canvas.Shape($"M0 {top} Q{w / 2} {top - 26} {w} {top} L{w} {top + 16} Q{w / 2} {top - 10} 0 {top + 16} Z", Ink.Down(top - 26, top + 16, Colour.Hex(0x222937), Colour.Hex(0x0B0E15)));
         canvas.Shape($"M0 {top + 16} Q{w / 2} {top - 10} {w} {top + 16} L{w} {h} L0 {h} Z", Ink.Down(top, h, Colour.Hex(0x283041), Colour.Hex(0x12161E)));
         canvas.Shape($"M0 {top + 16} Q{w / 2} {top - 10} {w} {top + 16}", Ink.Line(Colour.Hex(0x4B566E), 1.5f));
-        // Switch rows and screws, for a panel that was made and flown.
-        foreach (float x in new[] { 60f, 84, 108, 132, w - 132, w - 108, w - 84, w - 60 })
+        // A switch row and screws, for a panel that was made and flown; the row stands at the right, clear of the
+        // steering keys' words at the left.
+        foreach (float x in new[] { w - 132, w - 108, w - 84, w - 60 })
         {
             canvas.Disc(x, h - 40, 5, Colour.Hex(0x10141B));
             canvas.Line(x, h - 40, x, h - 50, Ink.Line(Colour.Hex(0xA9B3C4), 2.5f));
@@ -62,8 +63,8 @@ public static class FighterPictures
         canvas.Text("ROCKET", 36, 56, 12, Palette.TextOnAmber);
     });
 
-    /// <summary>The shade over a key while it rests: plain, so it can shrink to any height.</summary>
-    public static Texture KeyMask { get; } = Painter.Picture(8, 8, canvas => canvas.Clear(Colour.Hex(0x050B18, 0.72f).ToSkia()));
+    /// <summary>The shade over the round key while it rests: a disc as wide as the key, flattening as it shrinks.</summary>
+    public static Texture KeyMask { get; } = Painter.Picture(64, 64, canvas => canvas.Disc(32, 32, 31, Colour.Hex(0x050B18, 0.72f)));
 
     /// <summary>The glow behind the boost key while it is held.</summary>
     public static Texture BoostGlow { get; } = Painter.Picture(128, 128, canvas =>
