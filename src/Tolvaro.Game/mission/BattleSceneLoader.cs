@@ -26,6 +26,9 @@ public sealed class BattleSceneLoader : Behaviour
     {
         GetAirportInfo();
         LoadPlane();
+        // The smoke of a fighting flight trails behind the fighter, wherever it flies.
+        if (FXManager.instance?.particleBattleSmokeWhenFighting is { } smoke && smoke.Exists() && BattlePlane.instance is { } fighter)
+            smoke.Object.Reparent(fighter.Object);
         var ring = GameManager.instance?.ringCtrl;
         switch (PlayingMethod.method)
         {
