@@ -71,8 +71,7 @@ public static class CanardDelta
         builder.Canopy(front: 5.7f, back: 2.3f, y: 2.8f, halfWidth: 0.47f, height: 0.7f);
 
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-        builder.In(Lower).Body(Intake, sides: 16, steps: 2);
-        FighterKit.Mouth(builder, new(0, 1.74f, 2.73f), [new(-0.6f, -0.06f), new(-0.62f, 0.42f), new(0.62f, 0.42f), new(0.6f, -0.06f), new(0.3f, -0.32f), new(-0.3f, -0.32f)]);
+        builder.In(Lower).Intake(Intake, FighterKit.Duct, depth: 0.9f, rake: -0.5f, sides: 16);
 
         (builder.Colour, builder.Region) = (Colour.White, Livery.Fin);
         builder.Wing(Fin, chordSteps: 7, spanSteps: 2);
@@ -141,8 +140,9 @@ public static class CanardDelta
         livery.Fill(Livery.Tailplanes, Upper);
         livery.Band(Livery.Tailplanes, 0, 1, Teal, 0.85f, 1);
 
+        // A pale fin, with the cheat line's colours sweeping up it.
         var fin = Livery.Fin;
-        livery.Fill(fin, Upper);
+        livery.Fill(fin, Lower);
         livery.Shape(fin, Teal, (0.35f, 0.15f), (1, 0.6f), (1, 0.85f), (0.35f, 0.45f));
         livery.Shape(fin, Sun, (0.35f, 0.45f), (1, 0.85f), (1, 0.92f), (0.35f, 0.52f));
         livery.Lines(fin, Seam, 1.2f, (0.05f, 0.75f, 0.95f, 0.8f));

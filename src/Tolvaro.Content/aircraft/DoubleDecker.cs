@@ -3,12 +3,13 @@ namespace Tolvaro.Content.Aircraft;
 /// <summary>
 /// The double-decker: a tall oval body with two full rows of windows and a bulbous nose, a huge low wing with fences
 /// at its tips and four big turbofans, a tall swept fin, and twenty-two tyres on a nose leg, two four-wheeled wing
-/// bogies and two six-wheeled body bogies. It is drawn in true proportion at 0.52 of its true size: shorter than the
-/// long-hauler, as it truly is, but half again as wide in the body and broader in the wing.
+/// bogies and two six-wheeled body bogies. It is drawn in true proportion at half its true size, but for a fin cut down
+/// by a tenth so that it stays under the chase camera's eye: as long as the long-hauler, but a third again as wide in the
+/// body and broader in the wing.
 /// </summary>
 public static class DoubleDecker
 {
-    const float Scale = 0.52f;
+    const float Scale = 0.5f;
 
     // Built in metres of the real-sized plane with the ground at y = 0, then scaled and lowered onto the stance.
     static readonly float Ground = -Stance.Airliner / Scale;
@@ -40,7 +41,7 @@ public static class DoubleDecker
 
     static readonly WingShape MainWing = new(new(2.8f, 4.5f, 9.6f), Span: 37.2f, RootChord: 17.5f, TipChord: 4.0f, Sweep: 33.5f, Dihedral: 6.5f, Thickness: 0.12f, TipThickness: 0.09f, Twist: -3);
     static readonly WingShape Tailplane = new(new(0.9f, 7.7f, -23.8f), Span: 14.3f, RootChord: 9.6f, TipChord: 3.3f, Sweep: 35, Dihedral: 7, Thickness: 0.1f, Camber: 0);
-    static readonly WingShape Fin = new(new(0, 10.0f, -21.6f), Span: 14.0f, RootChord: 13.4f, TipChord: 4.6f, Sweep: 42, Dihedral: 90, Thickness: 0.11f, Camber: 0);
+    static readonly WingShape Fin = new(new(0, 10.0f, -21.6f), Span: 12.6f, RootChord: 13.4f, TipChord: 4.8f, Sweep: 42, Dihedral: 90, Thickness: 0.11f, Camber: 0);
 
     /// <summary>The fence at each wing tip: one upright plate reaching above and below the tip, its edge swept like an arrowhead.</summary>
     static WingShape Fence => new(MainWing.TipLeadingEdge + new Vector3(0.15f, -1.0f, 0.6f), Span: 3.0f, RootChord: 2.8f, TipChord: 0.9f, Sweep: 45, Dihedral: 90, Thickness: 0.08f, Camber: 0);

@@ -105,8 +105,7 @@ public static class FacetedStealth
         Vector3 Side(Vector3 at, float thickness, float sign) => at + across * thickness * sign;
         builder.Hull(
             Side(root, 0.12f, 1), Side(root, 0.12f, -1), Side(root - new Vector3(0, 0, rootChord), 0.08f, 1), Side(root - new Vector3(0, 0, rootChord), 0.08f, -1),
-            Side(tip, 0.06f, 1), Side(tip, 0.06f, -1), Side(tip - new Vector3(0, 0, tipChord), 0.04f, 1), Side(tip - new Vector3(0, 0, tipChord), 0.04f, -1),
-            root - new Vector3(0, 0, rootChord * 0.4f) - across * 0.0f + new Vector3(0, 0, 0.001f));
+            Side(tip, 0.06f, 1), Side(tip, 0.06f, -1), Side(tip - new Vector3(0, 0, tipChord), 0.04f, 1), Side(tip - new Vector3(0, 0, tipChord), 0.04f, -1));
     }
 
     static void Gear(MeshBuilder builder)

@@ -1,6 +1,6 @@
 namespace Tolvaro.Content.Aircraft;
 
-/// <summary>Parts that the jet fighters share in kind though not in size: gear legs, squared nozzles and dark intake mouths.</summary>
+/// <summary>Parts that the jet fighters share in kind though not in size: gear legs, bay doors and nozzles.</summary>
 public static class FighterKit
 {
     public static readonly Colour Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x8e969e), Duct = Colour.Hex(0x202428),
@@ -27,11 +27,11 @@ public static class FighterKit
             builder.In(Rubber).Tyre(axle + new Vector3(side * (width * 0.5f + strut * 0.7f), 0, 0), radius, width, Metal, sides: 12);
     }
 
-    /// <summary>A bay door hanging open: a thin painted plate, upright along z.</summary>
-    public static void BayDoor(MeshBuilder builder, Vector3 centre, float height, float length)
+    /// <summary>A bay door hanging open: a thin plate, upright along z, in the body's colour or a pale primer.</summary>
+    public static void BayDoor(MeshBuilder builder, Vector3 centre, float height, float length, Colour? colour = null)
     {
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-        builder.In(Door).Box(centre, new(0.03f, height, length));
+        builder.In(colour ?? Door).Box(centre, new(0.03f, height, length));
         builder.Slot = PlaneModel.Matte;
     }
 
@@ -58,14 +58,6 @@ public static class FighterKit
         float r = radius;
         builder.In(Duct).Turned(exit, front, sides, (0, 0.03f), (r * 0.35f, 0.12f), (r * 0.35f, 0.12f), (r * 0.86f, 0.12f), (r * 0.86f, 0.12f), (r * 0.86f, 0.03f));
         builder.In(Burnt).Turned(exit, front, sides, (r * 0.86f, 0.03f), (r * 0.98f, 0), (r * 0.98f, 0), (r * 1.02f, 0.5f), (r * 1.08f, 1), (r * 1.08f, 1), (0, 1));
-        builder.Slot = PlaneModel.Paint;
-    }
-
-    /// <summary>A dark intake mouth: a flat plate of the given outline (x and y about <paramref name="centre"/>), standing across z.</summary>
-    public static void Mouth(MeshBuilder builder, Vector3 centre, Vector2[] outline, Vector3 angles = default)
-    {
-        (builder.Slot, builder.Region) = (PlaneModel.Matte, Livery.Plain);
-        builder.In(Duct).Placed(centre, () => builder.Prism(outline, -0.02f, 0.02f), new Vector3(-90, 0, 0) + angles);
         builder.Slot = PlaneModel.Paint;
     }
 }

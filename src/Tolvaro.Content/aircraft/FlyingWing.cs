@@ -51,13 +51,7 @@ public static class FlyingWing
         {
             (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Wings);
             builder.Colour = Colour.White;
-            for (int i = 0; i + 1 < Stations.Length; i++)
-            {
-                var (from, to) = (Stations[i], Stations[i + 1]);
-                float rootChord = Leading(from.X) - from.Trailing, tipChord = Leading(to.X) - to.Trailing;
-                builder.Wing(new(new(from.X, Plane, Leading(from.X)), Span: to.X - from.X, RootChord: rootChord, TipChord: tipChord, Sweep: Sweep,
-                    Thickness: from.Thickness, TipThickness: to.Thickness, Camber: 0.01f), chordSteps: 7, spanSteps: 1);
-            }
+            builder.Panels([.. Stations.Select(station => (new Vector3(station.X, Plane, Leading(station.X)), Leading(station.X) - station.Trailing, station.Thickness))], chordSteps: 8, camber: 0.01f);
 
             // The engine hump: a slot of an intake on top, and the exhaust opening over the wing behind.
             builder.Region = Livery.Plain;

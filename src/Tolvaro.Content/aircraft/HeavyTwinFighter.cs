@@ -79,9 +79,8 @@ public static class HeavyTwinFighter
         builder.BothSides(() =>
         {
             (builder.Slot, builder.Colour, builder.Region) = (PlaneModel.Paint, Ash, Livery.Plain);
-            builder.Placed(new(PodX, 0, 0), () => builder.Body(Pod, sides: 14, steps: 2));
-            FighterKit.Mouth(builder, new(PodX, 2.12f, 1.73f), [new(-0.48f, -0.5f), new(-0.48f, 0.46f), new(0.48f, 0.46f), new(0.48f, -0.5f)]);
-            FighterKit.RoundNozzle(builder, NozzleFront, NozzleExit, NozzleRadius, sides: 16);
+            builder.Placed(new(PodX, 0, 0), () => builder.Intake(Pod, FighterKit.Duct, depth: 1.0f, rake: -0.55f, sides: 12));
+            FighterKit.RoundNozzle(builder, NozzleFront, NozzleExit, NozzleRadius, sides: 14);
 
             (builder.Colour, builder.Region) = (Colour.White, Livery.Wings);
             builder.Wing(Wing, chordSteps: 8, spanSteps: 3);
@@ -102,8 +101,8 @@ public static class HeavyTwinFighter
             // A missile rail along each wing tip.
             builder.Region = Livery.Plain;
             builder.In(Rail).Box(Tip + new Vector3(0.08f, 0, -0.9f), new(0.1f, 0.14f, 2.4f));
-            builder.In(Colour.Hex(0xe9ebe6)).Rod(Tip + new Vector3(0.1f, -0.13f, -2.6f), Tip + new Vector3(0.1f, -0.13f, 0.2f), 0.07f, 8);
-            builder.Ball(Tip + new Vector3(0.1f, -0.13f, 0.2f), new(0.07f, 0.07f, 0.22f), 8);
+            builder.In(Colour.Hex(0xe9ebe6)).Rod(Tip + new Vector3(0.1f, -0.13f, -2.6f), Tip + new Vector3(0.1f, -0.13f, 0.2f), 0.07f, 6);
+            builder.Ball(Tip + new Vector3(0.1f, -0.13f, 0.2f), new(0.07f, 0.07f, 0.22f), 6);
         });
     }
 

@@ -3,12 +3,12 @@ namespace Tolvaro.Content.Aircraft;
 /// <summary>
 /// The four-engined long-hauler: a long slim single-deck body, a low wing swept 31 degrees with upturned winglets and
 /// four slim turbofans on pylons, a swept tail, and a centre-line leg between its two four-wheeled main bogies.
-/// It is drawn in true proportion at 0.64 of its true size, so that its 41 m fit the chase views between the camera
-/// behind and the one ahead, and its belly stands on the airliners' shared stance.
+/// It is drawn in true proportion at 0.58 of its true size, so that its 37 m fit the chase views between the camera
+/// behind and the one ahead, its fin stays under the chase camera's eye, and its belly stands on the airliners' shared stance.
 /// </summary>
 public static class LongHauler
 {
-    const float Scale = 0.64f;
+    const float Scale = 0.58f;
 
     // Built in metres of the real-sized plane with the ground at y = 0, then scaled and lowered onto the stance.
     static readonly float Ground = -Stance.Airliner / Scale;
@@ -120,7 +120,7 @@ public static class LongHauler
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
         builder.BothSides(() =>
         {
-            builder.In(Grey).Box(new(0.55f, 3.1f, 25.0f), new(0.06f, 0.9f, 2.2f));
+            builder.In(Grey).Box(new(0.55f, 3.2f, 25.0f), new(0.06f, 1.0f, 2.2f));
             builder.Box(new(1.2f, 3.0f, -1.6f), new(0.06f, 1.3f, 2.6f));
         });
     }

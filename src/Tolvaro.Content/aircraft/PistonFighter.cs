@@ -32,15 +32,17 @@ public static class PistonFighter
         new(-5.85f, 2.74f, 0.12f, 0.22f, 0.2f),
     ];
 
-    static readonly WingShape Wing = new(new(0.55f, 1.92f, 1.45f), Span: 5.7f, RootChord: 2.85f, TipChord: 1.15f, Sweep: 5, Dihedral: 5, Thickness: 0.15f, TipThickness: 0.1f, Twist: -2);
-    static readonly WingShape Tailplane = new(new(0.12f, 2.78f, -4.55f), Span: 2.15f, RootChord: 1.45f, TipChord: 0.72f, Sweep: 9, Thickness: 0.1f, Camber: 0);
+    // The broad wing's rounded outer part is a panel of its own, whose edges sweep in to the tip from both sides.
+    static readonly WingShape Wing = new(new(0.55f, 1.92f, 1.45f), Span: 4.9f, RootChord: 2.85f, TipChord: 1.5f, Sweep: 5, Dihedral: 5, Thickness: 0.15f, TipThickness: 0.11f, Twist: -2);
+    static readonly WingShape WingTip = new(Wing.TipLeadingEdge, Span: 0.8f, RootChord: 1.5f, TipChord: 0.55f, Sweep: 30, Dihedral: 5, Thickness: 0.11f, TipThickness: 0.09f, Incidence: -2);
+    static readonly WingShape Tailplane = new(new(0.12f, 2.78f, -4.55f), Span: 2.15f, RootChord: 1.5f, TipChord: 0.6f, Sweep: 16, Thickness: 0.1f, Camber: 0);
     static readonly WingShape Fin = new(new(0, 3.0f, -4.2f), Span: 1.45f, RootChord: 1.9f, TipChord: 0.8f, Sweep: 28, Dihedral: 90, Thickness: 0.1f, Camber: 0);
     static readonly WingShape Fillet = new(new(0, 3.1f, -2.6f), Span: 0.42f, RootChord: 1.8f, TipChord: 0.1f, Sweep: 76, Dihedral: 90, Thickness: 0.08f, Camber: 0);
     static readonly WingShape Keel = new(new(0, 2.3f, -3.9f), Span: 0.55f, RootChord: 1.6f, TipChord: 0.9f, Sweep: -20, Dihedral: -90, Thickness: 0.12f, Camber: 0);
 
     static readonly Vector3 MainWheel = new(2.3f, 0.44f, 1.0f), TailWheel = new(0, 0.22f, -4.75f);
 
-    static Vector3 Tip => Wing.TipLeadingEdge;
+    static Vector3 Tip => WingTip.TipLeadingEdge;
 
     public static PlaneModel Model { get; } = new(() => Livery.Paint(1024, Paint))
     {
@@ -62,7 +64,7 @@ public static class PistonFighter
     static void Body(MeshBuilder builder)
     {
         (builder.Slot, builder.Colour, builder.Region) = (PlaneModel.Paint, Colour.White, Livery.Body);
-        builder.Body(Fuselage, sides: 24, steps: 2, tailCap: 0.8f);
+        builder.Body(Fuselage, sides: 20, steps: 2, tailCap: 0.8f);
 
         (builder.Slot, builder.Region) = (PlaneModel.Glass, Livery.Glass);
         builder.Canopy(front: 1.45f, back: -0.7f, y: 3.24f, halfWidth: 0.42f, height: 0.62f);
@@ -92,6 +94,8 @@ public static class PistonFighter
         {
             (builder.Colour, builder.Region) = (Colour.White, Livery.Wings);
             builder.Wing(Wing, chordSteps: 9, spanSteps: 3);
+            builder.Region = Livery.Fin;
+            builder.Wing(WingTip, chordSteps: 6, spanSteps: 1);
             builder.Region = Livery.Tailplanes;
             builder.Wing(Tailplane, chordSteps: 5, spanSteps: 1);
 
@@ -99,7 +103,7 @@ public static class PistonFighter
             builder.Slot = PlaneModel.Matte;
             for (int gun = 0; gun < 4; gun++)
             {
-                float along = 0.5f + gun * 0.045f;
+                float along = 0.58f + gun * 0.052f;
                 var edge = Wing.Root + Wing.SpanDirection * (Wing.Span * along) + new Vector3(0, -0.02f, -Wing.Span * along * MathF.Tan(float.DegreesToRadians(Wing.Sweep)));
                 builder.In(Gun).Rod(edge + new Vector3(0, 0, -0.3f), edge + new Vector3(0, 0, 0.28f), 0.03f, 6);
             }
@@ -170,14 +174,14 @@ public static class PistonFighter
         var wings = Livery.Wings;
         livery.Fill(wings, Steel);
         livery.Lines(wings, Seam, 1.4f, (0.05f, 0.72f, 0.98f, 0.72f), (0.42f, 0.72f, 0.42f, 1), (0.3f, 0.05f, 0.3f, 0.72f), (0.7f, 0.05f, 0.7f, 0.72f));
-        livery.Band(wings, 0, 1, Sunflower, 0.95f, 1);
-        livery.Disc(wings, 0.78f, 0.4f, 24, Colour.White);
-        livery.Disc(wings, 0.78f, 0.4f, 20, Sunflower);
-        livery.Disc(wings, 0.78f, 0.4f, 9, Steel);
+        livery.Disc(wings, 0.8f, 0.4f, 24, Colour.White);
+        livery.Disc(wings, 0.8f, 0.4f, 20, Sunflower);
+        livery.Disc(wings, 0.8f, 0.4f, 9, Steel);
 
         livery.Fill(Livery.Tailplanes, Steel);
         livery.Lines(Livery.Tailplanes, Seam, 1.4f, (0.02f, 0.66f, 0.98f, 0.66f));
 
+        // The fin and the rounded wing tips share their paint: steel with sunflower tips.
         var fin = Livery.Fin;
         livery.Fill(fin, Steel);
         livery.Band(fin, 0, 1, Sunflower, 0.78f, 1);

@@ -76,9 +76,8 @@ public static class StealthStrikeFighter
         builder.BothSides(() =>
         {
             (builder.Slot, builder.Colour, builder.Region) = (PlaneModel.Paint, Ghost, Livery.Plain);
-            builder.Placed(new(IntakeX, 0, 0), () => builder.Body(IntakeDuct, sides: 16, steps: 2));
+            builder.Placed(new(IntakeX, 0, 0), () => builder.Intake(IntakeDuct, FighterKit.Duct, depth: 0.8f, rake: 0.35f, sides: 16));
             builder.Ball(new(0.92f, 2.32f, 2.9f), new(0.26f, 0.3f, 0.7f), 10);
-            FighterKit.Mouth(builder, new(IntakeX + 0.02f, 2.2f, 2.73f), [new(-0.3f, -0.44f), new(-0.36f, 0.4f), new(0.34f, 0.34f), new(0.36f, -0.44f)], new(0, 20, 0));
 
             (builder.Colour, builder.Region) = (Colour.White, Livery.Wings);
             builder.Wing(Wing, chordSteps: 9, spanSteps: 3);
@@ -93,12 +92,12 @@ public static class StealthStrikeFighter
     {
         FighterKit.Leg(builder, new(0, 1.7f, 5.0f), NoseWheel, 0.28f, 0.17f, strut: 0.07f);
         builder.Rod(new(0, 1.3f, 5.5f), NoseWheel + new Vector3(0, 0.1f, 0.1f), 0.035f, 6);
-        FighterKit.BayDoor(builder, new(0.2f, 1.35f, 4.7f), 0.4f, 0.9f);
+        FighterKit.BayDoor(builder, new(0.2f, 1.35f, 4.7f), 0.4f, 0.9f, Ghost);
         builder.BothSides(() =>
         {
             FighterKit.Leg(builder, new(1.0f, 1.65f, -0.7f), MainWheel, 0.4f, 0.24f, strut: 0.09f);
             builder.In(FighterKit.Metal).Rod(new(0.95f, 1.65f, -2.0f), MainWheel + new Vector3(-0.22f, 0.2f, -0.1f), 0.05f, 6);
-            FighterKit.BayDoor(builder, new(0.72f, 1.25f, -1.0f), 0.55f, 1.4f);
+            FighterKit.BayDoor(builder, new(0.72f, 1.25f, -1.0f), 0.55f, 1.4f, Ghost);
         });
     }
 

@@ -76,8 +76,7 @@ public static class StealthTwinFighter
         builder.BothSides(() =>
         {
             (builder.Slot, builder.Colour, builder.Region) = (PlaneModel.Paint, Colour.White, Livery.Plain);
-            builder.In(Light).Placed(new(IntakeX, 0, 0), () => builder.Body(IntakeDuct, sides: 16, steps: 2));
-            FighterKit.Mouth(builder, new(IntakeX, 2.2f, 4.31f), [new(-0.36f, -0.4f), new(-0.36f, 0.44f), new(0.36f, 0.44f), new(0.36f, -0.4f)], new(0, 14, 0));
+            builder.In(Light).Placed(new(IntakeX, 0, 0), () => builder.Intake(IntakeDuct, FighterKit.Duct, depth: 0.8f, rake: 0.4f, sides: 16));
 
             (builder.Colour, builder.Region) = (Colour.White, Livery.Wings);
             builder.Wing(Wing, chordSteps: 9, spanSteps: 3);
@@ -93,12 +92,12 @@ public static class StealthTwinFighter
     {
         FighterKit.Leg(builder, new(0, 1.75f, 5.6f), NoseWheel, 0.3f, 0.18f, strut: 0.07f);
         builder.Rod(new(0, 1.3f, 5.6f), NoseWheel + new Vector3(0, 0.1f, -0.35f), 0.04f, 6);
-        FighterKit.BayDoor(builder, new(0.22f, 1.45f, 5.1f), 0.4f, 1.0f);
+        FighterKit.BayDoor(builder, new(0.22f, 1.45f, 5.1f), 0.4f, 1.0f, Dark);
         builder.BothSides(() =>
         {
             FighterKit.Leg(builder, new(1.2f, 1.75f, -0.9f), MainWheel, 0.42f, 0.26f, strut: 0.09f);
             builder.In(FighterKit.Metal).Rod(new(1.15f, 1.75f, -2.3f), MainWheel + new Vector3(-0.25f, 0.2f, -0.1f), 0.05f, 6);
-            FighterKit.BayDoor(builder, new(0.95f, 1.3f, -1.2f), 0.6f, 1.5f);
+            FighterKit.BayDoor(builder, new(0.95f, 1.3f, -1.2f), 0.6f, 1.5f, Dark);
         });
     }
 

@@ -83,7 +83,8 @@ public static class SupersonicDelta
                 new(EngineBack + 1.5f, 0.05f, 1.62f, 0.75f, 0.72f, 4),
                 new(EngineBack, 0.1f, 1.5f, 0.68f, 0.66f, 3.5f),
             ], sides: 12, steps: 1));
-            builder.In(Duct).Box(Engines + new Vector3(0, 0.05f, EngineFront + 0.03f), new(3.0f, 1.3f, 0.08f));
+            foreach (float side in new[] { -1f, 1f })
+                builder.In(Duct).Box(Engines + new Vector3(side * 0.78f, 0.05f, EngineFront + 0.01f), new(1.4f, 1.25f, 0.04f));
             foreach (float side in new[] { -1f, 1f })
             {
                 var exit = Engines + new Vector3(side * NozzleSpread, 0.1f, EngineBack);
@@ -133,11 +134,13 @@ public static class SupersonicDelta
             livery.Outline(body, Seam, 2, Along(door + 0.45f), 0.47f, Along(door - 0.45f), 0.7f);
         livery.Lines(body, Seam, 1.5f, [.. new[] { 25.5f, 18f, 10f, 2f, -6f, -14f, -22f }.Select(z => (Along(z), 0.05f, Along(z), 0.98f))]);
 
-        // Both panels of the wing: elevons along the trailing edge.
+        // Both panels of the wing: a pale leading edge, and elevons along the trailing edge with their hinge lines.
         foreach (var area in new[] { Livery.Wings, Livery.Tailplanes })
         {
             livery.Fill(area, White);
-            livery.Lines(area, Seam, 1.5f, (0.02f, 0.85f, 0.98f, 0.8f), (0.5f, 0.82f, 0.5f, 1), (0.02f, 0.3f, 0.98f, 0.3f));
+            livery.Band(area, 0, 0.04f, Pale);
+            livery.Band(area, 0.86f, 1, Pale);
+            livery.Lines(area, Seam, 1.5f, (0.02f, 0.86f, 0.98f, 0.86f), (0.5f, 0.86f, 0.5f, 1), (0.02f, 0.3f, 0.98f, 0.3f), (0.3f, 0.04f, 0.3f, 0.3f), (0.7f, 0.04f, 0.7f, 0.3f));
         }
 
         // The fin: violet with cyan and white streaks that lean back like its edge.

@@ -79,7 +79,7 @@ public static class TiltRotor
             // Gear fairings on the sides of the cabin.
             builder.In(Under).Placed(new(1.2f, 0, 0), () => builder.Body([new(1.7f, 1.15f, 0.25f, 0.3f, 0.25f), new(0.9f, 1.15f, 0.5f, 0.5f, 0.38f, 2.6f), new(-2.2f, 1.15f, 0.5f, 0.5f, 0.38f, 2.6f), new(-3.0f, 1.2f, 0.22f, 0.25f, 0.2f)], sides: 12, steps: 1, noseCap: 0.5f, tailCap: 0.6f));
 
-            // A refuelling probe on the right of the nose only reads as a nose gun when mirrored, so both sides carry a blade aerial instead.
+            // Blade aerials on the roof behind the cockpit.
             builder.In(Hub).Box(new(0.5f, 3.2f, 4.6f), new(0.04f, 0.3f, 0.5f));
             builder.Colour = Colour.White;
         });
@@ -91,7 +91,7 @@ public static class TiltRotor
         builder.In(Hub).Spinner(new(0, 0, -0.2f), new(0, 0, 0.9f), 0.5f, sides: 14);
         builder.Slot = PlaneModel.Matte;
         for (int blade = 0; blade < 3; blade++)
-            builder.In(Blade).Placed(Vector3.Zero, () => builder.Wing(new(new(0, 0.35f, 0.3f), Span: RotorRadius - 0.35f, RootChord: 0.72f, TipChord: 0.42f, Sweep: 2, Dihedral: 90, Thickness: 0.12f, TipThickness: 0.07f, Incidence: 55, Twist: -40, Camber: 0.03f), chordSteps: 5, spanSteps: 3),
+            builder.In(Blade).Placed(Vector3.Zero, () => builder.Wing(new(new(0, 0.35f, 0.3f), Span: RotorRadius - 0.35f, RootChord: 0.9f, TipChord: 0.55f, Sweep: 2, Dihedral: 90, Thickness: 0.12f, TipThickness: 0.07f, Incidence: 40, Twist: -28, Camber: 0.03f), chordSteps: 5, spanSteps: 3),
                 new(0, 0, blade * 120));
     }
 

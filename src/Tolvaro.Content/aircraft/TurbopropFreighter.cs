@@ -37,7 +37,7 @@ public static class TurbopropFreighter
     ];
 
     static readonly WingShape MainWing = new(new(1.0f, 6.75f, 3.2f), Span: 20.2f, RootChord: 6.2f, TipChord: 2.6f, Sweep: 15, Dihedral: -2, Thickness: 0.15f, TipThickness: 0.12f, Twist: -2);
-    static readonly WingShape Fin = new(new(0, 5.6f, -11.0f), Span: 8.6f, RootChord: 8.4f, TipChord: 4.4f, Sweep: 35, Dihedral: 90, Thickness: 0.12f, Camber: 0);
+    static readonly WingShape Fin = new(new(0, 5.6f, -11.0f), Span: 8.3f, RootChord: 8.4f, TipChord: 4.4f, Sweep: 35, Dihedral: 90, Thickness: 0.12f, Camber: 0);
     static WingShape Tailplane => new(Fin.TipLeadingEdge + new Vector3(0, -0.15f, -0.6f), Span: 9.4f, RootChord: 4.2f, TipChord: 1.9f, Sweep: 20, Dihedral: -3, Thickness: 0.1f, Camber: 0);
 
     /// <summary>How far along the wing's span the inner and outer engines stand, and how far ahead of its leading edge their propellers turn.</summary>
@@ -129,7 +129,7 @@ public static class TurbopropFreighter
             foreach (float z in MainAxles) HeavyParts.Bogie(builder, new(MainTrack, 1.7f, z), axles: 1, pitch: 0, TyreRadius, width: 1.0f, Metal, Rubber);
         });
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-        builder.BothSides(() => builder.In(Stone).Box(new(0.5f, 1.5f, 18.2f), new(0.05f, 0.8f, 1.8f)));
+        builder.BothSides(() => builder.In(Stone).Box(new(0.5f, 0.88f, 18.2f), new(0.05f, 0.7f, 1.8f)));
     }
 
     static void Propeller(MeshBuilder builder)

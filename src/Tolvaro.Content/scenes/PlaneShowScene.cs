@@ -69,7 +69,7 @@ public static class PlaneShowScene
             battleTarget,
             new SceneObject("Planes", planes),
             new SceneObject("UI Root", ui, gesture, slide, new UIadjustScreen()),
-            TutorialOverlay.Make(boxMiddle: 352),
+            TutorialOverlay.Make(boxMiddle: 320),
         ];
     }
 }

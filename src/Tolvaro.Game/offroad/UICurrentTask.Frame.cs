@@ -24,7 +24,7 @@ public sealed partial class UICurrentTask
         if (Front.Took(play))
         {
             stateDetect = true;
-            // joins: TurtorialManager.instance?.onButtonClick()
+            TurtorialManager.instance?.onButtonClick();
         }
         if (stateDetect) Checks();
     }

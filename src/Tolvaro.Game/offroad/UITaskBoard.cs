@@ -11,10 +11,14 @@ public sealed class UITaskBoard : Behaviour
     public Label?[] titles = new Label?[UICurrentTask.TaskButtons], rewards = new Label?[UICurrentTask.TaskButtons];
     public UICurrentTask? card;
 
+    /// <summary>Each tile's mark, shown on the tile whose card is open.</summary>
+    public SceneObject?[] marks = new SceneObject?[UICurrentTask.TaskButtons];
+
     /// <summary>What is seen of the board: hidden while another screen of the front end has taken over.</summary>
     public SceneObject? shown;
 
     bool started;
+    int chosen = -1;
 
     static PlaneShowGameManager? Manager => PlaneShowGameManager.instance;
 
@@ -36,6 +40,12 @@ public sealed class UITaskBoard : Behaviour
             return;
         }
         if (card is { Object.IsLive: true } && state == GameState.State.SelectTask) card.Hide();
+        bool open = card is { Object.IsLive: true };
+        for (int slot = 0; slot < marks.Length; slot++)
+        {
+            bool marked = open && slot == chosen;
+            if (marks[slot] is { } mark && mark.Active != marked) mark.SwitchWithChildren(marked);
+        }
         if (WindowUp) return;
         if (state != GameState.State.SelectTask) return;
         for (int slot = 0; slot < tiles.Length; slot++)
@@ -74,6 +84,7 @@ public sealed class UITaskBoard : Behaviour
     /// <summary>The tile's task becomes the current one, as a card of the task choice does, and the card opens on it.</summary>
     void Choose(int slot)
     {
+        chosen = slot;
         TaskData.isPassengerTask = slot % 2 == 0;
         if (TaskData.isPassengerTask) TaskData.SetCurrentPassengerTask(slot / 2);
         else TaskData.SetCurrentBattleTask(slot / 2);

@@ -8,6 +8,9 @@ public sealed partial class TurtorialManager
 
     public void onTurtorialEnter(TurtorialType type)
     {
+        // A window that came first has locked the button this step would wait for: locking the window's own buttons too
+        // would leave nothing to press. The step waits, unpassed, for its next trigger.
+        if (WaitsFor(type) is { } wanted && wanted.Exists() && wanted.IsLive && !wanted.isAccepetInput) return;
         currentTurtorial = (int)type;
         isInTurtorial = true;
         litButton = null;
@@ -22,13 +25,13 @@ public sealed partial class TurtorialManager
         {
             case TurtorialType.PlaneShowNext:
             case TurtorialType.HintCurrentBattlePlane:
-                PointAt(Front?.task);
+                PointAt(WaitsFor(type));
                 SwitchGesture(Front?.gesture, false);
                 break;
             case TurtorialType.PreviewStart:
                 ojDescribeHolder?.SwitchWithChildren(false);
                 SwitchGesture(UITask.instance?.gesture, false);
-                PointAt(UITask.instance?.startgame);
+                PointAt(WaitsFor(type));
                 break;
             case TurtorialType.HintEnterPassenger:
             case TurtorialType.HintRescue:
@@ -57,7 +60,7 @@ public sealed partial class TurtorialManager
                 break;
             case TurtorialType.HintBattlePlaneFlyUp:
                 StopTime(prompt: false);
-                setHand2Button(Fighter?.speed_up);
+                TakeOffHand();
                 ShowHand();
                 playAnimation(HandClips, handClikAnimName);
                 break;
@@ -76,12 +79,11 @@ public sealed partial class TurtorialManager
                 SwitchTaskControls(false);
                 break;
             case TurtorialType.HintToBattlePlane:
-                PointAt(UIPlaneShow.instance?.rightBt);
+                PointAt(WaitsFor(type));
                 SwitchGesture(Front?.gesture, false);
                 break;
             case TurtorialType.HintChangePlane:
-                var garage = UIMyPlane.instance;
-                PointAt(garage == null ? null : garage.isPassengerShow ? garage.toBattlePlane : garage.toPassengerPlane);
+                PointAt(WaitsFor(type));
                 break;
         }
         // The steps that end on a touch lock every button; the others all but the one they point at.
@@ -175,11 +177,37 @@ public sealed partial class TurtorialManager
         playAnimation(HandClips, radarClip, isPauseGame: true);
     }
 
+    /// <summary>
+    /// The take-off hint's hand on the boost button. Until the fighter is off the deck the HUD shows no boost button, but the
+    /// take-off bar: the hand then goes to the green part of the bar, where the touch that the words ask for takes off.
+    /// </summary>
+    void TakeOffHand()
+    {
+        if (Fighter?.speed_up is { IsLive: true } boost)
+        {
+            setHand2Button(boost);
+            return;
+        }
+        if (ojHand == null || Fighter?.planeProcess is not { IsLive: true } bar || GameManager.instance?.uiCtrl?.uibattleplaneprocess is not { } process) return;
+        ojHand.Position = new((process.startFlyPosx + process.maxPosx) / 2, bar.Position.Y, ojHand.Position.Z);
+    }
+
+    /// <summary>The button that a step ends on; none for the steps that end on a touch, and when it is not there.</summary>
+    static Button? WaitsFor(TurtorialType type) => type switch
+    {
+        TurtorialType.PlaneShowNext or TurtorialType.HintCurrentBattlePlane => Front?.task,
+        TurtorialType.PreviewStart => UITask.instance?.startgame,
+        TurtorialType.HintDailyReward => UIDailyReward.instance is { } window && window.Exists() ? window.getBt[0] : null,
+        TurtorialType.HintToBattlePlane => UIPlaneShow.instance?.rightBt,
+        TurtorialType.HintChangePlane => UIMyPlane.instance is { } garage ? garage.isPassengerShow ? garage.toBattlePlane : garage.toPassengerPlane : null,
+        _ => null,
+    };
+
     void DailyRewardHint()
     {
         ojHand?.Active = true;
         Button? day = null;
-        if (UIDailyReward.instance is { } window && window.Exists() && window.getBt[0] is { } first)
+        if (WaitsFor(TurtorialType.HintDailyReward) is { } first)
         {
             // The hand goes where the day's button hangs, which is its middle.
             day = first;

@@ -51,10 +51,16 @@ public sealed partial class CareerPlayer
         Repeated.Add($"flight {Flights}: step {shown} ({(TurtorialType)shown}) again");
     }
 
+    /// <summary>The player closes the game as soon as this hint shows: <see cref="Play"/> returns, the profile as last flushed.</summary>
+    public TurtorialType? QuitAt { get; init; }
+
+    sealed class QuitInAHint : Exception;
+
     /// <summary>Runs after every frame: the clicks that end hints.</summary>
     void WatchHints()
     {
         NoteHint();
+        if (QuitAt is { } quit && Tutorial?.currentTurtorial == (int)quit) throw new QuitInAHint();
         var input = session.Stage.Input;
         switch (press)
         {

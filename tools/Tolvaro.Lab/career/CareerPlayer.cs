@@ -39,10 +39,17 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
             watcher?.Invoke();
             WatchHints();
         };
-        session.Open(Loading.PlaneShowLevelName);
-        while (Flights < flights && Level < PlayerLevel.maxLevel)
+        try
         {
-            if (!ToHangar() || !VisitGarage() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
+            session.Open(Loading.PlaneShowLevelName);
+            while (Flights < flights && Level < PlayerLevel.maxLevel)
+            {
+                if (!ToHangar() || !VisitGarage() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
+            }
+        }
+        catch (QuitInAHint)
+        {
+            say?.Invoke($"quit while step {QuitAt} was shown");
         }
     }
 
@@ -108,7 +115,14 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
         for (int attempt = 0; attempt < 3 && !there; attempt++)
         {
             if (attempt > 0 && UIHintStartNotification.instance?.no is { Object.IsLive: true } notNow) session.Click(notNow);
-            else if (attempt > 0) session.Press(Key.Back);
+            else if (attempt > 0 && Tutorial == null) session.Press(Key.Back);
+            // Closing the question may bring a hint in the hangar: it is followed first.
+            if (ButtonHint(out var step) && step is not (TurtorialType.PlaneShowNext or TurtorialType.HintCurrentBattlePlane))
+            {
+                FollowButtonHint();
+                session.WaitUntil(() => PlaneShowGameManager.instance?.planeShowCamera is not { isChangePlane: true } && Tutorial is not { currentTurtorial: (int)TurtorialType.HintToBattlePlane }, Patience);
+                session.Step(10);
+            }
             if (UIPlaneShow.instance?.task is not { Object.IsLive: true } task) break;
             session.Click(task);
             there = session.WaitUntil(() => SceneName == Loading.TaskPreviewLevelName, 3);

@@ -11,8 +11,13 @@ static class MonkeyCommand
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds, from the first on.", DefaultValueFactory = _ => 4 };
         var scene = new Option<string?>("--scene") { Description = "Start only in this scene.", HelpName = "NAME" };
-        var command = new Command("monkey", "Random clicks, drags, keys, focus and clock changes from varied profiles, in every scene.") { steps, seed, seeds, scene };
-        command.SetAction(result => Run(result.GetValue(steps), result.GetValue(seed), result.GetValue(seeds), result.GetValue(scene)));
+        var trace = new Option<bool>("--trace") { Description = "Print every step, to replay a fault." };
+        var command = new Command("monkey", "Random clicks, drags, keys, focus and clock changes from varied profiles, in every scene.") { steps, seed, seeds, scene, trace };
+        command.SetAction(result =>
+        {
+            if (result.GetValue(trace)) Monkey.Trace = Console.WriteLine;
+            return Run(result.GetValue(steps), result.GetValue(seed), result.GetValue(seeds), result.GetValue(scene));
+        });
         return command;
     }
 
@@ -29,10 +34,10 @@ static class MonkeyCommand
         {
             foreach (var scene in scenes)
             {
-                var faults = Monkey.Run(seed, scene, steps);
+                var faults = Monkey.Run(seed, scene, steps, out var visited);
                 played += steps;
                 found += faults.Count;
-                Console.WriteLine($"seed {seed}  {scene,-14} {(faults.Count == 0 ? "ok" : $"{faults.Count} faults")}");
+                Console.WriteLine($"seed {seed}  {scene,-14} {(faults.Count == 0 ? "ok" : $"{faults.Count} faults"),-9} came to {string.Join(", ", visited.Order(StringComparer.Ordinal))}");
                 foreach (var fault in faults) Console.WriteLine("  " + fault);
             }
         }

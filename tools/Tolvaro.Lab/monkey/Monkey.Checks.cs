@@ -16,6 +16,7 @@ public sealed partial class Monkey
 
         // The screen has a way on while a button can be pressed or a flight is being flown.
         string scene = session.Stage.Scene.Name;
+        visited.Add(scene == Loading.PlaneShowLevelName ? $"{scene}/{GameState.state}" : scene);
         bool flying = GameManager.instance is { } flight && flight.Object.IsLive && !GameManager.gameOver && Clock.Scale > 0;
         bool way = flying || Pressable().Count > 0;
         stepsWithoutWay = way || scene != lastScene ? 0 : stepsWithoutWay + 1;

@@ -18,7 +18,7 @@ public sealed partial class Monkey
     readonly string start;
     readonly Random dice;
     readonly List<MonkeyFault> faults = [];
-    readonly HashSet<string> seen = [];
+    readonly HashSet<string> seen = [], visited = [];
     Session session;
     Session? current;
     int step, errorsSeen, stepsWithoutWay;
@@ -34,7 +34,10 @@ public sealed partial class Monkey
     }
 
     /// <summary>Plays <paramref name="steps"/> steps from <paramref name="start"/> and returns what went wrong.</summary>
-    public static List<MonkeyFault> Run(int seed, string start, int steps)
+    public static List<MonkeyFault> Run(int seed, string start, int steps) => Run(seed, start, steps, out _);
+
+    /// <param name="visited">The scenes and the front end's screens that the run came to.</param>
+    public static List<MonkeyFault> Run(int seed, string start, int steps, out IReadOnlySet<string> visited)
     {
         var monkey = new Monkey(seed, start);
         try
@@ -46,6 +49,7 @@ public sealed partial class Monkey
         {
             monkey.session.Dispose();
         }
+        visited = monkey.visited;
         return monkey.faults;
     }
 

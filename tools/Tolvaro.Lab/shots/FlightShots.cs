@@ -126,6 +126,21 @@ static class FlightShots
         session.Step(2);
     }
 
+    /// <summary>The place's landmark from 1.5 km off at 500 m up, from the runway's side, below the instruments' marker.</summary>
+    public static void Landmark(Session session, Content.Airports.AirportSite site)
+    {
+        Airliner(session, LineFrom(site.Id)).Wait(1);
+        if (Content.Airports.Landmarks.Find(site, Content.Airports.AirportTemplates.Grid(site)) is not { } landmark) throw new InvalidOperationException($"{site.Name} has no landmark.");
+        GameManager.instance!.mainCamera!.Enabled = false;
+        var at = site.Position + landmark.Base;
+        var from = at - Vector3.Normalize(site.Runway.Right * MathF.Sign(site.Town.Y == 0 ? 1 : site.Town.Y) + site.Runway.Forward * 0.3f) * 1500 + new Vector3(0, 500, 0);
+        at += new Vector3(0, 260, 0);
+        var camera = Camera.Main!.Object;
+        camera.PutAt(from);
+        camera.Angles = Turn.AnglesAlong(at - from);
+        session.Step(2);
+    }
+
     /// <summary>The first airliner line of the task table that starts on the airport's runway (a forced landing starts in the air).</summary>
     public static int LineFrom(int airport)
     {

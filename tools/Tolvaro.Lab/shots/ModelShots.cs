@@ -28,7 +28,12 @@ static class ModelShots
         .. Fleet.Fighters.Select(plane => Closeup(plane, airliner: false)),
         .. Fleet.Fighters.SelectMany(FighterViews),
         .. Fleet.Airliners.SelectMany(AirlinerViews),
+        .. Fleet.Airliners.Select(OnTheRunway),
     ];
+
+    /// <summary>An airliner at the start of its flight, standing on its tyres over its shadow, the chase camera still drawing back.</summary>
+    static Shot OnTheRunway(PlaneModel plane) =>
+        new($"flight-{plane.Name.ToLowerInvariant()}-runway", session => FlightShots.Airliner(session, line: 0).Wait(6), new() { Profile = PlaneShots.Owning(plane.Name, airliner: true) });
 
     /// <summary>An airliner in the climb from the chase camera's other three views: ahead, beside and the cockpit.</summary>
     static IEnumerable<Shot> AirlinerViews(PlaneModel plane) => Enumerable.Range(2, 3).Select(view =>

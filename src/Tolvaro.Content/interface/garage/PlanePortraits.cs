@@ -54,7 +54,7 @@ public static class PlanePortraits
                     // The meshes wind either way; the face that looks at the viewer is the one shaded.
                     if (normal.Z > 0) normal = -normal;
                     float light = 0.35f + 0.65f * MathF.Max(0, Vector3.Dot(normal, Light));
-                    var colour = slot == PlaneModel.Glass ? GlassColour : Sample(livery, (a.Uv + b.Uv + c.Uv) / 3);
+                    var colour = slot == PlaneModel.Glass ? GlassColour : Tinted(Sample(livery, (a.Uv + b.Uv + c.Uv) / 3), a.Colour);
                     float shine = slot == PlaneModel.Glass ? 0.25f : 0.12f;
                     var shaded = Colour.Lerp(colour * light, Colour.White, shine * MathF.Pow(MathF.Max(0, normal.Y), 8));
                     faces.Add(((pa.Z + pb.Z + pc.Z) / 3, Flat(pa), Flat(pb), Flat(pc), (shaded with { A = 1 }).ToSkia()));
@@ -90,6 +90,10 @@ public static class PlanePortraits
 
     // The view looks along +z of the turned plane: x is to the right and y up on the picture.
     static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
+
+    /// <summary>The livery's colour under the colour that a part's corners carry, as the lit materials draw it.</summary>
+    static Colour Tinted(Colour livery, uint corner) =>
+        new(livery.R * (corner & 255) / 255f, livery.G * (corner >> 8 & 255) / 255f, livery.B * (corner >> 16 & 255) / 255f);
 
     static Colour Sample(Bitmap? livery, Vector2 uv)
     {

@@ -14,6 +14,10 @@ public static partial class OffroadWindows
             var face = Kit.PictureAt(KitPictures.Button(ButtonStyle.Secondary), rect, name: "task" + slot);
             face.Border = KitPictures.ButtonBorder;
             board.tiles[slot] = face.Object.Add(new Button());
+            // The amber mark of the tile whose card is open.
+            var mark = Lifted(Kit.PictureAt(KitPictures.BarFill(ButtonStyle.Primary), new(rect.X + 4, rect.Y + 8, 6, rect.Height - 16), name: "chosen"), MarkLift);
+            mark.Border = 2;
+            board.marks[slot] = mark.Object;
             Lifted(Kit.IconPicture(slot % 2 == 0 ? Icon.Plane : Icon.Fighter, rect: new(rect.X + 12, rect.Y + 14, 28, 28)), MarkLift);
             board.titles[slot] = Lifted(Kit.Text("", rect: new(rect.X + 50, rect.Y + 28, rect.Width - 60, 20), size: 15, across: Align.Start, bold: true), MarkLift);
             Lifted(Kit.IconPicture(Icon.Coin, rect: new(rect.X + 50, rect.Y + 8, 18, 18)), MarkLift);

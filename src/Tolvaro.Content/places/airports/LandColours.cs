@@ -31,7 +31,7 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
             colour = Colour.Lerp(colour, field, look.Fields * (1 - rise));
         }
         // Woods in clumps on the slopes and away from the runway's mown grass.
-        float wood = Mix.Smooth(0.15f, 0.45f, Noise.Layered(at.X / 1300, at.Y / 1300, 3, site.Seed + 29)) * Mix.Smooth(500, 1400, site.Runway.DistanceOff(at.X, at.Y));
+        float wood = Mix.Smooth(0.15f - look.Wooded, 0.45f - look.Wooded, Noise.Layered(at.X / 1300, at.Y / 1300, 3, site.Seed + 29)) * Mix.Smooth(500, 1400, site.Runway.DistanceOff(at.X, at.Y));
         if (!look.Dunes) colour = Colour.Lerp(colour, look.High * 0.72f, wood * 0.8f);
         // Broad mottling, so that no stretch of land is one flat colour; mown grass lighter about the runway.
         float mottle = 0.12f * Noise.Layered(at.X / 650, at.Y / 650, 2, site.Seed + 31) + 0.06f * Noise.Smooth(at.X / 230, at.Y / 230, site.Seed + 37);
@@ -55,7 +55,7 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
         if (!six) return Ground;
         if (off < 300) return Grass;
         if (Slope(middleColumn, middleRow) > 0.3f) return Rock;
-        float wood = Mix.Smooth(0.15f, 0.45f, Noise.Layered(at.X / 1300, at.Y / 1300, 3, site.Seed + 29)) * Mix.Smooth(500, 1400, off);
+        float wood = Mix.Smooth(0.15f - look.Wooded, 0.45f - look.Wooded, Noise.Layered(at.X / 1300, at.Y / 1300, 3, site.Seed + 29)) * Mix.Smooth(500, 1400, off);
         if (wood > 0.45f) return Woods;
         return look.Fields > 0 && Slope(middleColumn, middleRow) < 0.12f ? Farmland : Meadow;
     }

@@ -45,11 +45,16 @@ public static class Landmarks
             }
             return null;
         }
+        // Beside the town on its far side where there is land, else nearer in, else on the near side.
         float side = MathF.Sign(site.Town.Y);
-        var place = runway.At(site.Town.X, site.Town.Y + side * 700, 0);
-        if (!Town.Allowed(site.Town.X, site.Town.Y + side * 700)) return null;
-        float ground = grid.Height(place.X, place.Z);
-        return ground > 1.5f ? new(kind, place with { Y = ground }) : null;
+        foreach (float beyond in (ReadOnlySpan<float>)[700, 450, 250, -700])
+        {
+            float across = site.Town.Y + side * beyond;
+            var place = runway.At(site.Town.X, across, 0);
+            float ground = grid.Height(place.X, place.Z);
+            if (Town.Allowed(site.Town.X, across) && ground > 1.5f) return new(kind, place with { Y = ground });
+        }
+        return null;
     }
 
     public static void Build(MeshBuilder builder, Placed landmark, float heading) => builder.Placed(landmark.Base, () =>

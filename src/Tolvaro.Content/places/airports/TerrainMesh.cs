@@ -42,7 +42,7 @@ public static class TerrainMesh
             for (int tileColumn = 0; tileColumn < HeightGrid.Cells / TileCells; tileColumn++)
             {
                 int column0 = tileColumn * TileCells, row0 = tileRow * TileCells;
-                if (Sunken(grid, column0, row0) || !Shored(grid, column0, row0)) continue;
+                if (!Shored(grid, column0, row0)) continue;
                 shallows.AddChild(new SceneObject($"tile {tileColumn} {tileRow}",
                     new Model(MeshBuilder.Lazy(builder =>
                     {
@@ -53,13 +53,13 @@ public static class TerrainMesh
         return shallows;
     }
 
+    /// <summary>Whether a tile has any sea shallow enough to show its floor: by a shore, or over a lagoon or reef.</summary>
     static bool Shored(HeightGrid grid, int column0, int row0)
     {
-        bool wet = false, dry = false;
         for (int row = row0; row <= row0 + TileCells; row++)
             for (int column = column0; column <= column0 + TileCells; column++)
-                (wet, dry) = (wet || grid.At(column, row) < 0, dry || grid.At(column, row) > -ShallowDepth);
-        return wet && dry;
+                if (grid.At(column, row) is < 0.5f and > -ShallowDepth) return true;
+        return false;
     }
 
     static bool Sunken(HeightGrid grid, int column0, int row0)

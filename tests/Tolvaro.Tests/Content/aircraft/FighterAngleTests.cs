@@ -7,9 +7,8 @@ namespace Tolvaro.Tests.Content.Aircraft;
 /// Draws fighters from the side, the front, above and behind with the afterburner lit, and leaves the pictures in the
 /// sheets folder for a person to judge outlines by. Each picture must also show the plane at a sensible size.
 /// </summary>
-public sealed class FighterAngleTests : IDisposable
+public sealed class FighterAngleTests(SharedPicture view) : IDisposable, IClassFixture<SharedPicture>
 {
-    const int Width = 960, Height = 640;
     const string Scene = "fighter from an angle";
     Session? session;
 
@@ -27,7 +26,7 @@ public sealed class FighterAngleTests : IDisposable
     }
 
     /// <summary>Where the camera stands, in lengths of the plane from its origin.</summary>
-    static Vector3 Camera(string view) => view switch
+    static Vector3 Camera(string side) => side switch
     {
         "side" => new(1.25f, 0.02f, 0),
         "front" => new(0.05f, 0.05f, 0.85f),
@@ -37,9 +36,8 @@ public sealed class FighterAngleTests : IDisposable
     };
 
     [Theory, MemberData(nameof(Views))]
-    public void The_fighter_shows_its_outline(string name, string view)
+    public void The_fighter_shows_its_outline(string name, string side)
     {
-        _ = Display.Name; // before anything opens the video
         var model = Fleet.Fighters.Single(plane => plane.Name == name);
         var plane = Library.Catalogue.TemplateRecipe(Fleet.FighterFolder + name)!();
         foreach (var behaviour in plane.AllInTree<Behaviour>()) behaviour.Enabled = false;
@@ -47,10 +45,10 @@ public sealed class FighterAngleTests : IDisposable
         float length = MathF.Max(size.Z, size.X);
 
         var catalogue = new Catalogue();
-        catalogue.AddScene(Scene, () => World(plane, Camera(view) * length));
+        catalogue.AddScene(Scene, () => World(plane, Camera(side) * length));
         var stage = (session = new Session(new() { Catalogue = catalogue }).Open(Scene)).Stage;
-        bool boosting = view == "boost";
-        plane.Child("wheel")!.Get<Model>().Enabled = view != "boost";
+        bool boosting = side == "boost";
+        plane.Child("wheel")!.Get<Model>().Enabled = !boosting;
         if (boosting)
         {
             model.FlameMaterial.Set(Material.Tint, Colour.Neutral);
@@ -58,17 +56,17 @@ public sealed class FighterAngleTests : IDisposable
                 if (part.Name.StartsWith("flameBody", StringComparison.Ordinal)) part.LocalScale = new(1, 1, 2);
         }
 
-        using var offscreen = new OffscreenView(Width, Height);
+        var offscreen = view.Offscreen;
         var picture = offscreen.Render(stage);
         model.FlameMaterial.Set(Material.Tint, Colour.Neutral with { A = 0 });
-        File.WriteAllBytes(Sheets.PathOf($"fighter-{name.ToLowerInvariant()}-{view}.png"), FrameCapture.Png(picture));
+        File.WriteAllBytes(Sheets.PathOf($"fighter-{name.ToLowerInvariant()}-{side}.png"), FrameCapture.Png(picture));
 
         plane.Active = false;
         var empty = offscreen.Render(stage);
         int covered = 0;
         for (int i = 0; i < picture.Pixels.Length; i += 4)
             if (Math.Abs(picture.Pixels[i] - empty.Pixels[i]) + Math.Abs(picture.Pixels[i + 1] - empty.Pixels[i + 1]) + Math.Abs(picture.Pixels[i + 2] - empty.Pixels[i + 2]) > 24) covered++;
-        Assert.InRange(covered / (float)(Width * Height), 0.03f, 0.7f);
+        Assert.InRange(covered / (float)(SharedPicture.Width * SharedPicture.Height), 0.03f, 0.7f);
     }
 
     static SceneObject[] World(SceneObject plane, Vector3 camera)

@@ -7,7 +7,7 @@ namespace Tolvaro.Tests.Content.Aircraft;
 /// <summary>The faults a fighter's parts can have that its pictures hide until someone flies it: a flame buried in the tail, a rotor through the wing, a box off the model.</summary>
 public class OddFighterTests
 {
-    static readonly PlaneModel[] Planes = [HeavyTransport.Model, TiltRotor.Model, FacetedStealth.Model, SpaceGlider.Model, FlyingWing.Model];
+    static readonly PlaneModel[] Planes = [HeavyTransport.Model, TiltRotor.Model, FacetedStealth.Model, SpaceGlider.Model, FlyingWing.Model, HypersonicDart.Model];
 
     public static TheoryData<string> Names => [.. Planes.Select(plane => plane.Name)];
 

@@ -44,21 +44,15 @@ public sealed class CareerTests
     }
 
     [Fact]
-    public void Once_the_fighters_are_offered_the_player_flies_both_kinds_in_turn()
+    public void A_new_player_led_by_the_lessons_flies_both_kinds_and_wins_each_flight()
     {
-        // A player past the tutorial's task-choice steps is offered both kinds of card.
-        var profile = new Dictionary<string, object>
-        {
-            [$"haspassturtorial{(int)TurtorialType.HintEnterPassenger + 1}"] = 1,
-            [$"haspassturtorial{(int)TurtorialType.EnterBattlePlane + 1}"] = 1,
-        };
-        using var session = new Session(new SessionOptions { Profile = profile });
+        using var session = new Session(new SessionOptions());
         var said = new List<string>();
         var player = new CareerPlayer(session, said.Add);
-        player.Play(flights: 2);
+        player.Play(flights: 4);
 
         Assert.True(player.Stuck == 0, string.Join("\n", said));
-        Assert.Equal((2, 2, 2), (player.Flights, player.Won, player.Kinds));
+        Assert.True((4, 4, 2) == (player.Flights, player.Won, player.Kinds), string.Join("\n", said));
         Assert.Empty(player.Underpaid);
         Assert.Empty(session.Errors);
     }

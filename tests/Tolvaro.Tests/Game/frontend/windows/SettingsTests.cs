@@ -6,6 +6,8 @@ public sealed class SettingsTests
     static UISetting Open(FrontEnd game)
     {
         game.ToHangar();
+        // A player who has not bought the sale is offered it over the hangar first.
+        if (UISale.instance.Exists()) game.Back();
         game.Click(UIPlanShowPublic.instance!.setting);
         return UISetting.instance ?? throw new InvalidOperationException("No settings window.");
     }
