@@ -7,7 +7,7 @@ namespace Tolvaro.Content.Aircraft;
 public static partial class JetlinerBuilder
 {
     const int LiveryPixels = 2048;
-    const int BodySides = 24, BarrelSteps = 5;
+    const int BodySides = 22, BarrelSteps = 5;
 
     /// <summary>
     /// Patches of the livery beside its plain white that hold the cowlings' and the belly's colours, so that the parts
