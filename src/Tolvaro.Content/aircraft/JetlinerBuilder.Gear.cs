@@ -31,6 +31,12 @@ public static partial class JetlinerBuilder
         builder.In(Strut).Rod(noseAxle - new Vector3(noseWidth + 0.12f, 0, 0), noseAxle + new Vector3(noseWidth + 0.12f, 0, 0), 0.06f, 6);
         builder.BothSides(() => builder.In(Rubber).Wheel(noseAxle + new Vector3(noseWidth / 2 + 0.08f, 0, 0), noseTyre, noseWidth, Hub, WheelSides));
 
+        // The nose bay's doors, hanging open either side of the leg in the body's colour.
+        float doorTop = bay + 0.1f, doorLength = 0.45f * (doorTop - noseAxle.Y);
+        (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
+        builder.BothSides(() => builder.In(Door).Box(new(0.32f, doorTop - doorLength / 2, jet.NoseGearZ), new(0.04f, doorLength, 1.6f * jet.TyreRadius)));
+        builder.Slot = PlaneModel.Matte;
+
         // The main legs, from the wing roots down to one axle or to a bogie of two or three.
         var axles = Axles(jet);
         float x = jet.MainTrack, top = WingAt(jet, x).LeadingEdge.Y - 0.1f, foot = ground + AxleHeight(tyre);
