@@ -31,6 +31,7 @@ public static class Library
         GarageWindows.Register(catalogue);
         WindowTemplates.Register(catalogue);
         TaskCards.Register(catalogue);
+        OffroadWindows.Register(catalogue);
 
         // Sounds and tables
         SoundLibrary.Register(catalogue, _ => new AudioController(), FliesPropeller);
@@ -42,6 +43,7 @@ public static class Library
         AirlinerScene.Register(catalogue);
         FighterScene.Register(catalogue);
         Scenes.TaskPreviewScene.Register(catalogue);
+        OffroadScenes.Register(catalogue);
 
         return catalogue;
     }

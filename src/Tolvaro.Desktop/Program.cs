@@ -5,4 +5,5 @@ if (!DesktopOptions.TryParse(args, out var options, out string message, out int 
     (exitCode == 0 ? Console.Out : Console.Error).WriteLine(exitCode == 0 ? message : $"tolvaro: {message}");
     return exitCode;
 }
+NativeHeap.Tune();
 return Launch.Run(options, Console.Error);

@@ -1,12 +1,18 @@
 namespace Tolvaro.Content.Aircraft;
 
-/// <summary>Every plane the player can fly, registered at the paths that the flight scenes and the hangar load them by.</summary>
-public static class Fleet
+/// <summary>
+/// Every plane the player can fly, registered at the paths that the flight scenes and the hangar load them by. Each family
+/// of planes lists itself, with any shadows of its own, in a file of its own beside this one (Fleet.Jets.cs and so on);
+/// the lists here put them in the order of the plane tables.
+/// </summary>
+public static partial class Fleet
 {
     public const string AirlinerFolder = "PlanePassenger/", FighterFolder = "PlaneBattle/", HangarFolder = "PlaneForPlaneShow/";
 
-    public static IReadOnlyList<PlaneModel> Airliners { get; } = [LightTourer.Model];
-    public static IReadOnlyList<PlaneModel> Fighters { get; } = [TwinTailFighter.Model];
+    public static IReadOnlyList<PlaneModel> Airliners { get; } = InTableOrder(AirportAndPlaneData.PassengerplaneName, [LightTourer.Model, .. Jets, .. Heavies]);
+    public static IReadOnlyList<PlaneModel> Fighters { get; } = InTableOrder(AirportAndPlaneData.BattlePlaneName, [TwinTailFighter.Model, .. JetFighters, .. OddFighters]);
+
+    static PlaneModel[] InTableOrder(string[] names, PlaneModel[] planes) => [.. planes.OrderBy(plane => Array.IndexOf(names, plane.Name))];
 
     public static void Register(Catalogue catalogue)
     {
@@ -18,6 +24,10 @@ public static class Fleet
         catalogue.AddTemplate($"gameResource/{tourer.Name}_shadow", () => Shadows.Sheet($"{tourer.Name}_shadow", TourerSheet, tourerOutline.Value));
         catalogue.AddTemplate("gameResource/battleshadow", () => Shadows.Sheet("battleshadow", Shadows.FighterSheet));
         foreach (var plane in Fighters) catalogue.AddResource($"pictures/planeShadow/{plane.Name}_shadow", () => Shadows.Outline(plane, Shadows.FighterSheet));
+        RegisterHeavyShadows(catalogue); // before the odd fighters, who borrow the freighter's outline when it has one
+        RegisterOddFighterShadows(catalogue);
+        RegisterJetShadows(catalogue);
+        RegisterJetFighterShadows(catalogue);
     }
 
     /// <summary>An airliner with its flight on the root and its contacts on the parts they belong to.</summary>
@@ -82,6 +92,7 @@ public static class Fleet
     static void Add(Catalogue catalogue, string folder, PlaneModel plane)
     {
         catalogue.AddTemplate(folder + plane.Name, folder == AirlinerFolder ? () => FlyingAirliner(plane) : () => FlyingFighter(plane));
-        catalogue.AddTemplate(HangarFolder + plane.Name, () => PlaneTemplates.Showing(plane));
+        float raise = folder == AirlinerFolder ? 0 : Stance.Fighter;
+        catalogue.AddTemplate(HangarFolder + plane.Name, () => PlaneTemplates.Showing(plane, raise));
     }
 }

@@ -40,17 +40,23 @@ public static class PlaneTemplates
         return root;
     }
 
-    public static SceneObject Showing(PlaneModel plane) => Visible(plane, plane.Showing);
+    /// <summary>
+    /// A plane on show in the hangar, its parts raised by <paramref name="raise"/>. The hangar makes each plane's floor
+    /// reflection from a copy turned over: the airliner's about the floor that lies a stance below its origin, so an
+    /// airliner keeps its origin; the fighter's about its own origin, so a fighter's parts are raised by its stance to
+    /// bring its origin down to its tyres, and the copy lies wholly under the floor.
+    /// </summary>
+    public static SceneObject Showing(PlaneModel plane, float raise = 0) => Visible(plane, plane.Showing, new(0, raise, 0));
 
-    static SceneObject Visible(PlaneModel plane, Material[] materials)
+    static SceneObject Visible(PlaneModel plane, Material[] materials, Vector3 offset = default)
     {
         var root = new SceneObject(plane.Name).With(
-            new SceneObject("body", new Model(plane.Body, materials)),
-            new SceneObject("wheel", new Model(plane.Gear, materials)));
+            new SceneObject("body", new Model(plane.Body, materials)) { LocalPosition = offset },
+            new SceneObject("wheel", new Model(plane.Gear, materials)) { LocalPosition = offset });
         if (plane.Propeller == null) return root;
-        root.AddChild(new SceneObject("propeller", new Model(plane.Propeller, materials)) { LocalPosition = plane.Hub });
+        root.AddChild(new SceneObject("propeller", new Model(plane.Propeller, materials)) { LocalPosition = plane.Hub + offset });
         for (int i = 0; i < plane.MoreHubs.Length; i++)
-            root.AddChild(new SceneObject($"propeller{i + 2}", new Model(plane.Propeller, materials)) { LocalPosition = plane.MoreHubs[i] });
+            root.AddChild(new SceneObject($"propeller{i + 2}", new Model(plane.Propeller, materials)) { LocalPosition = plane.MoreHubs[i] + offset });
         return root;
     }
 

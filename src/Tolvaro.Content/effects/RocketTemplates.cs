@@ -1,8 +1,10 @@
 namespace Tolvaro.Content;
 
 /// <summary>
-/// The fighter's rocket: a slim body with fins, its motor's glow, and a trail of smoke that stays in the air behind it.
-/// Its contact sphere is small; the contacts are swept, so at 13 m a frame it still meets what lies on its way.
+/// The fighter's rocket: a slim body with fins, its motor's glow, and a trail of smoke that stays in the air behind it; it
+/// flies and explodes by itself once launched.
+/// Its contact sphere is small; the contacts are swept, so at 13 m a frame it still meets what lies on its way. It is launched
+/// from inside the fighter, so it bears the tag that the fighter's volumes pass over unharmed.
 /// </summary>
 public static class RocketTemplates
 {
@@ -42,7 +44,7 @@ public static class RocketTemplates
             Opacity = new((0, 0.75f), (1, 0)),
             Colours = (new(0.95f, 0.93f, 0.9f), new(0.7f, 0.7f, 0.72f)),
         };
-        return new SceneObject("Rocket", SolidVolume.Sphere(ContactRadius)).With(
+        return new SceneObject("Rocket", SolidVolume.Sphere(ContactRadius), new RocketMove(), new RocketCollider()) { Tag = FighterTags.Start }.With(
             new SceneObject("body", new Model(body, new Material { Shading = Shading.Lit, Gloss = 0.5f })),
             new SceneObject("flare", new Model(flare, glow)),
             new SceneObject("smoke", new Emitter(smoke) { PlaysAtOnce = true }) { LocalPosition = new(0, 0, -Length / 2 - 0.6f) });

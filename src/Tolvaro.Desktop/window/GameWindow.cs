@@ -13,6 +13,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     GlSurface surface;
     readonly FramePacer pacer = new();
     bool running, resized = true, keptAwake = true;
+
+    /// <summary>The scene whose first picture the log has told of.</summary>
+    string shownScene = "";
     volatile bool closeRequested;
 
     public GameWindow(Stage stage, int width, int height, bool fullscreen = false)
@@ -83,11 +86,20 @@ public sealed unsafe partial class GameWindow : IDisposable
                 Draw();
                 surface.Present();
                 LastDrawTime = (SDL3.SDL_GetPerformanceCounter() - start) / frequency;
+                TellFirstPicture();
             }
             else SDL3.SDL_DelayNS((ulong)(pacer.UntilNext * 1e9));
             if (keepGoing != null && !keepGoing() || closeRequested) running = false;
         }
         Stage.Leave();
+    }
+
+    /// <summary>Logs each scene's first picture, which is when the player sees that it has loaded.</summary>
+    void TellFirstPicture()
+    {
+        if (Stage.Scene.Name == shownScene) return;
+        shownScene = Stage.Scene.Name;
+        Log.Info($"\"{shownScene}\" is on the screen.");
     }
 
     /// <summary>Ends the run at the next picture, as closing the window does; safe from any thread, such as a signal's.</summary>

@@ -7,7 +7,13 @@ namespace Tolvaro.Desktop;
 public sealed unsafe class GlSurface : IDisposable
 {
     const int RequiredMajor = 3, RequiredMinor = 3;
-    static int users;
+
+    /// <summary>
+    /// The video system is started with the first surface and kept until the process ends: starting and stopping it
+    /// for every surface leaves the graphics driver's own connections to the display open each time, until the display
+    /// takes no more and no surface can be made. Closing the last window leaves nothing for the system to undo.
+    /// </summary>
+    static bool videoStarted;
 
     readonly SDL_GLContextState* context;
 
@@ -17,11 +23,7 @@ public sealed unsafe class GlSurface : IDisposable
     /// <param name="samples">Samples per pixel of the window's own picture; 0 for none.</param>
     public GlSurface(string title, int width, int height, bool hidden, bool fullscreen = false, int samples = 0)
     {
-        if (users++ == 0 && !SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            users--;
-            throw new DesktopFault($"No display to open a window on ({SDL3.SDL_GetError()}).");
-        }
+        StartVideo();
 
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, RequiredMajor);
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, RequiredMinor);
@@ -83,7 +85,13 @@ public sealed unsafe class GlSurface : IDisposable
         if (context != null) SDL3.SDL_GL_DestroyContext(context);
         if (Window != null) SDL3.SDL_DestroyWindow(Window);
         Window = null;
-        if (--users == 0) SDL3.SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        if (videoStarted) return;
+        if (!SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new DesktopFault($"No display to open a window on ({SDL3.SDL_GetError()}).");
+        videoStarted = true;
     }
 
     static bool HasRequiredVersion(GL gl)

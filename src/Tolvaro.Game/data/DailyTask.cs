@@ -19,10 +19,15 @@ public static class DailyTask
 
     public static string[] GenerateDailyTaskDescription() => Each(id => table.Field(id, 1));
 
-    public static int[] GetDailyTaskMoney() => Each(id => table.Whole(id, 3, emptyIsZero: true));
+    public static int[] GetDailyTaskMoney() => Each(GetDailyTaskMoney);
 
-    // A line that ends in a carriage return still reads.
-    public static int[] GetDailyTaskGold() => Each(id => table.Whole(id, 4, new string([.. table.Field(id, 4).Where(c => c >= ' ')]), emptyIsZero: true));
+    public static int[] GetDailyTaskGold() => Each(GetDailyTaskGold);
+
+    /// <summary>One mission's money reward, by its id.</summary>
+    public static int GetDailyTaskMoney(int id) => table.Whole(id, 3, emptyIsZero: true);
+
+    /// <summary>One mission's gold reward, by its id. A line that ends in a carriage return still reads.</summary>
+    public static int GetDailyTaskGold(int id) => table.Whole(id, 4, new string([.. table.Field(id, 4).Where(c => c >= ' ')]), emptyIsZero: true);
 
     public static int[] GenerateDailyTaskData() => Each(id =>
     {

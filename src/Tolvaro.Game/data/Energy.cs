@@ -27,9 +27,14 @@ public static class Energy
         GameData.saveData();
     }
 
-    /// <summary>One point for a task start or a retry: the full instant moves a point later, or to a point from now on a full meter.</summary>
+    /// <summary>
+    /// One point for a task start or a retry: the full instant moves a point later, or to a point from now on a full meter.
+    /// An empty meter has no point to give and stays as it is: the screens check it before a flight, but a scene opened by
+    /// itself has not.
+    /// </summary>
     public static void Spend()
     {
+        if (GameData.currentEnergy <= 0) return;
         if (GameData.currentEnergy == Full)
         {
             StartCount();

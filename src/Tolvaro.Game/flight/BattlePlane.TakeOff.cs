@@ -54,7 +54,11 @@ public sealed partial class BattlePlane
         }
         originAnglex = Mix.Lerp(originAnglex, 0, dt * ClimbRate);
         Self.Angles = new(originAnglex, 0, 0);
-        if (MathF.Abs(originAnglex) <= LevelledPitch) (isAutoMove, isControlled) = (false, true);
+        if (MathF.Abs(originAnglex) > LevelledPitch) return;
+        (isAutoMove, isControlled) = (false, true);
+        // The deck beneath the climb-out set the approach flag; handed over above the open sea, the fighter is not
+        // landing, and would otherwise sink with its gear down until the player first pulled up.
+        isWill_landing = false;
     }
 
     void FailedTakeOff()

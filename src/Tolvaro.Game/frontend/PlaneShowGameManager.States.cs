@@ -46,8 +46,17 @@ public sealed partial class PlaneShowGameManager
             case GameState.State.Shop:
                 ui.BuyCoin();
                 break;
+            default:
+                otherScreen?.Invoke(s);
+                break;
         }
     }
+
+    /// <summary>
+    /// A screen that stands for the states the switch opens none for, such as a board that opens the current task card:
+    /// entering them, or coming back to them from a window, gives it its screen back as the other switches do.
+    /// </summary>
+    public Action<GameState.State>? otherScreen;
 
     void HomePopUps()
     {

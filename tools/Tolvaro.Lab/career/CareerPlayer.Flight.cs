@@ -6,8 +6,8 @@ public sealed partial class CareerPlayer
     /// <summary>What a card said it pays.</summary>
     public readonly record struct Card(bool Airliner, int Cash, int Exp, string Title);
 
-    /// <summary>Both kinds are flown once the fighter's scene is there; the fighter pilot does not win every mode yet.</summary>
-    static bool FliesFighters => LineFlight.HasFighterPilot && Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
+    /// <summary>Both kinds are flown once the fighter's scene is there and the lab's fighter pilot wins every fighter mode.</summary>
+    static bool FliesFighters => LineFlight.HasFighterPilot && FighterPilot.WinsEveryMode && Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
 
     /// <summary>
     /// Takes the one card that a lesson offers, or swipes to a card of the kind whose turn it is (a new kind of task first,
@@ -88,7 +88,13 @@ public sealed partial class CareerPlayer
         // The hints of the flight's first frame are read and clicked away before the pilot takes the controls.
         if (!SettleHints("the start of the flight")) return false;
         Pilot pilot = card.Airliner ? new AirlinerPilot(session) : new FighterPilot(session);
-        if (!tiltChosen && pilot is AirlinerPilot airliner) tiltChosen = ChooseTilt(airliner);
+        // Both kinds steer by tilt, which is one setting for the profile; it is chosen in the first flight's pause window.
+        if (!tiltChosen) tiltChosen = pilot.ChooseTilt();
+        if (!tiltChosen)
+        {
+            Stop("tilt steering could not be chosen");
+            return false;
+        }
         int money = GameData.readMoney(), exp = GameData.exp, level = Level;
         bool won;
         try
@@ -104,21 +110,11 @@ public sealed partial class CareerPlayer
         if (won) Won++;
         int paid = GameData.readMoney() - money, gained = GameData.exp - exp;
         say?.Invoke($"flight {Flights}: {card.Title} {(won ? "won" : "lost: " + pilot.Why())}, {pilot.FlightSeconds:0} s, card +{card.Cash} exp +{card.Exp}, paid +{paid} exp +{gained}");
-        // Experience that lifts the player a level may be held back by the level-up; the money never is.
-        if (won && (paid != card.Cash || gained != card.Exp && Level == level)) Underpaid.Add($"flight {Flights}: card {card.Cash}/{card.Exp}, paid {paid}/{gained}");
+        // Experience that lifts the player a level may be held back by the level-up; the money never is, but an ace
+        // finish of a fighter's task pays more than its card.
+        bool ace = pilot is FighterPilot && FighterPilot.Plane.isMasterLevel;
+        if (won && (paid != card.Cash && !(ace && paid > card.Cash) || gained != card.Exp && Level == level)) Underpaid.Add($"flight {Flights}: card {card.Cash}/{card.Exp}, paid {paid}/{gained}");
         return UIComplete.instance is { hasShow: true } || session.WaitUntil(() => UIComplete.instance is { hasShow: true }, Patience);
-    }
-
-    /// <summary>Tilt steering is chosen in the pause window, where a player finds it.</summary>
-    bool ChooseTilt(AirlinerPilot pilot)
-    {
-        if (GameData.isGravityContrl) return true;
-        if (!pilot.Pause()) return false;
-        session.Step(30);
-        if (UIPause.instance?.gravitySwitchBt is { Object.IsLive: true } tilt) session.Click(tilt);
-        session.Step(3);
-        pilot.Resume();
-        return GameData.isGravityContrl;
     }
 
     /// <summary>The result window's way home, and the level-up window's and the rating question's when they come.</summary>

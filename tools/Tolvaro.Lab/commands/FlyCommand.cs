@@ -12,18 +12,21 @@ static class FlyCommand
 
     public static Command Create()
     {
-        var lines = new Argument<string[]>("LINE") { Description = "Task-table lines, or \"all\".", Arity = ArgumentArity.OneOrMore };
+        var lines = new Argument<string[]>("LINE") { Description = "Task-table lines, or \"all\" (1 to 183, the lines a player is offered).", Arity = ArgumentArity.OneOrMore };
         var seed = new Option<int>("--seed") { Description = "The game's seed.", DefaultValueFactory = _ => 1 };
-        var plane = new Option<int>("--plane") { Description = "The airliner flown, 1 to 12.", DefaultValueFactory = _ => 1 };
-        var level = new Option<int>("--level") { Description = "Its upgrade level.", DefaultValueFactory = _ => 1 };
+        var plane = new Option<int?>("--plane") { Description = "The airliner flown, 1 to 12; without it, the best that a player entering the line's band can have bought." };
+        var level = new Option<int?>("--level") { Description = "Its upgrade level; without it, 1 for a plane named and the affordable one's otherwise." };
+        var fighter = new Option<int?>("--fighter") { Description = "The fighter flown on fighter lines, 1 to 12; without it, as for --plane." };
+        var fighterLevel = new Option<int?>("--fighter-level") { Description = "Its upgrade level, as for --level." };
         var watch = new Option<bool>("--watch") { Description = "Shows the flights in a window." };
         var tour = new Option<string?>("--airports") { Description = "Instead of the table's stops, fly from airport to airport in this order (names or ids, comma-separated): a landing check." };
-        var command = new Command("fly", "Flies task-table lines with the pilot; the last line is \"won W of N\".") { lines, seed, plane, level, watch, tour };
-        command.SetAction(result => Run(result.GetValue(lines) ?? [], result.GetValue(seed), result.GetValue(plane), result.GetValue(level), result.GetValue(watch), result.GetValue(tour)));
+        var command = new Command("fly", "Flies task-table lines with the pilot; the last line is \"won W of N\".") { lines, seed, plane, level, fighter, fighterLevel, watch, tour };
+        command.SetAction(result => Run(result.GetValue(lines) ?? [], result.GetValue(seed), result.GetValue(plane), result.GetValue(level),
+            result.GetValue(fighter), result.GetValue(fighterLevel), result.GetValue(watch), result.GetValue(tour)));
         return command;
     }
 
-    static int Run(string[] names, int seed, int plane, int level, bool watch, string? airports)
+    static int Run(string[] names, int seed, int? plane, int? level, int? fighterId, int? fighterLevel, bool watch, string? airports)
     {
         int[]? tour = null;
         if (airports != null && (tour = Airports(airports)) == null)
@@ -34,7 +37,8 @@ static class FlyCommand
         var lines = new List<int>();
         foreach (string name in names)
         {
-            if (name == "all") lines.AddRange(Enumerable.Range(0, LastLine + 1));
+            // Line 0 is never offered to a player (only a developer's start of the airliner scene flies it), so "all" leaves it out.
+            if (name == "all") lines.AddRange(Enumerable.Range(1, LastLine));
             else if (int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int line) && line <= LastLine) lines.Add(line);
             else
             {
@@ -47,12 +51,20 @@ static class FlyCommand
             Console.Error.WriteLine("lab: --plane takes 1 to 12 and --level 1 to 10.");
             return 2;
         }
+        if (fighterId != null && !new Fighter(fighterId.Value, fighterLevel ?? 1).IsValid || fighterLevel is < 1 or > Fighter.TopLevel)
+        {
+            Console.Error.WriteLine($"lab: --fighter takes 1 to {Fighter.Fighters} and --fighter-level 1 to {Fighter.TopLevel}.");
+            return 2;
+        }
         using var window = watch ? WatchWindow.Open() : null;
         int won = 0, flown = 0, left = 0;
         foreach (int line in lines)
         {
             var clock = Stopwatch.StartNew();
-            var report = LineFlight.Fly(line, seed, plane, level, window == null ? null : window.Show, tour);
+            var (airliner, airlinerLevel) = plane is { } chosen ? (chosen, level ?? 1) : Savings.Airliner(line) is var (p, l) ? (p, level ?? l) : default;
+            var fighter = fighterId is { } named ? new Fighter(named, fighterLevel ?? 1) : Savings.FighterFor(line) with { };
+            if (fighterId == null && fighterLevel is { } forced) fighter = fighter with { Level = forced };
+            var report = LineFlight.Fly(line, seed, airliner, airlinerLevel, window == null ? null : window.Show, tour, fighter);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{report}  ({clock.Elapsed.TotalSeconds:0.0} s real)"));
             if (!report.Flown) left++;
             else flown++;

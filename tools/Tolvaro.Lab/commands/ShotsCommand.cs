@@ -10,7 +10,7 @@ static class ShotsCommand
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var prefixes = new Argument<string[]>("PREFIX") { Description = "Only the views whose names start so.", Arity = ArgumentArity.ZeroOrMore };
         var size = new Option<string>("--size") { Description = "Pixels of each picture, WxH.", DefaultValueFactory = _ => "1280x768" };
-        var command = new Command("shots", "Writes one PNG for each named view: screen-*, window-*, flight-*, plane-*, airport-*, weather-*.") { folder, prefixes, size };
+        var command = new Command("shots", "Writes one PNG for each named view: screen-*, window-*, flight-*, plane-*, model-*, airport-*, weather-*.") { folder, prefixes, size };
         command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(prefixes) ?? [], result.GetValue(size)!));
         return command;
     }

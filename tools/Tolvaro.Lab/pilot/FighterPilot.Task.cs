@@ -5,14 +5,15 @@ public sealed partial class FighterPilot
 {
     static PlayingMethod.Method Mode => PlayingMethod.method;
 
-    /// <summary>The longest the pilot flies one task, seconds of game time.</summary>
-    const float MaxFlight = 400;
+    /// <summary>The longest the pilot flies one task, seconds of game time: past the task's own limit, which ends it first.</summary>
+    static float MaxFlight => MathF.Max(400, GameManager.CurrentBattleTask.maxTime + 60);
 
     public override bool FlyTask()
     {
         Session.Step();
         bool won = Launch() && Mode switch
         {
+            PlayingMethod.Method.BattleFlyingLand => Landings(),
             PlayingMethod.Method.BattlePassRing => Rings(),
             PlayingMethod.Method.BattleCollectMedal => Medals(),
             PlayingMethod.Method.BattleFighting => Targets(),
@@ -25,19 +26,29 @@ public sealed partial class FighterPilot
         return won && Plane.isSuccess && Over;
     }
 
+    /// <summary>A ring course's time against its limit and master time.</summary>
+    public override string Summary()
+    {
+        if (Mode != PlayingMethod.Method.BattlePassRing || !RingController.rate.Any()) return "";
+        var task = GameManager.CurrentBattleTask;
+        int perfect = RingController.rate.Count(score => UIPlayBattle.GradeOf(score) == UIPlayBattle.Grade.Perfect);
+        return FormattableString.Invariant($"{BattleHudLink.passedTime():0.0} s of {task.maxTime:0.0} s, master {task.masterTime:0.0} s{(Plane.isMasterLevel ? " earned" : "")}; {perfect} of {RingController.ringCount} rings perfect");
+    }
+
     /// <summary>A word on how a lost flight ended.</summary>
     public override string Why()
     {
         if (BattlePlane.instance is not { } plane) return "no fighter";
         if (!plane.isControlled && !Over) return "no take-off";
-        if (Mode == PlayingMethod.Method.BattleFlyingLand) return "the fighter pilot does not fly landings yet";
         if (!Over) return $"still flying at {Describe(plane.Object.Position)}";
         var task = GameManager.CurrentBattleTask;
         return GameManager.instance?.failReason switch
         {
             GameManager.FailReason.TimeNotEnough => FormattableString.Invariant(
-                $"too slow: {BattleHudLink.passedTime():0.0} s of {task.maxTime:0.0} s allowed (the task asks {task.require_speed:0} m/s, the fighter tops {plane.maxFlySpeed:0})"),
-            GameManager.FailReason.NoTime => $"time ran out at {Describe(plane.Object.Position)}, {GoalController.hasGotGoalNum} of {GoalController.goalNum} goals",
+                $"too slow: {Summary()} (the task asks {task.require_speed:0} m/s, the fighter tops {plane.maxFlySpeed:0})"),
+            GameManager.FailReason.NoTime => $"time ran out at {Describe(plane.Object.Position)}, " + (Mode == PlayingMethod.Method.BattleFlyingLand
+                ? $"{plane.hasGotAirportNum} of {BattleSceneLoader.airportsId.Length} landings, {task.maxTime:0} s allowed"
+                : $"{GoalController.hasGotGoalNum} of {GoalController.goalNum} goals"),
             GameManager.FailReason.PlaneDestroy => $"crashed at {Describe(plane.Object.Position)}",
             var reason => $"ended: {reason}",
         };

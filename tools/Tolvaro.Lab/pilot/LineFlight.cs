@@ -25,13 +25,18 @@ public static class LineFlight
     /// <summary>Fighter modes fly in a scene of their own.</summary>
     public static bool IsFighterMode(int mode) => mode >= 7;
 
-    /// <summary>A throwaway profile with the line, plane and level chosen, as the task choice leaves them; <paramref name="gold"/> to spend in flight.</summary>
-    public static Session Prepare(int line, int seed = 1, int plane = 1, int level = 1, int gold = 0)
+    /// <summary>
+    /// A throwaway profile with the line, the airliner and the fighter and their levels chosen, as the task choice leaves them;
+    /// <paramref name="gold"/> to spend in flight.
+    /// </summary>
+    public static Session Prepare(int line, int seed = 1, int plane = 1, int level = 1, int gold = 0, Fighter fighter = default)
     {
+        fighter = fighter.OrFirst;
         var profile = new Dictionary<string, object>
         {
             [GameData.IS_GRAVITY] = 1,
             [GameData.PASSENGER_PLANE_ID] = plane,
+            [GameData.BATTLE_PLANE_ID] = fighter.Id,
             [GameData.GOLD] = gold,
         };
         var session = new Session(new SessionOptions { Seed = seed, WithHost = false, Catalogue = Library.Catalogue, Profile = profile });
@@ -48,6 +53,8 @@ public static class LineFlight
         GameData.setGravity(true);
         GameData.setPassengerPlaneId(plane);
         GameData.setPassengerPlaneLevelId(plane, level);
+        GameData.setBattlePlaneId(fighter.Id);
+        GameData.setBattlePlaneLevelId(fighter.Id, fighter.Level);
         TaskData.Init();
         if (IsFighterMode(TaskData.getMethodID(line)))
         {
@@ -65,10 +72,11 @@ public static class LineFlight
     /// <summary>The first line of the table that is a flight between airports.</summary>
     public const int TourLine = 1;
 
-    public static FlightReport Fly(int line, int seed = 1, int plane = 1, int level = 1, Action<Session>? watch = null, int[]? tour = null)
+    public static FlightReport Fly(int line, int seed = 1, int plane = 1, int level = 1, Action<Session>? watch = null, int[]? tour = null, Fighter fighter = default)
     {
-        using var session = Prepare(tour == null ? line : TourLine, seed, plane, level);
-        if (tour == null && IsFighterMode(TaskData.getMethodID(line))) return FlyFighter(session, line, plane, level, watch);
+        fighter = fighter.OrFirst;
+        using var session = Prepare(tour == null ? line : TourLine, seed, plane, level, fighter: fighter);
+        if (tour == null && IsFighterMode(TaskData.getMethodID(line))) return FlyFighter(session, line, fighter.Id, fighter.Level, watch);
         // A tour is a flight between airports whose stops are named in place of the table's: a landing check.
         if (tour != null) TaskData.passengerTask[0].airports = tour;
         int mode = TaskData.passengerTask[0].taskID;
@@ -113,6 +121,7 @@ public static class LineFlight
             (won, note) = (false, failure.Message);
         }
         if (!won && note == "") note = pilot.Why();
+        else if (won) note = pilot.Summary();
         if (session.Errors.FirstOrDefault() is { } error) (won, note) = (false, "error: " + error);
         return (won, note, pilot.FlightSeconds);
     }

@@ -32,7 +32,7 @@ static class PlaneShots
     }
 
     /// <summary>A veteran who owns the plane and has it chosen.</summary>
-    static Dictionary<string, object> Owning(string name, bool airliner)
+    public static Dictionary<string, object> Owning(string name, bool airliner)
     {
         var names = airliner ? AirportAndPlaneData.PassengerplaneName : AirportAndPlaneData.BattlePlaneName;
         int id = Array.IndexOf(names, name) + 1;

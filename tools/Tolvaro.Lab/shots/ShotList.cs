@@ -59,7 +59,29 @@ static class ShotList
         session.Wait(1);
     }
 
-    public static IEnumerable<Shot> All =>
+    /// <summary>
+    /// The screens and windows are pictured as a player past the tutorial sees them, so that no hint stands in front;
+    /// the hints have pictures of their own. A profile that a picture gives keeps its own values.
+    /// </summary>
+    public static IEnumerable<Shot> All => Views.Select(shot => shot.Name.StartsWith("window-", StringComparison.Ordinal) || shot.Name.StartsWith("screen-hangar", StringComparison.Ordinal)
+        ? shot with { Options = (shot.Options ?? new()) with { Profile = PastTheLessons(shot.Options?.Profile, welcomed: !Welcomes.Contains(shot.Name)) } }
+        : shot);
+
+    /// <summary>The pictures of the windows that greet a player on the home page, which a past player has seen today.</summary>
+    static readonly string[] Welcomes = ["window-daily-reward", "window-sale", "window-offline"];
+
+    static Dictionary<string, object> PastTheLessons(IReadOnlyDictionary<string, object>? profile, bool welcomed)
+    {
+        var full = new Dictionary<string, object>(profile ?? new Dictionary<string, object>());
+        for (int step = 1; step <= (int)TurtorialType.Null_End; step++) full.TryAdd($"haspassturtorial{step}", 1);
+        full.TryAdd(GameData.HAS_TUTORIAL_BATTLE_FLY_COUNT, 5);
+        if (!welcomed) return full;
+        full.TryAdd("host.bonusdate", DateOnly.FromDateTime(new SessionOptions().Start).DayNumber);
+        full.TryAdd("habuysale", 1);
+        return full;
+    }
+
+    static IEnumerable<Shot> Views =>
     [
         // Screens
         new("screen-loading", session => { session.Open(LoadingScene.Name); session.Step(2); }),
@@ -195,13 +217,23 @@ static class ShotList
             session.Step(30);
         }, new() { Profile = FlightShots.Veteran() }),
 
+        // Off the road
+        .. OffroadShots.All,
+
         // Planes
         .. PlaneShots.All,
+        .. ModelShots.All,
         .. TutorialShots.All,
 
         // Airports
-        .. Content.Airports.AirportSites.All.SelectMany(site => new[] { false, true }.Select(approach => new Shot(
-            $"airport-{site.Name.ToLowerInvariant()}-{(approach ? "approach" : "runway")}", session => FlightShots.Airport(session, site, approach), new() { Profile = FlightShots.Veteran() }))),
+        .. Content.Airports.AirportSites.All.SelectMany(site => new (string View, float? Out)[] { ("runway", null), ("approach", 6000), ("far", 8000) }.Select(view => new Shot(
+            $"airport-{site.Name.ToLowerInvariant()}-{view.View}", session => FlightShots.Airport(session, site, view.Out), new() { Profile = FlightShots.Veteran() }))),
+        .. Content.Airports.AirportSites.All.Select(site => new Shot(
+            $"airport-{site.Name.ToLowerInvariant()}-town", session => FlightShots.Town(session, site), new() { Profile = FlightShots.Veteran() })),
+        .. Content.Airports.AirportSites.All.Select(site => new Shot(
+            $"airport-{site.Name.ToLowerInvariant()}-landmark", session => FlightShots.Landmark(session, site), new() { Profile = FlightShots.Veteran() })),
+        .. Content.Airports.AirportSites.All.Select(site => new Shot(
+            $"airport-{site.Name.ToLowerInvariant()}-small", session => FlightShots.Airport(session, site, 6000), new() { Profile = FlightShots.Veteran(), ScreenWidth = 798, ScreenHeight = 480 })),
 
         // Weathers
         .. Enum.GetValues<SkySeaWeather.Look>().Select(look => new Shot($"weather-{look.ToString().ToLowerInvariant()}",

@@ -7,7 +7,7 @@ namespace Tolvaro.Content.Airports;
 /// </summary>
 public static class Airfield
 {
-    const float TaxiwayAt = 190, TaxiwayWidth = 30, TaxiwayHalfLength = 1650; // m
+    public const float TaxiwayAt = 190, TaxiwayWidth = 30, TaxiwayHalfLength = 1650; // m
     const float ApronFrom = 215, ApronTo = 430, ApronHalfLength = 720;
     static readonly float[] Links = [-1650, -700, 500, 1650];
 

@@ -6,6 +6,9 @@ public static class AirportMaterials
     static readonly Lazy<Texture> asphalt = new(AirportPictures.Asphalt), grain = new(AirportPictures.LandGrain);
     static readonly Lazy<Texture> windows = new(AirportPictures.Windows), glow = new(AirportPictures.Glow);
 
+    public static Texture Grain => grain.Value;
+    public static Texture AsphaltTexture => asphalt.Value;
+
     static readonly Lazy<Texture> fields = new(AirportPictures.Fields), detail = new(AirportPictures.Detail);
 
     /// <summary>Farmland shows its fields; wild land, sand and jungle only their grain.</summary>

@@ -34,6 +34,9 @@ public sealed record AirportSite(int Id, Landform Form, LandLook Look, float Sea
     /// <summary>Islands: the share of the island's reach over which the land falls from the plateau to the beach; small is a cliff.</summary>
     public float CoastFall { get; init; } = 0.42f;
 
+    /// <summary>Islands: how far out a barrier reef rings the island, as a share of its reach (0 for none); a shallow lagoon lies inside.</summary>
+    public float Reef { get; init; }
+
     /// <summary>Small islands offshore: along, across (from the runway's middle), radius and height, m.</summary>
     public Vector4[] Islets { get; init; } = [];
 

@@ -31,7 +31,7 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
             colour = Colour.Lerp(colour, field, look.Fields * (1 - rise));
         }
         // Woods in clumps on the slopes and away from the runway's mown grass.
-        float wood = Mix.Smooth(0.15f, 0.45f, Noise.Layered(at.X / 1300, at.Y / 1300, 3, site.Seed + 29)) * Mix.Smooth(500, 1400, site.Runway.DistanceOff(at.X, at.Y));
+        float wood = Mix.Smooth(0.15f - look.Wooded, 0.45f - look.Wooded, Noise.Layered(at.X / 1300, at.Y / 1300, 3, site.Seed + 29)) * Mix.Smooth(500, 1400, site.Runway.DistanceOff(at.X, at.Y));
         if (!look.Dunes) colour = Colour.Lerp(colour, look.High * 0.72f, wood * 0.8f);
         // Broad mottling, so that no stretch of land is one flat colour; mown grass lighter about the runway.
         float mottle = 0.12f * Noise.Layered(at.X / 650, at.Y / 650, 2, site.Seed + 31) + 0.06f * Noise.Smooth(at.X / 230, at.Y / 230, site.Seed + 37);
@@ -39,6 +39,25 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
         float mown = 1 - Mix.Smooth(120, 420, site.Runway.DistanceOff(at.X, at.Y));
         if (!look.Dunes) colour = Colour.Lerp(colour, Colour.Lerp(look.Low, Colour.White, 0.12f), mown * 0.7f);
         return Colour.Lerp(colour, look.Rock, Mix.Smooth(0.35f, 0.8f, slope)) with { A = 1 };
+    }
+
+    /// <summary>The parts of the land by what covers the ground; each part wears its own texture. A land in two has only the first two.</summary>
+    public const int Ground = 0, Beach = 1, Farmland = 0, Woods = 2, Rock = 3, Meadow = 4, Grass = 5;
+
+    /// <summary>Which part the cell from (column, row) belongs to, judged at its middle; <paramref name="six"/> for a land in six parts.</summary>
+    public int Part(int column, int row, int step, bool six)
+    {
+        int middleColumn = column + step / 2, middleRow = row + step / 2;
+        var at = grid.Point(middleColumn, middleRow) + new Vector2(step % 2 * HeightGrid.Cell / 2);
+        float off = site.Runway.DistanceOff(at.X, at.Y);
+        float h = grid.At(middleColumn, middleRow), grain = Noise.Layered(at.X / 900, at.Y / 900, 3, site.Seed + 17);
+        if (h < BeachTop + 1.5f * grain && !(off < 1300 && h > 0.5f)) return Beach;
+        if (!six) return Ground;
+        if (off < 300) return Grass;
+        if (Slope(middleColumn, middleRow) > 0.3f) return Rock;
+        float wood = Mix.Smooth(0.15f - look.Wooded, 0.45f - look.Wooded, Noise.Layered(at.X / 1300, at.Y / 1300, 3, site.Seed + 29)) * Mix.Smooth(500, 1400, off);
+        if (wood > 0.45f) return Woods;
+        return look.Fields > 0 && Slope(middleColumn, middleRow) < 0.12f ? Farmland : Meadow;
     }
 
     float Slope(int column, int row)

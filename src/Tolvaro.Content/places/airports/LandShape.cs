@@ -51,7 +51,7 @@ public sealed class LandShape(AirportSite site)
         float across = v >= 0 ? reach.Y : reach.Z;
         float r = MathF.Sqrt(u * u / (reach.X * reach.X) + v * v / (across * across));
         r *= 1 + site.Ragged * Noise.Layered(x / 2600, z / 2600, 3, site.Seed);
-        if (r >= 1) return MathF.Max(Seabed(r - 1), Islets(u, v, x, z));
+        if (r >= 1) return MathF.Max(site.Reef > 1 ? Lagoon(r, x, z) : Seabed(r - 1), Islets(u, v, x, z));
 
         float inland = Mix.Clamp01((1 - r) / site.CoastFall);
         float slope = MathF.Pow(Mix.Smooth(0, 1, inland), 0.75f) * Ground;
@@ -101,6 +101,21 @@ public sealed class LandShape(AirportSite site)
         float n = Noise.Layered(x / 2300, z / 2300, 4, site.Seed + 5);
         float crest = 1 - MathF.Abs(Noise.Layered(x / 1500, z / 1500, 3, site.Seed + 9));
         return Mix.Clamp01(n * 0.9f + 0.25f) * (0.55f + 0.45f * crest * crest);
+    }
+
+    // A lagoon a few metres deep, its reef's crest just under the surface, then the drop to the open sea.
+    const float LagoonDepth = 3.5f, CrestDepth = 0.5f, CrestWidth = 0.035f;
+
+    /// <summary>Inside the reef a pale lagoon; on the reef a bright ring of breakers' water; beyond it the deep.</summary>
+    float Lagoon(float r, float x, float z)
+    {
+        float reef = site.Reef + 0.04f * Noise.Smooth(x / 900, z / 900, site.Seed + 61);
+        if (r > reef) return Seabed(r - reef);
+        float crest = Mix.Clamp01(1 - MathF.Abs(r - reef + CrestWidth) / CrestWidth);
+        float lagoon = -LagoonDepth - 1.5f * Noise.Smooth(x / 400, z / 400, site.Seed + 63);
+        // A channel through the reef, where the island's streams keep it from growing.
+        float pass = Mix.Smooth(0.08f, 0.02f, MathF.Abs(Noise.Smooth(x / 2500, z / 2500, site.Seed + 65)));
+        return float.Lerp(float.Lerp(lagoon, -CrestDepth, crest), lagoon - 4, pass * crest) + (1 - Mix.Clamp01((r - 1) / 0.04f)) * 1.5f;
     }
 
     /// <summary>The sea floor falls away from the shore to below what the sea lets through.</summary>

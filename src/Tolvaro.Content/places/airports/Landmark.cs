@@ -23,4 +23,19 @@ public enum Landmark
 
     /// <summary>A striped lighthouse on the shore.</summary>
     Lighthouse,
+
+    /// <summary>A golden dome on a white colonnaded hall.</summary>
+    Capitol,
+
+    /// <summary>Great rounded granite boulders piled on the shore.</summary>
+    Boulders,
+
+    /// <summary>A white chapel with a blue dome and a bell wall, on the caldera's rim.</summary>
+    Chapel,
+
+    /// <summary>A steep needle of bare rock with a boulder balanced on top.</summary>
+    Spike,
+
+    /// <summary>A row of tall white beach hotels along the shore.</summary>
+    Hotels,
 }

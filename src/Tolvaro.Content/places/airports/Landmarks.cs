@@ -12,12 +12,17 @@ public static class Landmarks
 
     public static Landmark KindOf(AirportSite site) => site.Id switch
     {
-        1 or 4 => Landmark.Towers,
+        1 => Landmark.Towers,
+        4 => Landmark.Capitol,
         2 => Landmark.Pagoda,
         3 => Landmark.Spire,
         6 => Landmark.Domes,
         7 => Landmark.Lattice,
         8 => Landmark.Wheel,
+        5 => Landmark.Boulders,
+        10 => Landmark.Chapel,
+        11 => Landmark.Spike,
+        13 => Landmark.Hotels,
         _ => Landmark.Lighthouse,
     };
 
@@ -26,21 +31,30 @@ public static class Landmarks
     {
         var runway = site.Runway;
         var kind = KindOf(site);
-        if (kind == Landmark.Lighthouse)
+        if (kind is Landmark.Lighthouse or Landmark.Boulders or Landmark.Hotels)
         {
+            // On the shore; hotels a little back from the beach, on firm ground.
+            float back = kind == Landmark.Hotels ? 160 : 0;
             for (float across = 600; across < 5000; across += 20)
             {
                 var at = runway.At(900, across, 0);
                 float h = grid.Height(at.X, at.Z);
-                if (h < 6) return new(kind, at with { Y = h });
+                if (h >= 6) continue;
+                var placed = runway.At(900, across - back, 0);
+                return new(kind, placed with { Y = MathF.Max(0, grid.Height(placed.X, placed.Z)) });
             }
             return null;
         }
+        // Beside the town on its far side where there is land, else nearer in, else on the near side.
         float side = MathF.Sign(site.Town.Y);
-        var place = runway.At(site.Town.X, site.Town.Y + side * 700, 0);
-        if (!Town.Allowed(site.Town.X, site.Town.Y + side * 700)) return null;
-        float ground = grid.Height(place.X, place.Z);
-        return ground > 1.5f ? new(kind, place with { Y = ground }) : null;
+        foreach (float beyond in (ReadOnlySpan<float>)[700, 450, 250, -700])
+        {
+            float across = site.Town.Y + side * beyond;
+            var place = runway.At(site.Town.X, across, 0);
+            float ground = grid.Height(place.X, place.Z);
+            if (Town.Allowed(site.Town.X, across) && ground > 1.5f) return new(kind, place with { Y = ground });
+        }
+        return null;
     }
 
     public static void Build(MeshBuilder builder, Placed landmark, float heading) => builder.Placed(landmark.Base, () =>
@@ -83,6 +97,34 @@ public static class Landmarks
             case Landmark.Towers:
                 for (int k = 0; k < 4; k++) builder.In(k % 2 == 0 ? Glass : White * 0.9f).Box(new(k * 90 - 135, 125 + k * 10, 0), new(42, 250 + k * 20, 42));
                 break;
+            case Landmark.Capitol:
+                builder.In(White).Box(new(0, 14, 0), new(110, 28, 46));
+                builder.In(White).Lathe(16, (20, 28), (20, 44), (18, 46));
+                builder.In(new Colour(0.95f, 0.75f, 0.25f)).Ball(new(0, 46, 0), new(18, 20, 18), 16);
+                builder.In(White).Rod(new(0, 64, 0), new(0, 76, 0), 2.5f, 8, 0.5f);
+                break;
+            case Landmark.Boulders:
+                for (int k = 0; k < 9; k++)
+                {
+                    float r = 14 + 12 * Noise.Hash(k, 1, 5);
+                    var centre = new Vector3((k % 3 - 1) * 38 + 10 * Noise.Hash(k, 2, 5), r * 0.55f, (k / 3 - 1) * 42);
+                    builder.In(new Colour(0.66f, 0.6f, 0.56f) * (0.85f + 0.25f * Noise.Hash(k, 3, 5))).Ball(centre, new(r * 1.2f, r, r), 10);
+                }
+                break;
+            case Landmark.Chapel:
+                builder.In(White).Box(new(0, 6, 0), new(16, 12, 24));
+                builder.In(new Colour(0.2f, 0.42f, 0.82f)).Ball(new(0, 12, 4), new(7, 8, 7), 12);
+                builder.In(White).Box(new(0, 12, -13), new(10, 24, 2));
+                break;
+            case Landmark.Spike:
+                builder.In(new Colour(0.36f, 0.34f, 0.3f)).Lathe(10, (70, -10), (44, 60), (22, 160), (12, 230), (8, 250));
+                builder.In(new Colour(0.42f, 0.4f, 0.34f)).Ball(new(0, 262, 0), new(16, 14, 16), 10);
+                builder.In(new Colour(0.3f, 0.55f, 0.26f)).Lathe(10, (82, -10), (60, 30), (46, 50));
+                break;
+            case Landmark.Hotels:
+                for (int k = 0; k < 5; k++)
+                    builder.In(k % 2 == 0 ? White : new Colour(0.92f, 0.88f, 0.8f)).Box(new(0, (48 + 14 * (k % 3)) / 2 - 10, (k - 2) * 95), new(28, 48 + 14 * (k % 3) + 20, 64));
+                break;
             case Landmark.Lighthouse:
                 for (int k = 0; k < 5; k++) builder.In(k % 2 == 0 ? White : Red).Lathe(10, (6 - k * 0.6f, k * 8 - 1), (5.5f - k * 0.6f, (k + 1) * 8));
                 builder.In(new Colour(1, 0.9f, 0.6f)).Lathe(8, (3.5f, 40), (3.5f, 45), (0, 48));
@@ -102,6 +144,11 @@ public static class Landmarks
             Landmark.Domes => (new Vector3(0, 60, 20), new Vector3(60, 122, 100)),
             Landmark.Pagoda => (new Vector3(0, 58, 0), new Vector3(62, 118, 62)),
             Landmark.Towers => (new Vector3(0, 150, 0), new Vector3(320, 310, 44)),
+            Landmark.Capitol => (new Vector3(0, 38, 0), new Vector3(110, 76, 46)),
+            Landmark.Boulders => (new Vector3(0, 18, 0), new Vector3(130, 36, 130)),
+            Landmark.Chapel => (new Vector3(0, 12, 0), new Vector3(18, 24, 28)),
+            Landmark.Spike => (new Vector3(0, 130, 0), new Vector3(100, 280, 100)),
+            Landmark.Hotels => (new Vector3(0, 28, 0), new Vector3(30, 96, 450)),
             _ => (new Vector3(0, 24, 0), new Vector3(14, 50, 14)),
         };
         yield return new(SolidKind.Box, landmark.Base + Vector3.Transform(centre, turn), size, turn);

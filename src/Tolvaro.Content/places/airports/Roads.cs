@@ -21,27 +21,6 @@ public static class Roads
         for (int k = 0; k + 1 < route.Count; k++) Strip(builder, grid, runway, route[k], route[k + 1]);
     });
 
-    /// <summary>The town's streets and yards: pale paving laid over the land under its blocks.</summary>
-    public static Mesh Paving(AirportSite site, HeightGrid grid) => MeshBuilder.Lazy(builder =>
-    {
-        const float Tile = 60; // m
-        var runway = site.Runway;
-        float half = site.TownBlocks * 170 / 2f + 60;
-        builder.In(Colour.Lerp(site.Look.Buildings[0], new Colour(0.6f, 0.6f, 0.6f), 0.6f));
-        for (float u = -half; u < half; u += Tile)
-            for (float v = -half; v < half; v += Tile)
-            {
-                // Ragged at the edges, so that the town thins out into the land.
-                float edge = MathF.Max(MathF.Abs(u + Tile / 2), MathF.Abs(v + Tile / 2)) / half;
-                if (edge > 0.8f && Noise.Hash((int)(u / Tile), (int)(v / Tile), site.Seed + 61) < (edge - 0.8f) * 5) continue;
-                Vector2 a = site.Town + new Vector2(u, v);
-                if (!Town.Allowed(a.X, a.Y)) continue;
-                var corners = new[] { a, a + new Vector2(0, Tile), a + new Vector2(Tile, Tile), a + new Vector2(Tile, 0) }.Select(p => OnLand(grid, runway, p)).ToArray();
-                if (corners.Any(c => c.Y < 1)) continue;
-                builder.Face(corners[0], corners[3], corners[2], corners[1]);
-            }
-    });
-
     static void Strip(MeshBuilder builder, HeightGrid grid, RunwayFrame runway, Vector2 from, Vector2 to)
     {
         var direction = Vector2.Normalize(to - from);

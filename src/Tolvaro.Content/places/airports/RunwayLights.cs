@@ -11,7 +11,8 @@ public static class RunwayLights
     const float Size = 2.4f, LeastAngle = 0.0024f; // m, radians: two or three pixels across however far off
     const float OnPoles = 1.2f; // m above the ground
 
-    static readonly Colour Edge = new(1, 0.95f, 0.82f), Threshold = new(0.35f, 1, 0.45f), Approach = new(1, 0.97f, 0.9f);
+    static readonly Colour Edge = new(1, 0.95f, 0.82f), Threshold = new(0.35f, 1, 0.45f), Approach = new(1, 0.97f, 0.9f), Taxiway = new(0.3f, 0.5f, 1);
+    const float TaxiwayEdgeSpacing = 45; // m
 
     /// <param name="groundBelow">The height of the ground, in the runway's space, at a point of it.</param>
     public static void Build(MeshBuilder builder, Func<float, float, float> groundBelow)
@@ -20,6 +21,15 @@ public static class RunwayLights
         for (float z = -HalfLength; z <= HalfLength; z += EdgeSpacing)
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
                 builder.Sprite(new(side * (HalfWidth + 2), 0.4f, z), new(Size), LeastAngle);
+
+        // Blue lights along both edges of the parallel taxiway.
+        builder.In(Taxiway);
+        for (float z = -Airfield.TaxiwayHalfLength; z <= Airfield.TaxiwayHalfLength; z += TaxiwayEdgeSpacing)
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                float x = Airfield.TaxiwayAt + side * (Airfield.TaxiwayWidth / 2 + 1.5f);
+                builder.Sprite(new(x, groundBelow(x, z) + 0.5f, z), new(Size * 0.7f), LeastAngle * 0.6f);
+            }
 
         foreach (float end in (ReadOnlySpan<float>)[-1, 1])
         {

@@ -27,6 +27,28 @@ public static class RunwayMarkings
             builder.Floor(new(0, 0, z + DashLength / 2), DashWidth, DashLength);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
             builder.Floor(new(side * (HalfWidth - 3), 0, 0), EdgeLine, RunwayFrame.Length - 8);
+        Rubber(builder);
+    }
+
+    // Where landing tyres leave their rubber: in two tracks about the centre line, through each touchdown zone.
+    const float RubberFrom = 180, RubberTo = 950, TrackHalfWidth = 2.6f, Streak = 0.9f; // m
+
+    /// <summary>Dark streaks of tyre rubber in the touchdown zones, in pieces of varied length and shade.</summary>
+    static void Rubber(MeshBuilder builder)
+    {
+        int k = 0;
+        foreach (float end in (ReadOnlySpan<float>)[-1, 1])
+            foreach (float track in (ReadOnlySpan<float>)[-5.5f, -3.5f, 3.5f, 5.5f])
+                for (float from = RubberFrom; from < RubberTo; k++)
+                {
+                    float length = 25 + 70 * Noise.Hash(k, 1, 91), fade = (from - RubberFrom) / (RubberTo - RubberFrom);
+                    float shade = 0.2f + 0.08f * fade + 0.05f * Noise.Hash(k, 2, 91);
+                    builder.In(new Colour(shade, shade, shade * 1.02f));
+                    float x = track * TrackHalfWidth / 3.5f + (Noise.Hash(k, 3, 91) - 0.5f) * 1.6f;
+                    builder.Floor(new(x, 0, end * (HalfLength - from - length / 2)), Streak * (1.4f - fade), length);
+                    from += length + 8 + 30 * Noise.Hash(k, 4, 91);
+                }
+        builder.In(Colour.White);
     }
 
     /// <summary>The numbers, one quad at each end, read by the pilot who lands there.</summary>

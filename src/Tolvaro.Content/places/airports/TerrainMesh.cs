@@ -1,16 +1,23 @@
 namespace Tolvaro.Content.Airports;
 
 /// <summary>
-/// The drawn land, in square tiles: near ones in the grid's full detail, far ones in a quarter of it. A skirt round each tile
-/// hides the cracks where a near tile meets a far one. Tiles wholly under the sea are left out.
+/// The drawn land, in square tiles: near ones in the grid's full detail, further ones in a half and a quarter of it. A skirt round each tile
+/// hides the cracks where a near tile meets a far one. Tiles wholly under the sea are left out. The clear shallows over the
+/// sand near a shore are a layer of their own, beside the land.
 /// </summary>
 public static class TerrainMesh
 {
-    const int TileCells = 20, FarStep = 4;
-    const float NearReach = 2600, Skirt = 60; // m
+    // Three forms of each tile, so that where one gives way to the next the change is too small to see at that distance.
+    const int TileCells = 20, MiddleStep = 2, FarStep = 4;
+    const float NearReach = 2600, MiddleReach = 10_000, Skirt = 60; // m
 
-    public static SceneObject Land(AirportSite site, HeightGrid grid, Material material)
+    /// <summary>
+    /// The land, drawn with <paramref name="materials"/>: with two, the ground and the beaches; with six, the ground is
+    /// split further by what covers it (see <see cref="LandColours.Part"/>), the beaches staying the second.
+    /// </summary>
+    public static SceneObject Land(AirportSite site, HeightGrid grid, Material[] materials)
     {
+        bool split = materials.Length >= 6;
         var land = new SceneObject("land");
         var colours = new LandColours(site, grid);
         for (int tileRow = 0; tileRow < HeightGrid.Cells / TileCells; tileRow++)
@@ -19,11 +26,40 @@ public static class TerrainMesh
                 int column0 = tileColumn * TileCells, row0 = tileRow * TileCells;
                 if (Sunken(grid, column0, row0)) continue;
                 var tile = new SceneObject($"tile {tileColumn} {tileRow}",
-                    new Model(Tile(grid, colours, column0, row0, 1), material, AirportMaterials.Shallows) { Range = (0, NearReach) },
-                    new Model(Tile(grid, colours, column0, row0, FarStep), material, AirportMaterials.Shallows) { Range = (NearReach, float.MaxValue) });
+                    new Model(Tile(grid, colours, column0, row0, 1, split), materials) { Range = (0, NearReach) },
+                    new Model(Tile(grid, colours, column0, row0, MiddleStep, split), materials) { Range = (NearReach, MiddleReach) },
+                    new Model(Tile(grid, colours, column0, row0, FarStep, split), materials) { Range = (MiddleReach, float.MaxValue) });
                 land.AddChild(tile);
             }
         return land;
+    }
+
+    /// <summary>The shallows, for each tile that has a shore; left out on a small device, whose land takes one light material.</summary>
+    public static SceneObject Shallows(AirportSite site, HeightGrid grid)
+    {
+        var shallows = new SceneObject("shallows");
+        for (int tileRow = 0; tileRow < HeightGrid.Cells / TileCells; tileRow++)
+            for (int tileColumn = 0; tileColumn < HeightGrid.Cells / TileCells; tileColumn++)
+            {
+                int column0 = tileColumn * TileCells, row0 = tileRow * TileCells;
+                if (!Shored(grid, column0, row0)) continue;
+                shallows.AddChild(new SceneObject($"tile {tileColumn} {tileRow}",
+                    new Model(MeshBuilder.Lazy(builder =>
+                    {
+                        for (int j = 0; j < TileCells; j++)
+                            for (int i = 0; i < TileCells; i++) Shallows(builder, grid, column0 + i, row0 + j, 1);
+                    }), AirportMaterials.Shallows)));
+            }
+        return shallows;
+    }
+
+    /// <summary>Whether a tile has any sea shallow enough to show its floor: by a shore, or over a lagoon or reef.</summary>
+    static bool Shored(HeightGrid grid, int column0, int row0)
+    {
+        for (int row = row0; row <= row0 + TileCells; row++)
+            for (int column = column0; column <= column0 + TileCells; column++)
+                if (grid.At(column, row) is < 0.5f and > -ShallowDepth) return true;
+        return false;
     }
 
     static bool Sunken(HeightGrid grid, int column0, int row0)
@@ -34,7 +70,7 @@ public static class TerrainMesh
         return true;
     }
 
-    static Mesh Tile(HeightGrid grid, LandColours colours, int column0, int row0, int step) => MeshBuilder.Lazy(builder =>
+    static Mesh Tile(HeightGrid grid, LandColours colours, int column0, int row0, int step, bool split) => MeshBuilder.Lazy(builder =>
     {
         int size = TileCells / step + 1;
         var index = new int[size, size];
@@ -48,13 +84,11 @@ public static class TerrainMesh
             for (int i = 0; i < size - 1; i++)
             {
                 int a = index[i, j], b = index[i + 1, j], c = index[i, j + 1], d = index[i + 1, j + 1];
+                builder.Slot = colours.Part(column0 + i * step, row0 + j * step, step, split);
                 builder.Triangle(a, c, d);
                 builder.Triangle(a, d, b);
             }
 
-        builder.Slot = 1;
-        for (int j = 0; j < size - 1; j++)
-            for (int i = 0; i < size - 1; i++) Shallows(builder, grid, column0 + i * step, row0 + j * step, step);
         builder.Slot = 0;
 
         // The skirt hangs from each edge, facing out.

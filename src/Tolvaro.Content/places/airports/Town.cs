@@ -14,6 +14,7 @@ public static class Town
     public static List<Building> Buildings(AirportSite site, HeightGrid grid)
     {
         var runway = site.Runway;
+        var plan = new CityPlan(site);
         List<Building> buildings = [];
         int blocks = site.TownBlocks;
         for (int row = 0; row < blocks; row++)
@@ -28,6 +29,7 @@ public static class Town
                     float middle = 1 - Vector2.Distance(new(row, column), new((blocks - 1) / 2f)) / blocks;
                     float height = MathF.Max(8, site.Tallest * (0.2f + 0.8f * middle * middle) * (0.45f + 0.55f * Noise.Hash(column, row * 4 + plot, site.Seed + 1)));
                     float width = Plot * (0.6f + 0.3f * pick), depth = Plot * (0.6f + 0.3f * Noise.Hash(plot, row + column * 9, site.Seed + 2));
+                    if (!plan.Builds(along - site.Town.X, across - site.Town.Y, MathF.Max(width, depth) / 2)) continue;
                     var centre = runway.At(along, across, 0);
                     float low = Lowest(grid, centre, width, depth, runway);
                     if (low < 1.5f) continue;

@@ -24,7 +24,7 @@ public static class Trees
                 var at = runway.At(along, across, 0);
                 if (runway.DistanceOff(at.X, at.Z) < 450) continue;
                 float wood = Noise.Layered(at.X / 1300, at.Z / 1300, 3, site.Seed + 29);
-                if (wood < 0.02f + 0.25f * Noise.Hash(i, j, site.Seed + 79)) continue;
+                if (wood < 0.02f - site.Look.Wooded + 0.25f * Noise.Hash(i, j, site.Seed + 79)) continue;
                 float h = grid.Height(at.X, at.Z);
                 if (h < 4) continue;
                 places.Add(at with { Y = h - 0.5f });

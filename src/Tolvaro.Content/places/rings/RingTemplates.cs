@@ -2,7 +2,7 @@ namespace Tolvaro.Content.Rings;
 
 /// <summary>
 /// The rings of the ring course and the ribbon beneath it. A ring faces along its own z axis: its root carries the look and the
-/// tag, a "trigger" child the sphere the fighter's body meets, and a "halo" child the glow that finds it from kilometres off.
+/// tag, a "trigger" child the thin plate in its plane that the fighter's body meets, and a "halo" child the glow that finds it from kilometres off.
 /// The final ring's look sits on its part "ring_final". Every part carries the tag "Ring", which never crashes a fighter.
 /// </summary>
 public static class RingTemplates
@@ -12,8 +12,13 @@ public static class RingTemplates
     public const string RibbonPicture = "pictures/rings/path", RibbonMaterial = "Materails/RingPath";
     public const string RingTag = "Ring", FinalPart = "ring_final";
 
-    /// <summary>The trigger's reach: a pilot who holds the nose on the ring is inside it well before the ring's plane.</summary>
-    public const float TriggerRadius = 25; // m
+    /// <summary>
+    /// The trigger is a plate in the ring's plane, so the fighter's body meets it only as the nose reaches the ring, and the
+    /// ring is scored from where the nose went through it, not from where it first came near. It fills the opening and its
+    /// corners stay within the drawn tube; a nose more than 15 m off the centre scores nothing anyway. It is thick enough that the body meets it
+    /// before the fighter's own position crosses the ring's plane, which moves the course on.
+    /// </summary>
+    public const float TriggerHalfWidth = 20, TriggerDepth = 2; // m
 
     /// <summary>The ring is drawn just outside its trigger, so that what is seen to be inside is inside.</summary>
     public const float RingRadius = 27, TubeRadius = 2.2f, HaloSize = 150; // m
@@ -55,7 +60,7 @@ public static class RingTemplates
         if (final) root.AddChild(new SceneObject(FinalPart, new Model(torus, look)) { Tag = RingTag });
         else root.Add(new Model(torus, look));
         return root.With(
-            new SceneObject("trigger", SolidVolume.Sphere(TriggerRadius)) { Tag = RingTag },
+            new SceneObject("trigger", SolidVolume.Box(new(2 * TriggerHalfWidth, 2 * TriggerHalfWidth, TriggerDepth))) { Tag = RingTag },
             new SceneObject("halo", new Model(halo, shine)) { Tag = RingTag });
     }
 }

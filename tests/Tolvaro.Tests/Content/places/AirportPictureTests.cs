@@ -4,7 +4,7 @@ using Tolvaro.Tests.Desktop;
 namespace Tolvaro.Tests.Content;
 
 /// <summary>
-/// Each airport seen from its runway's start and from six kilometres out on the approach at 400 m, as a pilot sees them.
+/// Each airport seen from its runway's start, from six kilometres out on the approach at 400 m and from eight at 500 m, as a pilot sees them.
 /// The pictures are left beside the tests; the checks are that the runway is where the pilot looks and the sky above it.
 /// </summary>
 public sealed class AirportPictureTests
@@ -34,6 +34,14 @@ public sealed class AirportPictureTests
         AssertAsphalt(approach.Average(396, 236, 8, 8), "where the approach points");
         AssertSky(approach.Average(300, 10, 200, 15));
 
+        // From eight kilometres out at 500 m the runway stands out from the land beside it.
+        AirportScene.Look(session, AirportScene.OnRunway(site, -RunwayFrame.Length / 2 - 8000, 0, 500), AirportScene.OnRunway(site, -RunwayFrame.Length / 2 + 700, 0, 0));
+        var far = Keep(view.Render(session.Stage), $"airport-{site.Name}-far");
+        var strip = far.Average(398, 238, 4, 4);
+        AssertAsphalt(strip, "where the runway lies from 8 km");
+        float beside = MathF.Min(Difference(strip, far.Average(370, 236, 6, 8)), Difference(strip, far.Average(424, 236, 6, 8)));
+        Assert.True(beside > 0.06f, $"the runway {strip} against the land beside it differs by {beside}");
+
         // And the town with its landmark, as seen turning in over the runway.
         var town = AirportScene.OnRunway(site, site.Town.X, site.Town.Y, 0);
         AirportScene.Look(session, AirportScene.OnRunway(site, -800, -site.Town.Y * 0.4f, 700), town);
@@ -55,6 +63,8 @@ public sealed class AirportPictureTests
 
     static void AssertAsphalt(Colour colour, string where) =>
         Assert.True(colour.Brightness() is > 0.15f and < 0.75f && MathF.Abs(colour.R - colour.B) < 0.12f, $"asphalt grey {where}: {colour}");
+
+    static float Difference(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
 
     static void AssertSky(Colour colour) => Assert.True(colour.B > colour.R, $"sky above: {colour}");
 

@@ -26,6 +26,15 @@ public class EnergyTests
         Assert.Equal(needAfter, session.Saved["energyneedtime"]);
     }
 
+    [Fact]
+    public void An_empty_meter_has_no_point_to_spend_and_keeps_its_count()
+    {
+        using var session = Meter(0, 12_000, 300);
+        long started = GameData.startCountTime;
+        Energy.Spend();
+        Assert.Equal((0, 12_000, started), (GameData.currentEnergy, GameData.energyNeedTime, GameData.startCountTime));
+    }
+
     [Theory]
     [InlineData(9, 1500, 10, 300)]
     [InlineData(9, 1000, 10, 0)]

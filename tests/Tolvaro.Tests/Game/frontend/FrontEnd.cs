@@ -21,6 +21,7 @@ sealed class FrontEnd : IDisposable
         for (int step = 0; step < (int)TurtorialType.Null_End; step++) full.TryAdd($"haspassturtorial{step + 1}", 1);
         full.TryAdd("host.bonusdate", DateOnly.MaxValue.DayNumber);
         full.TryAdd("habuysale", 1);
+        full.TryAdd(GameData.HAS_TUTORIAL_BATTLE_FLY_COUNT, 5);
         return full;
     }
 

@@ -42,4 +42,18 @@ public sealed class CareerTests
         Assert.True(session.Now - start >= TimeSpan.FromSeconds(Energy.PointTime), $"{session.Now - start}");
         Assert.Empty(session.Errors);
     }
+
+    [Fact]
+    public void A_new_player_led_by_the_lessons_flies_both_kinds_and_wins_each_flight()
+    {
+        using var session = new Session(new SessionOptions());
+        var said = new List<string>();
+        var player = new CareerPlayer(session, said.Add);
+        player.Play(flights: 4);
+
+        Assert.True(player.Stuck == 0, string.Join("\n", said));
+        Assert.True((4, 4, 2) == (player.Flights, player.Won, player.Kinds), string.Join("\n", said));
+        Assert.Empty(player.Underpaid);
+        Assert.Empty(session.Errors);
+    }
 }

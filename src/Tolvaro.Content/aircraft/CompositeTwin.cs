@@ -1,0 +1,76 @@
+namespace Tolvaro.Content.Aircraft;
+
+/// <summary>
+/// Airliner 8: the composite twinjet. A bluff, rounded nose with the flight deck's panes set in a dark mask, wings whose
+/// tips curve smoothly up into tall winglets, big engines and four-wheeled bogies. Painted white with an indigo tail and
+/// engines, and an amber arc that sweeps from the belly to the fin.
+/// </summary>
+public static class CompositeTwin
+{
+    static readonly Colour White = Colour.Hex(0xf7f7f5), Indigo = Colour.Hex(0x33297d), Amber = Colour.Hex(0xf2a330), Mask = Colour.Hex(0x1b1e24),
+        Grey = Colour.Hex(0xd0d3d8);
+
+    public static Jetliner Shape { get; } = new()
+    {
+        Name = "A350",
+        Paint = Paint,
+        Length = 32.5f,
+        Radius = 1.66f,
+        NoseLength = 2.5f,
+        NoseDroop = 0.16f,
+        NoseBluntness = 1.2f,
+        TailLength = 4.6f,
+        TailRise = 0.64f,
+        Ahead = 0.5f,
+        Semispan = 14.2f,
+        RootChord = 6.7f,
+        TipChord = 1.05f,
+        KinkAt = 0.33f,
+        KinkChord = 0.54f,
+        Sweep = 31.5f,
+        Dihedral = 5.5f,
+        WingRootZ = 3.4f,
+        WingTip = Jetliner.Tip.Curved,
+        TipSize = 2.2f,
+        EngineRadius = 0.98f,
+        EngineLength = 4.0f,
+        EngineAt = 0.33f,
+        FinHeight = 5.4f,
+        FinChord = 4.9f,
+        FinSweep = 42,
+        TailplaneSpan = 5.6f,
+        MainWheels = 4,
+        TyreRadius = 0.54f,
+        MainTrack = 2.65f,
+        MainZ = -2.2f,
+        NoseGearZ = 12.4f,
+        Belly = Grey,
+        Cowling = Indigo,
+        Lip = Grey,
+    };
+
+    public static PlaneModel Model { get; } = JetlinerBuilder.Model(Shape);
+
+    static void Paint(Livery livery)
+    {
+        var jet = Shape;
+        var body = Livery.Body;
+        livery.Fill(body, White);
+        livery.Band(body, 0, 0.22f, Grey, 0.05f, 1);
+
+        // The amber arc: low under the wing, rising behind it to wrap the tail cone.
+        livery.Shape(body, Amber, (0.45f, 0), (0.62f, 0.2f), (0.8f, 0.45f), (1, 0.8f), (1, 0.6f), (0.84f, 0.3f), (0.62f, 0));
+        livery.Shape(body, Indigo, (0.62f, 0), (0.84f, 0.3f), (1, 0.6f), (1, 0));
+        JetLivery.Cabin(livery, jet, JetLivery.Seam, exits: 1);
+        JetLivery.FlightDeck(livery, White, Mask);
+
+        JetLivery.Wings(livery, Grey);
+
+        // The tail: indigo, with the amber arc carried up it and a white star at its top.
+        var fin = Livery.Fin;
+        livery.Fill(fin, Indigo);
+        livery.Shape(fin, Amber, (0, 0.35f), (0.45f, 0.55f), (0.9f, 0.95f), (0.9f, 1), (0.4f, 0.75f), (0, 0.6f));
+        livery.Disc(fin, 0.72f, 0.4f, 34, White);
+        JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1.5f, jet.BarrelBack);
+    }
+}

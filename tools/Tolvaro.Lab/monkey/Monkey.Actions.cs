@@ -1,0 +1,68 @@
+namespace Tolvaro.Lab;
+
+// The player's hands: one mouse and the keys.
+public sealed partial class Monkey
+{
+    /// <summary>Hears each step as it is taken, with what was on the screen: for a replay of a fault.</summary>
+    public static Action<string>? Trace;
+
+    static readonly Key[] HeldKeys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
+
+    /// <summary>One thing a person might do, chosen at random, and the frames it takes.</summary>
+    void Act()
+    {
+        int roll = dice.Next(100);
+        var buttons = Pressable();
+        Trace?.Invoke($"step {step}  roll {roll}  {session.Stage.Scene.Name}/{GameState.state}  hint {(TurtorialManager.instance is { isInTurtorial: true } hint ? hint.currentTurtorial : -1)}  "
+            + $"{buttons.Count} to press  time scale {Clock.Scale.ToString(System.Globalization.CultureInfo.InvariantCulture)}  windows {string.Join(",", OpenWindows())}");
+        if (roll < 45 && buttons.Count > 0)
+        {
+            var pick = buttons[dice.Next(buttons.Count)];
+            Trace?.Invoke("   click " + pick.Object.Name + " of " + pick.Object.Parent?.Name);
+            session.Click(pick);
+        }
+        else if (roll < 60) session.Click(Anywhere());
+        else if (roll < 70) session.Drag(Anywhere(), Anywhere(), frames: dice.Next(2, 16));
+        else if (roll < 80) session.Press(dice.Next(2) == 0 ? Key.Back : HeldKeys[dice.Next(HeldKeys.Length)]);
+        else if (roll < 86) Hold(HeldKeys[dice.Next(HeldKeys.Length)], dice.Next(10, 120));
+        else if (roll < 90) LoseFocus(dice.Next(1, 90));
+        else if (roll < 93) session.Now += TimeSpan.FromMinutes(dice.Next(1, 3 * 24 * 60));
+        else session.Wait(dice.Next(2, 30) / 10f);
+    }
+
+    IEnumerable<string> OpenWindows() => session.Stage.Scene.Objects.SelectMany(root => root.Tree())
+        .Where(part => part.IsLive && part.Name.StartsWith("UI", StringComparison.Ordinal)).Select(part => part.Name).Distinct();
+
+    Vector2 Anywhere() => new(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
+
+    void Hold(Key key, int frames)
+    {
+        session.Stage.Input.SetKey(key, true);
+        session.Step(frames);
+        session.Stage.Input.SetKey(key, false);
+        session.Step();
+    }
+
+    void LoseFocus(int frames)
+    {
+        session.Stage.Input.SetFocus(false);
+        session.Step(frames);
+        session.Stage.Input.SetFocus(true);
+        session.Step(2);
+    }
+
+    /// <summary>The buttons that a click at their middle would press now.</summary>
+    List<Button> Pressable()
+    {
+        var pressable = new List<Button>();
+        foreach (var root in session.Stage.Scene.Objects)
+        {
+            foreach (var button in root.AllInTree<Button>())
+            {
+                if (!button.IsLive || !button.isAccepetInput || button.Object.Find<Picture>() is not { } face) continue;
+                if (button.isTexturePos(face.Area.Centre, button.BtCamera)) pressable.Add(button);
+            }
+        }
+        return pressable;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Tolvaro.Lab;
+
+// What the player notices after each step.
+public sealed partial class Monkey
+{
+    void Check()
+    {
+        var errors = session.Errors.ToList();
+        for (int i = errorsSeen; i < errors.Count; i++) Fault("logged error", errors[i]);
+        errorsSeen = errors.Count;
+
+        if (GameData.currentEnergy is < 0 or > Energy.Full) Fault("out of range", $"energy {GameData.currentEnergy}");
+        if (GameData.gold < 0) Fault("out of range", $"gold {GameData.gold}");
+        if (GameData.money < 0) Fault("out of range", $"money {GameData.money}");
+        if (GameData.player_level is < 1 or > 30) Fault("out of range", $"player level {GameData.player_level}");
+
+        // The screen has a way on while a button can be pressed or a flight is being flown.
+        string scene = session.Stage.Scene.Name;
+        visited.Add(scene == Loading.PlaneShowLevelName ? $"{scene}/{GameState.state}" : scene);
+        bool flying = GameManager.instance is { } flight && flight.Object.IsLive && !GameManager.gameOver && Clock.Scale > 0;
+        bool way = flying || Pressable().Count > 0;
+        stepsWithoutWay = way || scene != lastScene ? 0 : stepsWithoutWay + 1;
+        lastScene = scene;
+        if (stepsWithoutWay == StuckSteps)
+            Fault("no way on", $"nothing to press for {StuckSteps} steps, time scale {Clock.Scale.ToString(System.Globalization.CultureInfo.InvariantCulture)}, screen {GameState.state}");
+    }
+}
