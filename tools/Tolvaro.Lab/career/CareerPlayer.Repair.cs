@@ -19,9 +19,28 @@ public sealed partial class CareerPlayer
     bool Repair(bool airliner)
     {
         if (Durability(airliner) > WornAt && !Repairing(airliner)) return true;
-        if (Tutorial != null || UIPlaneShow.instance?.hanger is not { Object.IsLive: true } hanger) return true;
-        session.Click(hanger);
-        if (!session.WaitUntil(() => UIMyPlane.instance != null, 5))
+        // The garage button waits while the showroom turns between the planes; a window over the hangar is put aside first.
+        for (int attempt = 0; attempt < 3 && UIMyPlane.instance == null; attempt++)
+        {
+            session.WaitUntil(() => PlaneShowGameManager.instance?.planeShowCamera is not { isChangePlane: true }, Patience);
+            if (Tutorial != null) return true;
+            // Asked about reminders, the player says not now.
+            if (UIHintStartNotification.instance?.no is { Object.IsLive: true } notNow)
+            {
+                session.Click(notNow);
+                session.Step(10);
+                if (Tutorial != null) return true;
+            }
+            if (UIPlaneShow.instance?.hanger is not { Object.IsLive: true } hanger)
+            {
+                if (attempt > 0) AnswerFrontWindow();
+                session.Step(30);
+                continue;
+            }
+            session.Click(hanger);
+            session.WaitUntil(() => UIMyPlane.instance != null, 5);
+        }
+        if (UIMyPlane.instance == null)
         {
             Stop("the garage did not open");
             return false;
