@@ -44,7 +44,7 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
             session.Open(Loading.PlaneShowLevelName);
             while (Flights < flights && Level < PlayerLevel.maxLevel)
             {
-                if (!ToHangar() || !VisitGarage() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
+                if (!ToHangar() || !VisitGarage() || !RepairWorn() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
             }
         }
         catch (QuitInAHint)
