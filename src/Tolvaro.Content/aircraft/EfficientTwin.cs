@@ -35,6 +35,7 @@ public static class EfficientTwin
         EngineRadius = 0.92f,
         EngineLength = 4.1f,
         EngineAt = 0.33f,
+        Chevrons = true,
         FinHeight = 5.3f,
         FinChord = 4.6f,
         FinSweep = 41,

@@ -52,7 +52,7 @@ public static partial class JetlinerBuilder
         {
             float angle = i * 360f / Teeth;
             builder.Placed(rim, () => builder.Placed(new(0, radius - thick, 0), () =>
-                builder.Prism([new(-half, 0.02f), new(0, -reach), new(half, 0.02f)], 0, thick)), new(0, 0, angle));
+                builder.Prism([new(half, 0.02f), new(0, -reach), new(-half, 0.02f)], 0, thick)), new(0, 0, angle));
         }
     }
 

@@ -44,7 +44,7 @@ public static class LargeTwin
         MainTrack = 2.7f,
         MainZ = -2.3f,
         NoseGearZ = 13.2f,
-        Belly = Silver,
+        Belly = Graphite,
         Cowling = Silver,
         Lip = White,
     };

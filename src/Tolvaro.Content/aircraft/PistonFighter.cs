@@ -35,7 +35,7 @@ public static class PistonFighter
     // The broad wing's rounded outer part is a panel of its own, whose edges sweep in to the tip from both sides.
     static readonly WingShape Wing = new(new(0.55f, 1.92f, 1.45f), Span: 4.9f, RootChord: 2.85f, TipChord: 1.5f, Sweep: 5, Dihedral: 5, Thickness: 0.15f, TipThickness: 0.11f, Twist: -2);
     static readonly WingShape WingTip = new(Wing.TipLeadingEdge, Span: 0.8f, RootChord: 1.5f, TipChord: 0.55f, Sweep: 30, Dihedral: 5, Thickness: 0.11f, TipThickness: 0.09f, Incidence: -2);
-    static readonly WingShape Tailplane = new(new(0.12f, 2.78f, -4.55f), Span: 2.15f, RootChord: 1.45f, TipChord: 0.72f, Sweep: 9, Thickness: 0.1f, Camber: 0);
+    static readonly WingShape Tailplane = new(new(0.12f, 2.78f, -4.55f), Span: 2.15f, RootChord: 1.5f, TipChord: 0.6f, Sweep: 16, Thickness: 0.1f, Camber: 0);
     static readonly WingShape Fin = new(new(0, 3.0f, -4.2f), Span: 1.45f, RootChord: 1.9f, TipChord: 0.8f, Sweep: 28, Dihedral: 90, Thickness: 0.1f, Camber: 0);
     static readonly WingShape Fillet = new(new(0, 3.1f, -2.6f), Span: 0.42f, RootChord: 1.8f, TipChord: 0.1f, Sweep: 76, Dihedral: 90, Thickness: 0.08f, Camber: 0);
     static readonly WingShape Keel = new(new(0, 2.3f, -3.9f), Span: 0.55f, RootChord: 1.6f, TipChord: 0.9f, Sweep: -20, Dihedral: -90, Thickness: 0.12f, Camber: 0);

@@ -14,7 +14,7 @@ public static class ShortHaulTwin
     {
         Name = "B737",
         Paint = Paint,
-        Length = 27,
+        Length = 28.5f,
         Radius = 1.5f,
         NoseLength = 2.7f,
         NoseDroop = 0.34f,
@@ -45,7 +45,7 @@ public static class ShortHaulTwin
         TyreRadius = 0.5f,
         MainTrack = 2.1f,
         MainZ = -1.3f,
-        NoseGearZ = 10.3f,
+        NoseGearZ = 11,
         Belly = Colour.Hex(0x1d3866),
         Cowling = Navy,
         Lip = Grey,

@@ -36,7 +36,7 @@ public static class AirlinerScene
             sky = world.Sky.Get<Sky>(),
         });
         var energy = new SceneObject("EnergyTiming", new EnergyTiming());
-        return [manager, hubObject, loader, camera, time, goods, energy, FigureFonts.Importer(), TutorialOverlay.Make(boxMiddle: 350), .. world.Objects];
+        return [manager, hubObject, loader, camera, time, goods, energy, FigureFonts.Importer(), TutorialOverlay.Make(boxMiddle: 358), .. world.Objects];
     }
 
     /// <summary>The crate that the goods tasks drop, waiting out of sight until it is let go.</summary>

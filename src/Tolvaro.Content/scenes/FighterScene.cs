@@ -52,7 +52,7 @@ public static class FighterScene
             sky = world.Sky.Get<Sky>(),
         });
         var energy = new SceneObject("EnergyTiming", new EnergyTiming());
-        return [manager, hubObject, loader, camera, carrier, rings, rockets, .. Trails(manager.Get<GameManager>()), energy, FigureFonts.Importer(), TutorialOverlay.Make(boxMiddle: 350), .. world.Objects];
+        return [manager, hubObject, loader, camera, carrier, rings, rockets, .. Trails(manager.Get<GameManager>()), energy, FigureFonts.Importer(), TutorialOverlay.Make(boxMiddle: 358), .. world.Objects];
     }
 
     // The vapour from the wing tips: five points a side, and this many rows along the trail.

@@ -88,11 +88,11 @@ public sealed partial class CareerPlayer
         // The hints of the flight's first frame are read and clicked away before the pilot takes the controls.
         if (!SettleHints("the start of the flight")) return false;
         Pilot pilot = card.Airliner ? new AirlinerPilot(session) : new FighterPilot(session);
-        // Both kinds steer by tilt, which is one setting for the profile; it is chosen in the first airliner's pause window.
-        if (!tiltChosen && pilot is AirlinerPilot airliner) tiltChosen = ChooseTilt(airliner);
-        if (!GameData.isGravityContrl && pilot is FighterPilot)
+        // Both kinds steer by tilt, which is one setting for the profile; it is chosen in the first flight's pause window.
+        if (!tiltChosen) tiltChosen = pilot.ChooseTilt();
+        if (!tiltChosen)
         {
-            Stop("a fighter's flight before tilt steering was chosen");
+            Stop("tilt steering could not be chosen");
             return false;
         }
         int money = GameData.readMoney(), exp = GameData.exp, level = Level;
@@ -115,18 +115,6 @@ public sealed partial class CareerPlayer
         bool ace = pilot is FighterPilot && FighterPilot.Plane.isMasterLevel;
         if (won && (paid != card.Cash && !(ace && paid > card.Cash) || gained != card.Exp && Level == level)) Underpaid.Add($"flight {Flights}: card {card.Cash}/{card.Exp}, paid {paid}/{gained}");
         return UIComplete.instance is { hasShow: true } || session.WaitUntil(() => UIComplete.instance is { hasShow: true }, Patience);
-    }
-
-    /// <summary>Tilt steering is chosen in the pause window, where a player finds it.</summary>
-    bool ChooseTilt(AirlinerPilot pilot)
-    {
-        if (GameData.isGravityContrl) return true;
-        if (!pilot.Pause()) return false;
-        session.Step(30);
-        if (UIPause.instance?.gravitySwitchBt is { Object.IsLive: true } tilt) session.Click(tilt);
-        session.Step(3);
-        pilot.Resume();
-        return GameData.isGravityContrl;
     }
 
     /// <summary>The result window's way home, and the level-up window's and the rating question's when they come.</summary>

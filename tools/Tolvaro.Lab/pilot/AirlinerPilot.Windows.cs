@@ -6,21 +6,12 @@ public sealed partial class AirlinerPilot
     static UIPlayPassenger? Hud => GameManager.instance?.uiCtrl?.uiplayPassenger;
 
     /// <summary>Presses the HUD's pause button and waits for the pause window to stand.</summary>
-    public bool Pause()
+    public override bool Pause()
     {
         LetGo();
         if (Hud?.pauseBt is not { Object.IsLive: true } pause) return false;
         Session.Click(pause);
         return Session.WaitUntil(() => UIPause.instance is { resumeBt.Object.IsLive: true }, 3) && GameManager.instance!.isPause;
-    }
-
-    /// <summary>Presses the pause window's resume button.</summary>
-    public bool Resume()
-    {
-        if (UIPause.instance?.resumeBt is not { Object.IsLive: true } resume) return false;
-        Session.Step(30);
-        Session.Click(resume);
-        return GameManager.instance is { isPause: false };
     }
 
     /// <summary>Waits for the result window and presses its retry button; true when a new flight stands ready.</summary>

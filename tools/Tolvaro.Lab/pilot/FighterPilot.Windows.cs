@@ -1,8 +1,17 @@
 namespace Tolvaro.Lab;
 
-/// <summary>The result window, read and answered with the mouse.</summary>
+/// <summary>The HUD's pause button and the result window, read and answered with the mouse.</summary>
 public sealed partial class FighterPilot
 {
+    /// <summary>Presses the HUD's pause button and waits for the pause window to stand.</summary>
+    public override bool Pause()
+    {
+        LetGo();
+        if (UIPlayBattle.instance?.pause is not { Object.IsLive: true } pause) return false;
+        Session.Click(pause);
+        return Session.WaitUntil(() => UIPause.instance is { resumeBt.Object.IsLive: true }, 3) && GameManager.instance!.isPause;
+    }
+
     /// <summary>The reason the result window gives for a lost flight, once it stands; empty when it never shows one.</summary>
     public string ResultReason()
     {

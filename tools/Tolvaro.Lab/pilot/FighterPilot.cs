@@ -19,8 +19,8 @@ public sealed partial class FighterPilot(Session session) : Pilot(session)
     /// <summary>Metres of height error that ask for one metre per second of climb or sink.</summary>
     const float HeightLag = 6;
 
-    /// <summary>The steepest climb and dive the pilot asks for, degrees.</summary>
-    const float MaxPitch = 20;
+    /// <summary>The steepest climb and dive the pilot asks for, degrees, and the fastest climb or sink, m/s.</summary>
+    const float MaxPitch = 20, MaxClimb = 55;
 
     /// <summary>Whether it wins every fighter mode: the landings, the rings, the medals and the targets.</summary>
     public const bool WinsEveryMode = true;
@@ -42,14 +42,14 @@ public sealed partial class FighterPilot(Session session) : Pilot(session)
         return flying && !Over;
     }
 
-    /// <summary>One frame toward a heading and a height above the sea.</summary>
-    public void SteerAt(float heading, float height)
+    /// <summary>One frame toward a heading and a height above the sea, banking no steeper than <paramref name="maxBank"/> degrees.</summary>
+    public void SteerAt(float heading, float height, float maxBank = MaxBank)
     {
         var plane = Plane;
         float turn = Mix.AngleBetween(Heading, heading);
-        float wanted = Math.Clamp(-turn * BankPerDegree, -MaxBank, MaxBank), bank = plane.Bank();
+        float wanted = Math.Clamp(-turn * BankPerDegree, -maxBank, maxBank), bank = plane.Bank();
         bool a = bank < wanted - Slack, d = bank > wanted + Slack;
-        float climb = Math.Clamp((height - Position.Y) / HeightLag, -40, 40);
+        float climb = Math.Clamp((height - Position.Y) / HeightLag, -MaxClimb, MaxClimb);
         float speed = MathF.Max(plane.fly_speed, 1);
         float pitch = Math.Clamp(float.RadiansToDegrees(MathF.Asin(Math.Clamp(climb / speed, -0.6f, 0.6f))), -MaxPitch, MaxPitch);
         float nose = plane.NoseUp();

@@ -24,6 +24,30 @@ public abstract class Pilot(Session session)
     /// <summary>A word on how a lost flight ended.</summary>
     public abstract string Why();
 
+    /// <summary>Presses the HUD's pause button and waits for the pause window to stand.</summary>
+    public abstract bool Pause();
+
+    /// <summary>Presses the pause window's resume button.</summary>
+    public bool Resume()
+    {
+        if (UIPause.instance?.resumeBt is not { Object.IsLive: true } resume) return false;
+        session.Step(30);
+        session.Click(resume);
+        return GameManager.instance is { isPause: false };
+    }
+
+    /// <summary>Paused, tilt steering chosen in the pause window, where a player finds it, and the flight resumed.</summary>
+    public bool ChooseTilt()
+    {
+        if (GameData.isGravityContrl) return true;
+        if (!Pause()) return false;
+        session.Step(30);
+        if (UIPause.instance?.gravitySwitchBt is { Object.IsLive: true } tilt) session.Click(tilt);
+        session.Step(3);
+        Resume();
+        return GameData.isGravityContrl;
+    }
+
     /// <summary>A word on how a flight went, won or lost; empty when there is nothing to add.</summary>
     public virtual string Summary() => "";
 

@@ -59,7 +59,29 @@ static class ShotList
         session.Wait(1);
     }
 
-    public static IEnumerable<Shot> All =>
+    /// <summary>
+    /// The screens and windows are pictured as a player past the tutorial sees them, so that no hint stands in front;
+    /// the hints have pictures of their own. A profile that a picture gives keeps its own values.
+    /// </summary>
+    public static IEnumerable<Shot> All => Views.Select(shot => shot.Name.StartsWith("window-", StringComparison.Ordinal) || shot.Name.StartsWith("screen-hangar", StringComparison.Ordinal)
+        ? shot with { Options = (shot.Options ?? new()) with { Profile = PastTheLessons(shot.Options?.Profile, welcomed: !Welcomes.Contains(shot.Name)) } }
+        : shot);
+
+    /// <summary>The pictures of the windows that greet a player on the home page, which a past player has seen today.</summary>
+    static readonly string[] Welcomes = ["window-daily-reward", "window-sale", "window-offline"];
+
+    static Dictionary<string, object> PastTheLessons(IReadOnlyDictionary<string, object>? profile, bool welcomed)
+    {
+        var full = new Dictionary<string, object>(profile ?? new Dictionary<string, object>());
+        for (int step = 1; step <= (int)TurtorialType.Null_End; step++) full.TryAdd($"haspassturtorial{step}", 1);
+        full.TryAdd(GameData.HAS_TUTORIAL_BATTLE_FLY_COUNT, 5);
+        if (!welcomed) return full;
+        full.TryAdd("host.bonusdate", DateOnly.FromDateTime(new SessionOptions().Start).DayNumber);
+        full.TryAdd("habuysale", 1);
+        return full;
+    }
+
+    static IEnumerable<Shot> Views =>
     [
         // Screens
         new("screen-loading", session => { session.Open(LoadingScene.Name); session.Step(2); }),

@@ -16,7 +16,7 @@ public static class HandClips
     public static ClipPlayer Make() => new(
         Tap(),
         Glide(TurtorialManager.handMoveUpAnimName, Throttle(HudLayout.ThrottleRest.Y), Throttle(HudLayout.ThrottleTop - 0.015f)),
-        Glide(TurtorialManager.handMoveDownAnimName, new(100, 148), new(100, 66)),
+        Glide(TurtorialManager.handMoveDownAnimName, new(120, 148), new(120, 66)),
         Nudge(TurtorialManager.radarAnimName, HudLayout.Radar.Centre + new Vector2(6, -22), HudLayout.Radar.Centre + new Vector2(2, -4)),
         Nudge(TurtorialManager.radarForthVisionAnimName, HudLayout.CockpitRadar.Centre + new Vector2(4, 22), HudLayout.CockpitRadar.Centre + new Vector2(0, 4)));
 

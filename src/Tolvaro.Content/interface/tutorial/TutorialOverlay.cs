@@ -9,8 +9,9 @@ public static class TutorialOverlay
     // In front of every window and instrument; the hand in front of the box.
     const float BoxDepth = 40, HandDepth = 44;
 
-    // The hint box across the upper middle of the screen, reference pixels; the note hangs under it.
-    const float BoxWidth = 576, BoxHeight = 80, NoteWidth = 264, NoteHeight = 28;
+    // The hint box across the upper middle of the screen, reference pixels: two lines of words, and the note in a band along
+    // its foot, so that the box covers no more of the screen whether the note shows or not.
+    const float BoxWidth = 576, BoxHeight = 104, NoteBand = 32, NoteWidth = 264, NoteHeight = 24;
 
     /// <summary>The wording of the note under a hint that any click ends.</summary>
     public const string TouchToContinue = "Click anywhere to continue";
@@ -32,15 +33,16 @@ public static class TutorialOverlay
 
         var box = new Rect((Screen.ReferenceWidth - BoxWidth) / 2, boxMiddle - BoxHeight / 2, BoxWidth, BoxHeight);
         var panel = Kit.Panel(box);
-        var words = Kit.Text("", rect: new(box.X + Kit.Gap * 2, box.Y + Kit.Gap, box.Width - Kit.Gap * 4, box.Height - Kit.Gap * 2), size: 17, rows: 2);
+        var words = Kit.Text("", rect: new(box.X + Kit.Gap * 2, box.Y + NoteBand, box.Width - Kit.Gap * 4, box.Height - NoteBand - Kit.Gap), size: 17, rows: 2);
         var holder = new SceneObject("DescribeHolder").With(panel.Object, words.Object);
         holder.Active = false;
 
-        var noteArea = new Rect((Screen.ReferenceWidth - NoteWidth) / 2, box.Y - Kit.Gap - NoteHeight, NoteWidth, NoteHeight);
+        var noteArea = new Rect((Screen.ReferenceWidth - NoteWidth) / 2, box.Y + (NoteBand - NoteHeight) / 2 + 2, NoteWidth, NoteHeight);
         var note = Kit.Text(TouchToContinue, rect: noteArea, size: Kit.SmallText + 1, colour: Palette.Amber, bold: true);
-        note.Object.LocalPosition = note.Object.LocalPosition with { Z = BoxDepth };
+        // A little in front of the box, which it sits on.
+        note.Object.LocalPosition = note.Object.LocalPosition with { Z = BoxDepth + 1 };
         var pill = Kit.Panel(noteArea, inset: true);
-        pill.Object.LocalPosition = pill.Object.LocalPosition with { Z = BoxDepth };
+        pill.Object.LocalPosition = pill.Object.LocalPosition with { Z = BoxDepth + 1 };
         pill.Object.Reparent(note.Object);
         note.Object.Active = false;
 

@@ -71,7 +71,7 @@ public static class AirportTemplates
             RunwayObject.Make(site, grid),
             Airfield.Make(site, grid),
             new SceneObject("town", new Model(Town.Mesh(town, runway.Heading, site.Look.Roofs), AirportMaterials.Facades, AirportMaterials.Roofs) { Range = (0, 18_000) }),
-            new SceneObject("woods", new Model(Trees.Mesh(trees, site.Look.High), site.Form == Landform.Island ? Palms : Leafy) { Range = (0, 7_000) }),
+            new SceneObject("woods", new Model(Trees.Mesh(trees, site.Look.High), site.Form == Landform.Island ? Palms : Leafy) { Range = (0, 12_000) }),
             new SceneObject("roads", new Model(Roads.Mesh(site, grid), AirportMaterials.Road) { Range = (0, 20_000) }),
             City(site, grid),
             new SceneObject("landmark", new Model(MeshBuilder.Lazy(builder =>

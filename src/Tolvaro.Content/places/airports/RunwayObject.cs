@@ -44,7 +44,7 @@ public static class RunwayObject
             Tag = RunwayNames.RunWay,
             LocalPosition = runway.Centre,
             LocalAngles = new(0, runway.Heading, 0),
-        }.With(new SceneObject("lights", new Model(lights, AirportMaterials.Lights) { Range = (0, 14_000) }));
+        }.With(new SceneObject("lights", new Model(lights, AirportMaterials.Lights) { Range = (0, 20_000) }));
     }
 
     /// <summary>Solids for the verges, in the template's space, to stand with the buildings: what is seen is solid.</summary>

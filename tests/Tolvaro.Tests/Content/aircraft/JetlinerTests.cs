@@ -55,4 +55,21 @@ public class JetlinerTests
         Assert.True(fin.Y < JetlinerBuilder.Fuselage(jet).Min(section => section.Z < fin.Z && section.Z > fin.Z - jet.FinChord ? section.Y + section.Top : float.MaxValue), "the fin's root stands clear of the tail cone");
         Assert.True(body.Max.Y > fin.Y + jet.FinHeight * 0.95f, "the fin is missing or sunk into the body");
     }
+
+    /// <summary>Told apart by outline alone: no two share their wing tips, engines, tail and gear, and each is longer than the one before it in size.</summary>
+    [Fact]
+    public void No_two_jets_share_an_outline_and_they_grow_in_the_order_of_their_kinds()
+    {
+        var outlines = Shapes.Select(jet => (jet.WingTip, jet.RearEngines, jet.TTail, jet.DorsalFin, jet.MainWheels, jet.Chevrons, jet.BladeTail)).ToList();
+        Assert.Equal(outlines.Count, outlines.Distinct().Count());
+
+        string[] bySize = ["Legacy650", "B737", "B767", "B787", "A330", "A350", "B777"];
+        float Length(string name)
+        {
+            var plane = Plane(name);
+            return plane.Body.Geometry.Bounds.With(plane.Gear.Geometry.Bounds).Size.Z;
+        }
+        for (int i = 1; i < bySize.Length; i++)
+            Assert.True(Length(bySize[i]) > Length(bySize[i - 1]) + 0.5f, $"{bySize[i]} ({Length(bySize[i]):0.0} m) is not longer than {bySize[i - 1]} ({Length(bySize[i - 1]):0.0} m)");
+    }
 }

@@ -52,15 +52,34 @@ public class PlaneFitTests
         Assert.True(bounds.Max.Y < 6.5f, $"the tail rises {bounds.Max.Y} m above the origin, over the eye");
     }
 
-    /// <summary>No airliner is another drawn bigger or smaller: some proportion of its length, span and height sets it apart.</summary>
+    /// <summary>
+    /// No airliner is another drawn bigger or smaller. Cut into sixteen slices along its length, each plane's half-span and
+    /// depth in each slice, as fractions of its length, trace its outline from above and from the side; a rescaled copy
+    /// traces the same one.
+    /// </summary>
     [Fact]
     public void No_airliner_is_another_rescaled()
     {
-        const float apart = 0.04f; // a twenty-fifth of the other's proportion
-        var shapes = Fleet.Airliners.Select(plane => (plane.Name, Size: Bounds(plane).Size)).Select(plane => (plane.Name, Span: plane.Size.X / plane.Size.Z, Height: plane.Size.Y / plane.Size.Z)).ToList();
-        foreach (var a in shapes)
-            foreach (var b in shapes.Where(b => string.CompareOrdinal(a.Name, b.Name) < 0))
-                Assert.True(MathF.Abs(a.Span / b.Span - 1) > apart || MathF.Abs(a.Height / b.Height - 1) > apart, $"{a.Name} and {b.Name} have one outline's proportions");
+        const int slices = 16;
+        const float apart = 0.02f; // of the length, in the slice where they differ most
+        static float[] Outline(PlaneModel plane)
+        {
+            var bounds = plane.Body.Geometry.Bounds;
+            var points = MeshCheck.Positions(plane.Body.Geometry).ToList();
+            var trace = new float[2 * slices];
+            for (int i = 0; i < slices; i++)
+            {
+                float from = bounds.Min.Z + bounds.Size.Z * i / slices, to = from + bounds.Size.Z / slices;
+                var slice = points.Where(point => point.Z >= from && point.Z <= to).DefaultIfEmpty().ToList();
+                trace[i] = slice.Max(point => MathF.Abs(point.X)) / bounds.Size.Z;
+                trace[slices + i] = (slice.Max(point => point.Y) - slice.Min(point => point.Y)) / bounds.Size.Z;
+            }
+            return trace;
+        }
+        var outlines = Fleet.Airliners.Select(plane => (plane.Name, Trace: Outline(plane))).ToList();
+        foreach (var a in outlines)
+            foreach (var b in outlines.Where(b => string.CompareOrdinal(a.Name, b.Name) < 0))
+                Assert.True(a.Trace.Zip(b.Trace).Max(pair => MathF.Abs(pair.First - pair.Second)) > apart, $"{a.Name} and {b.Name} have one outline");
     }
 
     /// <summary>Every propeller turns at the front of something it is fixed to, clear of the ground and of the body beside it.</summary>
