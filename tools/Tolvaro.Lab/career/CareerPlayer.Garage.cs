@@ -1,22 +1,9 @@
 namespace Tolvaro.Lab;
 
-/// <summary>
-/// Spending as a player who saves: between flights the player buys the next plane up the price ladder of a kind when half
-/// the money pays for it (the other half is the other kind's), upgrades the plane flown when that costs at most a quarter
-/// of its half or when the plane is worn out, and otherwise has a worn plane repaired and waits for it. No gold is spent
-/// and the shop is never opened. Everything is done with the garage's own buttons.
-/// </summary>
+/// <summary>Spending between flights as the saving player does, with the garage's own buttons; the shop is never opened.</summary>
 public sealed partial class CareerPlayer
 {
-    /// <summary>Of the money held, the part that one kind of plane may spend while the other still has a plane to save for.</summary>
-    const float ShareOfEachKind = 0.5f;
-
-    /// <summary>An upgrade is bought when it costs at most this part of the kind's share, so that saving for the next plane goes on.</summary>
-    const float UpgradeShare = 0.25f;
-
-    public enum Deed { None, Buy, Upgrade, Repair }
-
-    /// <summary>A purchase or repair, and the flight after which it was made.</summary>
+    /// <summary>A purchase, upgrade or repair, and the flight after which it was made.</summary>
     public readonly record struct Purchase(int Flight, bool Airliner, Deed Deed, int Plane, int Level, int Price);
 
     public List<Purchase> Purchases { get; } = [];
@@ -24,35 +11,16 @@ public sealed partial class CareerPlayer
     /// <summary>Game seconds spent waiting on the clock for repairs and energy, not at the controls.</summary>
     public double WaitedSeconds { get; private set; }
 
-    /// <summary>What a saving player does next for one kind of plane, and at which price.</summary>
-    public static (Deed Deed, int Plane, int Price) Choose(bool airliner, int money, bool otherSaving)
+    /// <summary>A kind's plane as the profile holds it; a plane under repair asks for nothing until the task button ends the repair.</summary>
+    static Kind Held(bool airliner)
     {
         int plane = airliner ? GameData.readPassengerPlaneId() : GameData.readBattlePlaneId();
         int level = airliner ? GameData.readPassengerPlaneLevelId(plane) : GameData.readBattlePlaneLevelId(plane);
-        int durability = airliner ? GameData.readPassengerPlaneDurability(plane) : GameData.readBattlePlaneDurability(plane);
-        // A repair under way is finished by the task button's check once its time is up.
-        if (airliner ? GameData.readIsPassengerPlaneMaintaining(plane) : GameData.readIsBattlePlaneMaintaining(plane)) return (Deed.None, plane, 0);
-        int next = NextPlane(airliner, plane);
-        float budget = next > 0 && otherSaving ? money * ShareOfEachKind : money;
-        if (next > 0 && Ladder.Price(airliner, next) <= budget) return (Deed.Buy, next, Ladder.Price(airliner, next));
-        bool worn = durability < 1;
-        if (level < Ladder.TopLevel(airliner, plane) && Ladder.Upgrade(airliner, plane, level) is var upgrade && upgrade >= Ladder.GoldUpgradeBelow
-            && (upgrade <= budget * (next > 0 ? UpgradeShare : 1) || worn && upgrade <= money))
-            return (Deed.Upgrade, plane, upgrade);
-        return worn ? (Deed.Repair, plane, 0) : (Deed.None, plane, 0);
-    }
-
-    /// <summary>The plane above this one on its kind's ladder that is not yet owned; 0 at the top.</summary>
-    static int NextPlane(bool airliner, int plane)
-    {
-        var ladder = Ladder.Of(airliner);
-        int price = Ladder.Price(airliner, plane) is > 0 and var p && plane != 1 ? p : 0;
-        foreach (int candidate in ladder)
-        {
-            bool owned = (airliner ? GameData.readIsPassengerPlaneBuy(candidate) : GameData.readIsBattlePlaneBuy(candidate)) == 1;
-            if (candidate != 1 && !owned && Ladder.Price(airliner, candidate) > price) return candidate;
-        }
-        return 0;
+        bool repairing = airliner ? GameData.readIsPassengerPlaneMaintaining(plane) : GameData.readIsBattlePlaneMaintaining(plane);
+        int durability = repairing ? int.MaxValue : airliner ? GameData.readPassengerPlaneDurability(plane) : GameData.readBattlePlaneDurability(plane);
+        var owned = Enumerable.Range(1, airliner ? GameData.passengerPlaneNum : GameData.battlePlaneNum)
+            .Where(id => (airliner ? GameData.readIsPassengerPlaneBuy(id) : GameData.readIsBattlePlaneBuy(id)) == 1).ToHashSet();
+        return new(airliner, plane, level, durability, owned);
     }
 
     /// <summary>In the hangar between flights: whatever each kind's plane needs, done in the garage, then back to the hangar.</summary>
@@ -61,13 +29,7 @@ public sealed partial class CareerPlayer
         if (!GameData.hasPassTurtorial[(int)TurtorialType.HintChangePlane] || Tutorial != null) return true;
         for (int turn = 0; turn < 8; turn++)
         {
-            bool airliner = true;
-            var (deed, plane, price) = Choose(airliner, GameData.readMoney(), otherSaving: NextPlane(false, GameData.readBattlePlaneId()) > 0);
-            if (deed == Deed.None)
-            {
-                airliner = false;
-                (deed, plane, price) = Choose(airliner, GameData.readMoney(), otherSaving: NextPlane(true, GameData.readPassengerPlaneId()) > 0);
-            }
+            var (airliner, deed, plane, price) = SavingPlan.Next(Held(airliner: true), Held(airliner: false), GameData.readMoney());
             if (deed == Deed.None) return true;
             if (!InGarage(airliner, plane, deed)) return false;
             int level = airliner ? GameData.readPassengerPlaneLevelId(plane) : GameData.readBattlePlaneLevelId(plane);

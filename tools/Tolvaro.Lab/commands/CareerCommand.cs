@@ -33,7 +33,7 @@ static class CareerCommand
         static string Hours(double seconds) => (seconds / 3600).ToString("0.0", CultureInfo.InvariantCulture);
         foreach (var reached in player.Levels)
             yield return $"level {reached.Level} after flight {reached.Flight}, {Hours(reached.Played)} h played";
-        var bought = player.Purchases.Where(deed => deed.Deed == CareerPlayer.Deed.Buy).ToList();
+        var bought = player.Purchases.Where(deed => deed.Deed == Deed.Buy).ToList();
         var first = bought.FirstOrDefault();
         yield return bought.Count == 0 ? "no plane bought" : $"first plane bought after flight {first.Flight}: {(first.Airliner ? "airliner" : "fighter")} {first.Plane}";
         foreach (bool airliner in (bool[])[true, false])
@@ -43,7 +43,7 @@ static class CareerCommand
             yield return $"{(airliner ? "airliner" : "fighter")} {plane} at level {level}; bought " +
                 string.Join(", ", bought.Where(deed => deed.Airliner == airliner).Select(deed => $"{deed.Plane} (flight {deed.Flight})"));
         }
-        int upgrades = player.Purchases.Count(deed => deed.Deed == CareerPlayer.Deed.Upgrade), repairs = player.Purchases.Count(deed => deed.Deed == CareerPlayer.Deed.Repair);
+        int upgrades = player.Purchases.Count(deed => deed.Deed == Deed.Upgrade), repairs = player.Purchases.Count(deed => deed.Deed == Deed.Repair);
         yield return $"upgrades {upgrades}, repairs {repairs}, money {GameData.readMoney()}, gold {GameData.readGold()}";
         yield return $"hours played {Hours(player.PlayedSeconds)}, waited {Hours(player.WaitedSeconds)}, flights won {player.Won} of {player.Flights}";
     }
