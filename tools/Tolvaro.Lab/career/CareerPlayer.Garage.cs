@@ -12,7 +12,7 @@ public sealed partial class CareerPlayer
     public double WaitedSeconds { get; private set; }
 
     /// <summary>A kind's plane as the profile holds it; a plane under repair asks for nothing until the task button ends the repair.</summary>
-    static Kind Held(bool airliner)
+    Kind Held(bool airliner)
     {
         int plane = airliner ? GameData.readPassengerPlaneId() : GameData.readBattlePlaneId();
         int level = airliner ? GameData.readPassengerPlaneLevelId(plane) : GameData.readBattlePlaneLevelId(plane);
@@ -20,7 +20,7 @@ public sealed partial class CareerPlayer
         int durability = repairing ? int.MaxValue : airliner ? GameData.readPassengerPlaneDurability(plane) : GameData.readBattlePlaneDurability(plane);
         var owned = Enumerable.Range(1, airliner ? GameData.passengerPlaneNum : GameData.battlePlaneNum)
             .Where(id => (airliner ? GameData.readIsPassengerPlaneBuy(id) : GameData.readIsBattlePlaneBuy(id)) == 1).ToHashSet();
-        return new(airliner, plane, level, durability, owned);
+        return new(airliner, plane, level, durability, owned, Purchases.Where(deed => deed.Airliner == airliner).Sum(deed => deed.Price));
     }
 
     /// <summary>In the hangar between flights: whatever each kind's plane needs, done in the garage, then back to the hangar.</summary>

@@ -89,16 +89,17 @@ public static class Savings
                 wallet -= next.Price;
                 kinds[k] = next.Deed switch
                 {
-                    Deed.Buy => new(kinds[k].Airliner, next.Plane, 1, Durability(kinds[k].Airliner, next.Plane, 1), new HashSet<int>(kinds[k].Owned) { next.Plane }),
+                    Deed.Buy => new(kinds[k].Airliner, next.Plane, 1, Durability(kinds[k].Airliner, next.Plane, 1), new HashSet<int>(kinds[k].Owned) { next.Plane }, kinds[k].Spent),
                     Deed.Upgrade => kinds[k] with { Level = kinds[k].Level + 1, Durability = Durability(kinds[k].Airliner, kinds[k].Plane, kinds[k].Level + 1) },
                     _ => kinds[k] with { Durability = Durability(kinds[k].Airliner, kinds[k].Plane, kinds[k].Level) },
-                };
+                } with
+                { Spent = kinds[k].Spent + next.Price };
             }
         }
         return new(airliners, fighters, money, flights);
     }
 
-    static Kind Fresh(bool airliner) => new(airliner, 1, 1, Durability(airliner, 1, 1), new HashSet<int> { 1 });
+    static Kind Fresh(bool airliner) => new(airliner, 1, 1, Durability(airliner, 1, 1), new HashSet<int> { 1 }, 0);
 
     static int Durability(bool airliner, int plane, int level) =>
         airliner ? PlaneData.GetPassengerMaxDurability(plane, level) : PlaneData.GetBattleMaxDurability(plane, level);
