@@ -98,7 +98,7 @@ public static class CanardDelta
         builder.BothSides(() =>
         {
             FighterKit.Leg(builder, new(1.05f, 1.95f, -1.5f), MainWheel, 0.36f, 0.22f, strut: 0.08f);
-            builder.In(FighterKit.Metal).Rod(new(0.95f, 1.95f, -2.6f), MainWheel + new Vector3(-0.2f, 0.2f, -0.05f), 0.045f, 6);
+            FighterKit.Brace(builder, new(0.95f, 1.95f, -2.6f), MainWheel + new Vector3(-0.2f, 0.2f, -0.05f), 0.045f);
             FighterKit.BayDoor(builder, new(0.78f, 1.55f, -1.8f), 0.5f, 1.3f);
             FighterKit.BayDoor(builder, new(0.14f, 1.5f, 4.0f), 0.32f, 0.8f);
         });

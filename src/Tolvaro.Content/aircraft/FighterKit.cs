@@ -6,14 +6,18 @@ public static class FighterKit
     public static readonly Colour Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x8e969e), Duct = Colour.Hex(0x202428),
         Burnt = Colour.Hex(0x4e4a46), Door = Colour.Hex(0x9ea8b2);
 
-    /// <summary>A leg from its pivot under the body down to a tyre turning about x, with an axle on the inner side.</summary>
-    public static void Leg(MeshBuilder builder, Vector3 pivot, Vector3 wheel, float radius, float width, float strut = 0.08f)
+    /// <summary>How far a strut runs on up into what carries it, so that no gap shows where it meets a curved skin; a thin wing takes less.</summary>
+    public const float Socket = 0.35f; // m
+
+    /// <summary>A leg from its pivot under the body down to a tyre turning about x, on an axle from the inner side.</summary>
+    public static void Leg(MeshBuilder builder, Vector3 pivot, Vector3 wheel, float radius, float width, float strut = 0.08f, float socket = Socket)
     {
         builder.Slot = PlaneModel.Matte;
         float inward = -MathF.Sign(wheel.X) * (width / 2 + strut);
         var axle = wheel + new Vector3(wheel.X == 0 ? 0 : inward, 0, 0);
-        builder.In(Metal).Rod(pivot, axle + new Vector3(0, radius * 0.3f, 0), strut, 6);
-        if (wheel.X != 0) builder.Rod(axle, wheel, strut * 0.7f, 6);
+        Brace(builder, pivot, axle, strut, socket);
+        // The axle's housing, from the foot of the strut into the hub.
+        if (wheel.X != 0) builder.Box((axle + wheel) / 2, new(MathF.Abs(inward) + strut, strut * 2.4f, strut * 2.4f));
         builder.In(Rubber).Tyre(wheel, radius, width, Metal, sides: 12);
     }
 
@@ -21,17 +25,27 @@ public static class FighterKit
     public static void TwinNoseLeg(MeshBuilder builder, Vector3 pivot, Vector3 axle, float radius, float width, float strut = 0.07f)
     {
         builder.Slot = PlaneModel.Matte;
-        builder.In(Metal).Rod(pivot, axle + new Vector3(0, radius * 0.2f, 0), strut, 6);
+        Brace(builder, pivot, axle, strut);
         builder.Rod(axle - new Vector3(width, 0, 0), axle + new Vector3(width, 0, 0), strut * 0.7f, 6);
         foreach (float side in new[] { -1f, 1f })
             builder.In(Rubber).Tyre(axle + new Vector3(side * (width * 0.5f + strut * 0.7f), 0, 0), radius, width, Metal, sides: 12);
     }
 
-    /// <summary>A bay door hanging open: a thin plate, upright along z, in the body's colour or a pale primer.</summary>
+    /// <summary>A metal rod from a point on or under a skin down to <paramref name="to"/>, its top end sunk into the skin.</summary>
+    public static void Brace(MeshBuilder builder, Vector3 from, Vector3 to, float radius, float socket = Socket)
+    {
+        builder.Slot = PlaneModel.Matte;
+        builder.In(Metal).Rod(from + Vector3.Normalize(from - to) * socket, to, radius, 6);
+    }
+
+    /// <summary>
+    /// A bay door hanging open: a thin plate, upright along z, in the body's colour or a pale primer, whose hinge edge
+    /// at the top of <paramref name="height"/> runs on up into the body.
+    /// </summary>
     public static void BayDoor(MeshBuilder builder, Vector3 centre, float height, float length, Colour? colour = null)
     {
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-        builder.In(colour ?? Door).Box(centre, new(0.03f, height, length));
+        builder.In(colour ?? Door).Box(centre + new Vector3(0, Socket / 2, 0), new(0.03f, height + Socket, length));
         builder.Slot = PlaneModel.Matte;
     }
 

@@ -109,12 +109,12 @@ public static class HeavyTwinFighter
     static void Gear(MeshBuilder builder)
     {
         FighterKit.TwinNoseLeg(builder, new(0, 1.95f, 6.7f), NoseAxle, 0.3f, 0.17f);
-        builder.In(FighterKit.Metal).Rod(new(0, 1.6f, 7.4f), NoseAxle + new Vector3(0, 0.15f, 0.05f), 0.04f, 6);
+        FighterKit.Brace(builder, new(0, 1.95f, 7.5f), NoseAxle + new Vector3(0, 0.15f, 0.05f), 0.04f);
         FighterKit.BayDoor(builder, new(0.3f, 1.65f, 6.2f), 0.45f, 1.4f);
         builder.BothSides(() =>
         {
             FighterKit.Leg(builder, new(1.25f, 1.7f, -0.6f), MainWheel, 0.5f, 0.3f, strut: 0.1f);
-            builder.In(FighterKit.Metal).Rod(new(1.2f, 1.7f, -2.2f), MainWheel + new Vector3(-0.3f, 0.25f, -0.1f), 0.055f, 6);
+            FighterKit.Brace(builder, new(1.2f, 1.7f, -2.2f), MainWheel + new Vector3(-0.3f, 0.25f, -0.1f), 0.055f);
             FighterKit.BayDoor(builder, new(0.72f, 1.45f, -1.0f), 0.45f, 1.8f);
         });
     }

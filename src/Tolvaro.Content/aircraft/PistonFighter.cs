@@ -41,6 +41,7 @@ public static class PistonFighter
     static readonly WingShape Keel = new(new(0, 2.3f, -3.9f), Span: 0.55f, RootChord: 1.6f, TipChord: 0.9f, Sweep: -20, Dihedral: -90, Thickness: 0.12f, Camber: 0);
 
     static readonly Vector3 MainWheel = new(2.3f, 0.44f, 1.0f), TailWheel = new(0, 0.22f, -4.75f);
+    const float WingSocket = 0.15f; // m: the legs' roots stay inside the wing's thickness
 
     static Vector3 Tip => WingTip.TipLeadingEdge;
 
@@ -115,12 +116,12 @@ public static class PistonFighter
     {
         builder.BothSides(() =>
         {
-            FighterKit.Leg(builder, new(2.2f, 2.05f, 1.2f), MainWheel, 0.44f, 0.24f, strut: 0.09f);
-            builder.In(FighterKit.Metal).Rod(new(1.7f, 2.0f, 1.25f), MainWheel + new Vector3(-0.25f, 0.35f, 0), 0.04f, 6);
+            FighterKit.Leg(builder, new(2.2f, 2.0f, 1.2f), MainWheel, 0.44f, 0.24f, strut: 0.09f, socket: WingSocket);
+            FighterKit.Brace(builder, new(1.7f, 2.0f, 1.25f), MainWheel + new Vector3(-0.25f, 0.35f, 0), 0.04f, WingSocket);
 
             // The leg's fairing door rides on the outside of the strut.
             (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-            builder.In(Steel).Placed(new(2.36f, 1.3f, 1.12f), () => builder.Box(Vector3.Zero, new(0.03f, 1.15f, 0.55f)), new(-4, 0, 0));
+            builder.In(Steel).Placed(new(2.5f, 1.47f, 1.12f), () => builder.Box(Vector3.Zero, new(0.03f, 1.06f, 0.55f)), new(-4, 0, 0));
             builder.Slot = PlaneModel.Matte;
         });
 
@@ -129,8 +130,9 @@ public static class PistonFighter
         builder.In(Steel).Wing(new(new(0, 1.85f, -4.25f), Span: 1.3f, RootChord: 0.62f, TipChord: 0.3f, Sweep: 12, Dihedral: -90, Thickness: 0.14f, Camber: 0), chordSteps: 5, spanSteps: 1);
         builder.Slot = PlaneModel.Matte;
         builder.In(FighterKit.Metal).Rod(TailWheel + new Vector3(-0.1f, 0, 0), TailWheel + new Vector3(0.1f, 0, 0), 0.03f, 6);
+        builder.Box(new(0, 0.57f, -4.66f), new(0.26f, 0.1f, 0.14f));
         foreach (float side in new[] { -1f, 1f })
-            builder.Rod(new(side * 0.09f, 0.62f, -4.62f), TailWheel + new Vector3(side * 0.09f, 0, 0), 0.03f, 6);
+            builder.Rod(new(side * 0.09f, 0.6f, -4.64f), TailWheel + new Vector3(side * 0.09f, 0, 0), 0.03f, 6);
         builder.In(FighterKit.Rubber).Tyre(TailWheel, 0.22f, 0.12f, FighterKit.Metal, sides: 12);
     }
 

@@ -96,7 +96,7 @@ public static class StealthStrikeFighter
         builder.BothSides(() =>
         {
             FighterKit.Leg(builder, new(1.0f, 1.65f, -0.7f), MainWheel, 0.4f, 0.24f, strut: 0.09f);
-            builder.In(FighterKit.Metal).Rod(new(0.95f, 1.65f, -2.0f), MainWheel + new Vector3(-0.22f, 0.2f, -0.1f), 0.05f, 6);
+            FighterKit.Brace(builder, new(0.95f, 1.65f, -2.0f), MainWheel + new Vector3(-0.22f, 0.2f, -0.1f), 0.05f);
             FighterKit.BayDoor(builder, new(0.72f, 1.25f, -1.0f), 0.55f, 1.4f, Ghost);
         });
     }

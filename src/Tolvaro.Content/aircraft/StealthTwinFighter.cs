@@ -96,7 +96,7 @@ public static class StealthTwinFighter
         builder.BothSides(() =>
         {
             FighterKit.Leg(builder, new(1.2f, 1.75f, -0.9f), MainWheel, 0.42f, 0.26f, strut: 0.09f);
-            builder.In(FighterKit.Metal).Rod(new(1.15f, 1.75f, -2.3f), MainWheel + new Vector3(-0.25f, 0.2f, -0.1f), 0.05f, 6);
+            FighterKit.Brace(builder, new(1.15f, 1.75f, -2.3f), MainWheel + new Vector3(-0.25f, 0.2f, -0.1f), 0.05f);
             FighterKit.BayDoor(builder, new(0.95f, 1.3f, -1.2f), 0.6f, 1.5f, Dark);
         });
     }

@@ -16,6 +16,8 @@ public static class PlaneShowScene
 
     internal static SceneObject[] Build()
     {
+        // The garage's pictures of the planes are worked out while the player looks at the home page.
+        PlanePortraits.PrepareInBackground();
         var camera = new SceneObject("Main Camera",
             new Camera { IsMain = true, FieldOfView = 42, Near = 0.3f, Background = Colour.Hex(0x0B1220) },
             new HomeCamera { originPos = [HomePlaces.HomeCameraStart, default, default], rockDistance = 10, moveSpeed = 0.8f });

@@ -44,7 +44,24 @@ public sealed partial class TaskData
     }
 
     /// <summary>Builds one fighter slot from a table line, by the rules of the offered tasks.</summary>
-    public static void BuildBattleTask(int slot, int line)
+    public static void BuildBattleTask(int slot, int line) => BuildBattleTask(slot, line, airportsInstead: null);
+
+    /// <summary>
+    /// A developer's start of the fighter scene flies a landing from the carrier to the given airports: the first landing
+    /// line of the table, built as the chosen task with those stops, so that its time limit and banner fit the flight.
+    /// </summary>
+    public static void BuildDebugBattleTask(int[] airports)
+    {
+        for (int line = 1; line <= levelFieldsEndLine[^1]; line++)
+        {
+            if (getMethodID(line) != (int)PlayingMethod.Method.BattleFlyingLand) continue;
+            BuildBattleTask(currentBattleTask, line, airports);
+            return;
+        }
+        Log.Error($"{PATH} has no landing line for a fighter's debug flight.");
+    }
+
+    static void BuildBattleTask(int slot, int line, int[]? airportsInstead)
     {
         ref var task = ref battleTask[slot];
         task.levelID = line;
@@ -54,7 +71,7 @@ public sealed partial class TaskData
         string text = Text(line);
         if (mode == PlayingMethod.Method.BattleFlyingLand)
         {
-            int[] airports = task.airports = Airports(line);
+            int[] airports = task.airports = airportsInstead ?? Airports(line);
             float route = Vector3.Distance(BattleRouteStart, AirportAndPlaneData.airportPos[airports[0] - 1]) + RouteLength(airports);
             task.distance = (int)route;
             task.maxTime = MathF.Max(route / speed, ShortestLimit);

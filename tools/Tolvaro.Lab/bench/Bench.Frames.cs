@@ -40,8 +40,12 @@ static partial class Bench
         foreach (var (name, reach, open) in Windows)
         {
             using var session = new Session(new SessionOptions { Profile = name == "sale" ? FlightShots.Veteran() : Settled() });
+            var before = session.Now;
             reach(session);
             view.Draw(session.Stage);
+            // The lab's clock runs far ahead of the wall's; what the game does meanwhile on other threads is given the
+            // wall time that a player would have spent getting there.
+            Thread.Sleep(session.Now - before);
             double ms = Milliseconds(() =>
             {
                 open(session);

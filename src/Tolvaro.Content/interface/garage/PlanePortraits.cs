@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tolvaro.Content.Aircraft;
 
 namespace Tolvaro.Content;
@@ -13,6 +14,7 @@ public static class PlanePortraits
     public const int Width = 132, Height = 84;
 
     const float Margin = 6; // reference pixels around the plane
+    const float Supersample = 3; // drawn at this many times the picture's pixels, for smooth edges
     const float Yaw = 145, Pitch = 22; // degrees: nose toward the viewer's left, seen from above
 
     static readonly Vector3 Light = Vector3.Normalize(new(-0.4f, 0.8f, -0.6f));
@@ -33,11 +35,25 @@ public static class PlanePortraits
         }
     }
 
-    static void Paint(SKCanvas canvas, PlaneModel model)
+    /// <summary>
+    /// Works out every portrait's faces on other threads, so that the garage opens at once: the meshes and liveries that
+    /// a portrait is made from take far longer to build than the picture takes to paint.
+    /// </summary>
+    public static void PrepareInBackground() =>
+        Task.Run(() => Parallel.ForEach(Fleet.Airliners.Concat(Fleet.Fighters), model => FacesOf(model)));
+
+    sealed record Face(float Depth, Vector2 A, Vector2 B, Vector2 C, SKColor Colour);
+
+    static readonly ConcurrentDictionary<string, Lazy<Face[]>> projected = new();
+
+    static Face[] FacesOf(PlaneModel model) => projected.GetOrAdd(model.Name, _ => new(() => Project(model), LazyThreadSafetyMode.PublicationOnly)).Value;
+
+    /// <summary>The plane's faces turned to the portrait's view, shaded, and ordered far ones first.</summary>
+    static Face[] Project(PlaneModel model)
     {
-        var turn = Matrix4x4.CreateRotationY(Yaw * MathF.PI / 180) * Matrix4x4.CreateRotationX(Pitch * MathF.PI / 180);
+        var turn = Matrix4x4.CreateRotationY(Yaw * MathF.PI / 180) * Matrix4x4.CreateRotationX(-Pitch * MathF.PI / 180);
         var livery = model.Showing[PlaneModel.Paint].Texture?.Paint(Vector2.One);
-        var faces = new List<(float Depth, Vector2 A, Vector2 B, Vector2 C, SKColor Colour)>();
+        var faces = new List<Face>();
         foreach (var mesh in new[] { model.Body, model.Gear })
         {
             var geometry = mesh.Geometry;
@@ -57,33 +73,53 @@ public static class PlanePortraits
                     var colour = slot == PlaneModel.Glass ? GlassColour : Tinted(Sample(livery, (a.Uv + b.Uv + c.Uv) / 3), a.Colour);
                     float shine = slot == PlaneModel.Glass ? 0.25f : 0.12f;
                     var shaded = Colour.Lerp(colour * light, Colour.White, shine * MathF.Pow(MathF.Max(0, normal.Y), 8));
-                    faces.Add(((pa.Z + pb.Z + pc.Z) / 3, Flat(pa), Flat(pb), Flat(pc), (shaded with { A = 1 }).ToSkia()));
+                    faces.Add(new((pa.Z + pb.Z + pc.Z) / 3, Flat(pa), Flat(pb), Flat(pc), (shaded with { A = 1 }).ToSkia()));
                 }
             }
         }
-        if (faces.Count == 0)
+        faces.Sort((p, q) => q.Depth.CompareTo(p.Depth));
+        return [.. faces];
+    }
+
+    static void Paint(SKCanvas canvas, PlaneModel model)
+    {
+        var faces = FacesOf(model);
+        if (faces.Length == 0)
         {
             Outline(canvas, airliner: true);
             return;
         }
 
-        // Fitted to the picture, far faces first.
+        // Fitted to the picture.
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         foreach (var face in faces)
             foreach (var p in (ReadOnlySpan<Vector2>)[face.A, face.B, face.C])
                 (minX, minY, maxX, maxY) = (MathF.Min(minX, p.X), MathF.Min(minY, p.Y), MathF.Max(maxX, p.X), MathF.Max(maxY, p.Y));
         float scale = MathF.Min((Width - 2 * Margin) / (maxX - minX), (Height - 2 * Margin) / (maxY - minY));
         var offset = new Vector2((Width - (maxX - minX) * scale) / 2, (Height - (maxY - minY) * scale) / 2);
-        faces.Sort((p, q) => q.Depth.CompareTo(p.Depth));
-        using var fill = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 0.35f, StrokeJoin = SKStrokeJoin.Round };
-        foreach (var face in faces)
+        // All faces in one call, in order, drawn at several times the picture's pixels and smoothed down: a path for
+        // each of thousands of faces took longer than the garage may take to open.
+        var device = canvas.TotalMatrix;
+        int pixelsWide = (int)MathF.Ceiling(Width * device.ScaleX * Supersample), pixelsHigh = (int)MathF.Ceiling(Height * device.ScaleY * Supersample);
+        var corners = new SKPoint[faces.Length * 3];
+        var colours = new SKColor[faces.Length * 3];
+        for (int i = 0; i < faces.Length; i++)
         {
-            using var builder = new SKPathBuilder();
-            builder.AddPoly([Place(face.A), Place(face.B), Place(face.C)], true);
-            using var path = builder.Detach();
-            fill.Color = face.Colour;
-            canvas.DrawPath(path, fill);
+            var face = faces[i];
+            (corners[3 * i], corners[3 * i + 1], corners[3 * i + 2]) = (Place(face.A), Place(face.B), Place(face.C));
+            colours[3 * i] = colours[3 * i + 1] = colours[3 * i + 2] = face.Colour;
         }
+        using var large = new SKBitmap(new SKImageInfo(pixelsWide, pixelsHigh, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var drawing = new SKCanvas(large))
+        {
+            drawing.Clear(SKColors.Transparent);
+            drawing.Scale((float)pixelsWide / Width, (float)pixelsHigh / Height);
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null, colours);
+            using var paint = new SKPaint();
+            drawing.DrawVertices(vertices, SKBlendMode.Dst, paint);
+        }
+        using var image = SKImage.FromBitmap(large);
+        canvas.DrawImage(image, new SKRect(0, 0, Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 
         SKPoint Place(Vector2 p) => new(offset.X + (p.X - minX) * scale, Height - (offset.Y + (p.Y - minY) * scale));
     }

@@ -38,6 +38,15 @@ public class FighterModelTests
         Assert.Equal(propeller, flying.Child("propeller")?.Find<Model>() != null);
     }
 
+    /// <summary>Every door, leg, wheel, pod and rail reaches into what carries it, and so on to the body.</summary>
+    [Theory, MemberData(nameof(Names))]
+    public void None_of_its_parts_hangs_in_the_air(string name)
+    {
+        var plane = Plane(name);
+        var loose = MeshAttachment.Loose(plane.Body.Geometry, plane.Gear.Geometry);
+        Assert.True(loose.Count == 0, $"{loose.Count} loose parts: {string.Join(", ", loose.Select(part => part.Centre))}");
+    }
+
     /// <summary>Each nozzle opens at the very back of the body, with the body's metal round it.</summary>
     [Theory, MemberData(nameof(Names))]
     public void Its_flames_sit_in_its_nozzles(string name)
