@@ -11,11 +11,11 @@ public sealed record Kind(bool Airliner, int Plane, int Level, int Durability, I
 
 /// <summary>
 /// How a player who saves spends money earned by flying alone: half of all that was earned is each kind's while the other
-/// kind still has a plane to save for, less what the kind has spent already. A kind buys the dearest plane of its ladder that its share pays for, once that is at least two steps
-/// above its plane or the ladder's last step, so that the money goes into real steps up rather than each small one.
-/// Between planes it upgrades the plane flown when that costs at most a tenth of its share, or when the plane is worn out
-/// and the money pays for it (an upgrade leaves the plane as good as new); a worn plane that cannot be upgraded is
-/// repaired. No gold is spent.
+/// kind still has a plane to save for, less what the kind has spent already. A kind buys the dearest plane of its ladder
+/// that its share pays for, once that is at least two steps above its plane or the ladder's last step, and better than its
+/// plane as upgraded, so that the money goes into real steps up rather than each small one. Between planes it upgrades
+/// the plane flown when that costs at most a tenth of its share, or when the plane is worn out and the money pays for it
+/// (an upgrade leaves the plane as good as new); a worn plane that cannot be upgraded is repaired. No gold is spent.
 /// </summary>
 public static class SavingPlan
 {
@@ -50,7 +50,9 @@ public static class SavingPlan
         for (int target = last; target > step; target--)
         {
             if (kind.Owned.Contains(ladder[target])) continue;
-            bool worth = target - step >= StepsWorthBuying || target == last;
+            // A new plane starts at level 1: it must beat the plane flown as upgraded so far.
+            bool better = Ladder.Worth(airliner, ladder[target], 1) > Ladder.Worth(airliner, kind.Plane, kind.Level);
+            bool worth = better && (target - step >= StepsWorthBuying || target == last);
             int price = Ladder.Price(airliner, ladder[target]);
             if (worth && price <= budget) return (Deed.Buy, ladder[target], price);
         }
