@@ -11,8 +11,7 @@ public static class DoubleDecker
 {
     const float Scale = 0.5f;
 
-    // Built in metres of the real-sized plane with the ground at y = 0, then scaled and lowered onto the stance.
-    static readonly float Ground = -Stance.Airliner / Scale;
+    static readonly GroundUp Frame = new(Stance.Airliner, Scale);
 
     static readonly Colour White = Colour.Hex(0xf4f3ef), Crimson = Colour.Hex(0xa3163f), Plum = Colour.Hex(0x4a1840), Gold = Colour.Hex(0xe8b04a),
         Pale = Colour.Hex(0xd9dbe0), Grey = Colour.Hex(0xbfc3c9), Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x9aa3ab), Fan = Colour.Hex(0x2b2f35),
@@ -56,16 +55,12 @@ public static class DoubleDecker
     public static PlaneModel Model { get; } = new(() => Livery.Paint(2048, Paint))
     {
         Name = "A380",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
-        BodyBox = new(InPlane(new(-HalfWidth, 3.8f, -31.0f)), InPlane(new(HalfWidth, Axis + Half, 36.3f))),
-        WingBox = new(InPlane(new(-40.0f, 6.2f, -19.2f)), InPlane(new(40.0f, 8.9f, 9.8f))),
-        GearBox = new(InPlane(new(-7.6f, 0, -6.0f)), InPlane(new(7.6f, 2.4f, 31.3f))),
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
+        BodyBox = new(Frame.InPlane(new(-HalfWidth, 3.8f, -31.0f)), Frame.InPlane(new(HalfWidth, Axis + Half, 36.3f))),
+        WingBox = new(Frame.InPlane(new(-40.0f, 6.2f, -19.2f)), Frame.InPlane(new(40.0f, 8.9f, 9.8f))),
+        GearBox = new(Frame.InPlane(new(-7.6f, 0, -6.0f)), Frame.InPlane(new(7.6f, 2.4f, 31.3f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => (real + new Vector3(0, Ground, 0)) * Scale;
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, -Stance.Airliner, 0), build, scale: new(Scale));
 
     static Vector3 OnWing(float along) => Vector3.Lerp(MainWing.Root, MainWing.TipLeadingEdge, along);
 
