@@ -47,7 +47,7 @@ public static class DoubleDecker
 
     /// <summary>How far along the wing's span the inner and outer engines hang.</summary>
     static readonly float[] Engines = [0.34f, 0.61f];
-    const float EngineRadius = 1.6f, EngineLength = 7.2f;
+    static readonly TurbofanPod Pod = new(Radius: 1.6f, Length: 7.2f, Drop: 0.25f, Back: 0.9f, PylonBack: 0.3f, PylonDepth: 0.55f, PylonChord: 5.2f, PylonRake: -38);
 
     static readonly Vector3 NoseWheel = new(0, 0.68f, 30.6f), WingLeg = new(6.6f, 4.6f, 1.2f), BodyLeg = new(2.2f, 2.6f, -3.6f);
     const float TyreRadius = 0.68f;
@@ -88,14 +88,7 @@ public static class DoubleDecker
             builder.Wing(Fence, chordSteps: 3, spanSteps: 1);
 
             builder.Region = Livery.Plain;
-            foreach (float along in Engines)
-            {
-                var edge = OnWing(along);
-                var centre = edge + new Vector3(0, -EngineRadius - 0.25f, -0.9f);
-                HeavyParts.Turbofan(builder.In(White), centre + new Vector3(0, 0, EngineLength * 0.55f), centre - new Vector3(0, 0, EngineLength * 0.45f), EngineRadius, Fan, Core, sides: 10);
-                builder.In(Grey);
-                HeavyParts.Pylon(builder, edge + new Vector3(0, 0.1f, -0.3f), depth: 0.55f, chord: 5.2f, rake: -38);
-            }
+            foreach (float along in Engines) HeavyParts.HungTurbofan(builder, OnWing(along), Pod, White, Grey, Fan, Core, sides: 10);
             builder.Colour = Colour.White;
             builder.Region = Livery.Wings;
         });

@@ -44,7 +44,7 @@ public static class LongHauler
 
     /// <summary>How far along the wing's span the inner and outer engines hang.</summary>
     static readonly float[] Engines = [0.3f, 0.62f];
-    const float EngineRadius = 1.15f, EngineLength = 5.2f;
+    static readonly TurbofanPod Pod = new(Radius: 1.15f, Length: 5.2f, Drop: 0.75f, Back: 0.6f, PylonBack: 0.2f, PylonDepth: 1.1f, PylonChord: 3.9f, PylonRake: -35);
 
     static readonly Vector3 NoseWheel = new(0, 0.55f, 25.6f), MainLeg = new(5.3f, 4.9f, -1.6f), CentreLeg = new(0, 3.9f, 0.6f);
 
@@ -84,14 +84,7 @@ public static class LongHauler
             builder.Wing(Tailplane, chordSteps: 5, spanSteps: 1);
 
             builder.Region = Livery.Plain;
-            foreach (float along in Engines)
-            {
-                var edge = OnWing(along);
-                var centre = edge + new Vector3(0, -EngineRadius - 0.75f, -0.6f);
-                HeavyParts.Turbofan(builder.In(Navy), centre + new Vector3(0, 0, EngineLength * 0.55f), centre - new Vector3(0, 0, EngineLength * 0.45f), EngineRadius, Fan, Core);
-                builder.In(Grey);
-                HeavyParts.Pylon(builder, edge + new Vector3(0, 0.1f, -0.2f), depth: 1.1f, chord: 3.9f, rake: -35);
-            }
+            foreach (float along in Engines) HeavyParts.HungTurbofan(builder, OnWing(along), Pod, Navy, Grey, Fan, Core);
             builder.Colour = Colour.White;
             builder.Region = Livery.Wings;
         });
