@@ -48,10 +48,11 @@ public sealed partial class UICtroller
         CloseLevelUp();
         HideHud();
         CloseHint();
-        Open(ShopPath, () => UIShop.instance)?.Show();
+        // The shop and its currency display are the front end's own windows: they stand on their own, not under the hub.
+        Open(ShopPath, () => UIShop.instance, underHub: false)?.Show();
         UIMoney.instance?.Hide();
         UICoin.instance?.Show();
-        Open(ShopValuePath, () => UIShopValue.instance)?.show();
+        Open(ShopValuePath, () => UIShopValue.instance, underHub: false)?.show();
         Assets.ReleaseUnused();
     }
 
@@ -101,11 +102,11 @@ public sealed partial class UICtroller
     public static bool RatePromptShown => GameManager.instance?.isShowRate == true;
 
     /// <summary>Creates the window from its template unless it is open, puts it under the hub and returns it.</summary>
-    T? Open<T>(string path, Func<T?> live) where T : Component
+    T? Open<T>(string path, Func<T?> live, bool underHub = true) where T : Component
     {
         if (live() == null) Assets.Create(path);
         var window = live();
-        if (window != null) Object.AddChild(window.Object);
+        if (window != null && underHub) Object.AddChild(window.Object);
         return window;
     }
 

@@ -53,7 +53,7 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
             while (Flights < flights && Level < PlayerLevel.maxLevel)
             {
                 int level = Level;
-                if (!ToHangar() || !VisitGarage() || !Spend() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
+                if (!ToHangar() || !VisitGarage() || !Spend() || !RepairWorn() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
                 for (int reached = level + 1; reached <= Level; reached++) Levels.Add(new(reached, Flights, PlayedSeconds));
             }
         }

@@ -187,6 +187,7 @@ static class ShotList
         .. Enumerable.Range(1, 4).Select(view => new Shot($"flight-view{view}", session => FlightShots.View(FlightShots.Climb(FlightShots.Airliner(session, line: 0), 250), view), new() { Profile = FlightShots.Veteran() })),
         new("flight-fighter-deck", session => FlightShots.Fighter(session, line: 8).Wait(1), new() { Profile = FlightShots.Veteran() }),
         new("flight-fighter-rings", session => FlightShots.Launch(FlightShots.Fighter(session, line: 8)), new() { Profile = FlightShots.Veteran() }),
+        .. FightShots.All,
         new("window-result-crash", session => FlightShots.Crash(session), new() { Profile = FlightShots.Veteran() }),
         new("window-offer-energy", session =>
         {
