@@ -14,7 +14,7 @@ public sealed partial class Monkey
         int roll = dice.Next(100);
         var buttons = Pressable();
         Trace?.Invoke($"step {step}  roll {roll}  {session.Stage.Scene.Name}/{GameState.state}  hint {(TurtorialManager.instance is { isInTurtorial: true } hint ? hint.currentTurtorial : -1)}  "
-            + $"{buttons.Count} to press  time scale {Clock.Scale.ToString(System.Globalization.CultureInfo.InvariantCulture)}  windows {string.Join(",", OpenWindows())}");
+            + $"{buttons.Count} to press  frame {session.Frames}{(GameManager.gameOver ? "  flight over" : "")}  time scale {Clock.Scale.ToString(System.Globalization.CultureInfo.InvariantCulture)}  windows {string.Join(",", OpenWindows())}");
         if (roll < 45 && buttons.Count > 0)
         {
             var pick = buttons[dice.Next(buttons.Count)];

@@ -19,9 +19,14 @@ public sealed partial class Monkey
         visited.Add(scene == Loading.PlaneShowLevelName ? $"{scene}/{GameState.state}" : scene);
         bool flying = GameManager.instance is { } flight && flight.Object.IsLive && !GameManager.gameOver && Clock.Scale > 0;
         bool way = flying || Pressable().Count > 0;
-        stepsWithoutWay = way || scene != lastScene ? 0 : stepsWithoutWay + 1;
+        if (way || scene != lastScene) (stepsWithoutWay, frameWithWay, toldStuck) = (0, session.Frames, false);
+        else stepsWithoutWay++;
         lastScene = scene;
-        if (stepsWithoutWay == StuckSteps)
+        // Quick clicks can come many to a second; a crash and the result screen that follows take a few seconds to offer a button.
+        if (stepsWithoutWay >= StuckSteps && session.Frames - frameWithWay >= StuckSeconds * 60 && !toldStuck)
+        {
+            toldStuck = true;
             Fault("no way on", $"nothing to press for {StuckSteps} steps, time scale {Clock.Scale.ToString(System.Globalization.CultureInfo.InvariantCulture)}, screen {GameState.state}");
+        }
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class Monkey
     /// <summary>Steps in a row without a button to press, in the same scene, after which the screen has no way on.</summary>
     const int StuckSteps = 40;
 
+    /// <summary>And at least this much game time, seconds.</summary>
+    const int StuckSeconds = 10;
+
     readonly int seed;
     readonly string start;
     readonly Random dice;
@@ -24,6 +27,8 @@ public sealed partial class Monkey
     IReadOnlyDictionary<string, object> lastFlushed = new Dictionary<string, object>();
     bool lastHost;
     int step, errorsSeen, stepsWithoutWay;
+    long frameWithWay;
+    bool toldStuck;
 
     /// <summary>Kills and restarts in every run so far, for the report.</summary>
     public static int Kills => kills;
@@ -64,7 +69,7 @@ public sealed partial class Monkey
     {
         var options = new SessionOptions { Seed = sessionSeed, Profile = profile, WithHost = seed % 5 != 4, Start = clock };
         var next = current = new Session(options);
-        errorsSeen = 0;
+        (errorsSeen, stepsWithoutWay, frameWithWay) = (0, 0, 0);
         (lastFlushed, lastHost) = (profile, false);
         next.Flushed += Audit;
         try
