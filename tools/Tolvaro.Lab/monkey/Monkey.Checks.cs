@@ -10,6 +10,8 @@ public sealed partial class Monkey
         errorsSeen = errors.Count;
 
         if (GameData.currentEnergy is < 0 or > Energy.Full) Fault("out of range", $"energy {GameData.currentEnergy}");
+        // A need below 0 is a meter already due, which the hangar fills; one above an empty meter's never comes from play.
+        if (GameData.energyNeedTime > Energy.Full * Energy.PointTime) Fault("out of range", $"energy need {GameData.energyNeedTime} s");
         if (GameData.gold < 0) Fault("out of range", $"gold {GameData.gold}");
         if (GameData.money < 0) Fault("out of range", $"money {GameData.money}");
         if (GameData.player_level is < 1 or > 30) Fault("out of range", $"player level {GameData.player_level}");
