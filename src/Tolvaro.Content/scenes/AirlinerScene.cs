@@ -1,5 +1,3 @@
-using Tolvaro.Content.Aircraft;
-
 namespace Tolvaro.Content;
 
 /// <summary>
