@@ -4,7 +4,7 @@ namespace Tolvaro.Lab;
 static class FlightShots
 {
     /// <summary>A player who has passed every step of the tutorial, flying with the keys.</summary>
-    public static Dictionary<string, object> Veteran(int seed = 0) => new(Enumerable.Range(1, 19).Select(step => KeyValuePair.Create($"haspassturtorial{step}", (object)1)))
+    public static Dictionary<string, object> Veteran() => new(Enumerable.Range(1, 19).Select(step => KeyValuePair.Create($"haspassturtorial{step}", (object)1)))
     {
         ["player_level"] = 6,
         [GameData.IS_GRAVITY] = 1,
