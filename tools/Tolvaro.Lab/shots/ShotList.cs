@@ -74,14 +74,7 @@ static class ShotList
         .. TutorialShots.All,
 
         // Airports
-        .. Content.Airports.AirportSites.All.SelectMany(site => new (string View, float? Out)[] { ("runway", null), ("approach", 6000), ("far", 8000) }.Select(view => new Shot(
-            $"airport-{site.Name.ToLowerInvariant()}-{view.View}", session => FlightShots.Airport(session, site, view.Out), new() { Profile = FlightShots.Veteran() }))),
-        .. Content.Airports.AirportSites.All.Select(site => new Shot(
-            $"airport-{site.Name.ToLowerInvariant()}-town", session => FlightShots.Town(session, site), new() { Profile = FlightShots.Veteran() })),
-        .. Content.Airports.AirportSites.All.Select(site => new Shot(
-            $"airport-{site.Name.ToLowerInvariant()}-landmark", session => FlightShots.Landmark(session, site), new() { Profile = FlightShots.Veteran() })),
-        .. Content.Airports.AirportSites.All.Select(site => new Shot(
-            $"airport-{site.Name.ToLowerInvariant()}-small", session => FlightShots.Airport(session, site, 6000), new() { Profile = FlightShots.Veteran(), ScreenWidth = 798, ScreenHeight = 480 })),
+        .. AirportShots.All,
 
         // Weathers
         .. Enum.GetValues<SkySeaWeather.Look>().Select(look => new Shot($"weather-{look.ToString().ToLowerInvariant()}",
