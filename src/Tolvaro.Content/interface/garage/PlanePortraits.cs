@@ -41,7 +41,10 @@ public static class PlanePortraits
     /// a portrait is made from take far longer to build than the picture takes to paint.
     /// </summary>
     public static void PrepareInBackground() =>
-        Task.Run(() => Parallel.ForEach(Fleet.Airliners.Concat(Fleet.Fighters), model => FacesOf(model)));
+        Task.Run(() => Parallel.ForEach(Fleet.Airliners.Concat(Fleet.Fighters), new ParallelOptions { MaxDegreeOfParallelism = PreparingThreads }, model => FacesOf(model)));
+
+    /// <summary>Each plane's livery is painted whole to be sampled: a few at a time keep the memory they pass through small.</summary>
+    const int PreparingThreads = 2;
 
     sealed record Face(float Depth, Vector2 A, Vector2 B, Vector2 C, SKColor Colour);
 
