@@ -48,10 +48,11 @@ public sealed partial class UICtroller
         CloseLevelUp();
         HideHud();
         CloseHint();
-        Open(ShopPath, () => UIShop.instance)?.Show();
+        // The shop and its currency display are the front end's own windows: they stand on their own, not under the hub.
+        Open(ShopPath, () => UIShop.instance, underHub: false)?.Show();
         UIMoney.instance?.Hide();
         UICoin.instance?.Show();
-        Open(ShopValuePath, () => UIShopValue.instance)?.show();
+        Open(ShopValuePath, () => UIShopValue.instance, underHub: false)?.show();
         Assets.ReleaseUnused();
     }
 
@@ -101,40 +102,28 @@ public sealed partial class UICtroller
     public static bool RatePromptShown => GameManager.instance?.isShowRate == true;
 
     /// <summary>Creates the window from its template unless it is open, puts it under the hub and returns it.</summary>
-    T? Open<T>(string path, Func<T?> live) where T : Component
+    T? Open<T>(string path, Func<T?> live, bool underHub = true) where T : Component
     {
         if (live() == null) Assets.Create(path);
         var window = live();
-        if (window != null) Object.AddChild(window.Object);
+        if (window != null && underHub) Object.AddChild(window.Object);
         return window;
     }
 
-    static void ClosePause()
-    {
-        if (UIPause.instance is not { } window) return;
-        window.Hide();
-        UIPause.instance = null;
-    }
+    static void ClosePause() => Close<UIPause>(static window => window.Hide());
 
-    static void CloseComplete()
-    {
-        if (UIComplete.instance is not { } window) return;
-        window.Hide();
-        UIComplete.instance = null;
-    }
+    static void CloseComplete() => Close<UIComplete>(static window => window.Hide());
 
-    static void CloseLevelUp()
-    {
-        if (UILevelUp.instance is not { } window) return;
-        window.Hide();
-        UILevelUp.instance = null;
-    }
+    static void CloseLevelUp() => Close<UILevelUp>(static window => window.Hide());
 
-    static void CloseHint()
+    static void CloseHint() => Close<UIHintOnPlay>(static window => window.Hide());
+
+    /// <summary>Hides the window of this kind if one is up, and forgets it, so that the next opening makes it afresh.</summary>
+    static void Close<T>(Action<T> hide) where T : Unique<T>
     {
-        if (UIHintOnPlay.instance is not { } window) return;
-        window.Hide();
-        UIHintOnPlay.instance = null;
+        if (Unique<T>.instance is not { } window) return;
+        hide(window);
+        Unique<T>.instance = null;
     }
 
     static void CloseShop()

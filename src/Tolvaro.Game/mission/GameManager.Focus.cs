@@ -14,6 +14,7 @@ public sealed partial class GameManager
         Energy.CatchUp(creditCountedPoints: true);
         if (gameOver || isPause || TurtorialManager.instance is { isInTurtorial: true }) return;
         if (uiCtrl is { isInShop: true }) return;
-        if (uiCtrl?.uiplayPassenger?.pauseBt is { } pause) pause.isClick = true;
+        var pause = TaskData.isPassengerTask ? uiCtrl?.uiplayPassenger?.pauseBt : uiCtrl?.uiplayBattle?.pause;
+        if (pause != null) pause.isClick = true;
     }
 }

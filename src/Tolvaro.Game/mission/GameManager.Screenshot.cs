@@ -22,7 +22,7 @@ public sealed partial class GameManager
     public void ScreenShot()
     {
         uiCtrl?.Hide();
-        if (uiCtrl?.uiplayPassenger?.logo is { } logo) logo.Enabled = true;
+        if (HudLogo is { } logo) logo.Enabled = true;
         App.TakeScreenshot(ScreenShotName(Clock.Now) + ".png", OnScreenShotTaken);
         if (AudioController.instance.Exists()) AudioController.instance.play(AudioType.ScreenShot);
     }
@@ -38,13 +38,18 @@ public sealed partial class GameManager
 
     public void showHintScreenshotPath()
     {
-        if (uiCtrl?.uiplayPassenger?.hintScreenShotPath is not { } label) return;
+        if (HudShotPath is not { } label) return;
         label.Text = screenShotPath;
         label.Enabled = true;
     }
 
     public void hideHintScreenshotPath()
     {
-        if (uiCtrl?.uiplayPassenger?.hintScreenShotPath is { } label) label.Enabled = false;
+        if (HudShotPath is { } label) label.Enabled = false;
     }
+
+    /// <summary>The mark and the path label of the HUD of the task's kind.</summary>
+    Picture? HudLogo => TaskData.isPassengerTask ? uiCtrl?.uiplayPassenger?.logo : uiCtrl?.uiplayBattle?.logo;
+
+    Label? HudShotPath => TaskData.isPassengerTask ? uiCtrl?.uiplayPassenger?.hintScreenShotPath : uiCtrl?.uiplayBattle?.hintScreenShotPath;
 }

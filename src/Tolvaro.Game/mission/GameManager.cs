@@ -117,7 +117,11 @@ public sealed partial class GameManager : Behaviour
     {
         TaskData.isPassengerTask = !fighterScene;
         TaskData.Init();
-        if (fighterScene) TaskData.getTask(GameData.player_level);
+        if (fighterScene)
+        {
+            TaskData.getTask(GameData.player_level);
+            TaskData.BuildDebugBattleTask(BattleSceneLoader.DebugAirports);
+        }
         else TaskData.GetPassengerTask();
         PlayingMethod.method = fighterScene ? PlayingMethod.Method.BattleFlyingLand : PlayingMethod.Method.PassengerCollectMedal;
         PlaneData.BattlePlaneDataInit();

@@ -44,9 +44,9 @@ public sealed partial class RocketManager : Behaviour
 
     protected override void OnFrame()
     {
-        if (isLockGoal())
+        // While the lock shows, the test runs a second time in the other branch, so aiming counts twice a frame.
+        if (isLockGoal() && isNormalColor)
         {
-            if (!isNormalColor) return;
             isNormalColor = false;
             reticle?.Tint = lockColor;
         }

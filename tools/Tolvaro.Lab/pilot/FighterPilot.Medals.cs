@@ -6,7 +6,7 @@ namespace Tolvaro.Lab;
 /// </summary>
 public sealed partial class FighterPilot
 {
-    /// <summary>The bank the pilot turns at toward a medal, degrees, and the turn it gives: the fighter's heading turns 40 degrees a second at its full bank of 75.</summary>
+    /// <summary>The bank the pilot turns at toward a medal or a target, degrees, and the turn it gives: the fighter's heading turns 40 degrees a second at its full bank of 75.</summary>
     const float MedalBank = 60, TurnRate = 40 * MedalBank / 75;
 
     /// <summary>How long the pilot flies straight on to open out from a medal it is circling, seconds.</summary>

@@ -16,8 +16,8 @@ public sealed partial class FighterPilot
     /// <summary>Nearer than this without a lock, the pilot flies on to turn round, metres.</summary>
     const float TooClose = 500;
 
-    /// <summary>How far past a target the pilot flies before it turns back, metres.</summary>
-    const float TurnRoom = 2200;
+    /// <summary>How far past a target the pilot flies before it turns back, metres, besides two turning circles.</summary>
+    const float TurnRoom = 1200;
 
     /// <summary>Within this share of the reticle's half-size of its middle, the target counts as held, and the nose is left alone.</summary>
     const float HeldShare = 0.3f;
@@ -27,6 +27,7 @@ public sealed partial class FighterPilot
         var rockets = RocketManager.instance;
         var button = UIPlayBattle.instance?.launchRocketBt;
         bool away = false;
+        SceneObject? last = null;
         while (!Over && Seconds < MaxFlight)
         {
             if (NearestGoal() is not { } target || rockets == null)
@@ -34,9 +35,12 @@ public sealed partial class FighterPilot
                 SteerAt(Heading, Position.Y);
                 continue;
             }
+            // A new target is run in on afresh, whatever was flown past before.
+            if (target != last) (last, away) = (target, false);
             Boost(true);
             float distance = Navigation.Level(target.Position, Position);
-            if (away && distance > TurnRoom) away = false;
+            float radius = Plane.fly_speed / float.DegreesToRadians(TurnRate);
+            if (away && distance > TurnRoom + 2 * radius) away = false;
             else if (!away && distance < TooClose) away = true;
             // The reticle turns red when a target has sat in it, near enough, for long enough: then it is fired on.
             if (rockets.reticle is { } reticle && reticle.Tint == rockets.lockColor && button is { isAccepetInput: true, Object.Active: true })
@@ -52,7 +56,7 @@ public sealed partial class FighterPilot
                 Aim(target, sight, seen);
                 continue;
             }
-            SteerAt(Navigation.Bearing(Position, target.Position), target.Position.Y + RunHeight);
+            SteerAt(Navigation.Bearing(Position, target.Position), target.Position.Y + RunHeight, MedalBank);
         }
         return Over;
     }

@@ -38,7 +38,7 @@ static class FighterFixture
         catalogue.AddScene(Level, Scene);
         catalogue.AddScene(FlightFixture.LoadingScene, () => [new SceneObject("loading", new Loading())]);
         catalogue.AddScene(FlightFixture.Home, () => [new SceneObject("home")]);
-        catalogue.AddTemplate("gameResource/FXManager", () => new SceneObject("effects"));
+        catalogue.AddTemplate("gameResource/FXManager", Effects);
         catalogue.AddTemplate("gameResource/AudioInBattle", () => new SoundSet().Build(Sounds));
         catalogue.AddTemplate(UICtroller.CompletePath, () => new SceneObject("result", new UIComplete()));
         catalogue.AddTemplate("gameResource/battleshadow", () => new SceneObject("shadow", new Model(null, new Material())));
@@ -57,6 +57,13 @@ static class FighterFixture
         catalogue.AddTemplate(RingController.FinalRingTemplate, () => Ring("finalring").With(new SceneObject(RingController.FinalPart, new Model(null, new Material())) { Tag = FighterTags.Ring }));
         catalogue.AddTemplate(RocketManager.RocketTemplate, () => new SceneObject("rocket", SolidVolume.Sphere(1), new RocketMove(), new RocketCollider()));
         return catalogue;
+    }
+
+    /// <summary>The effects set with only the smoke of a fighting flight.</summary>
+    static SceneObject Effects()
+    {
+        var smoke = new SceneObject("battleSmoke", new Emitter(new ParticleStyle(new Material())));
+        return new SceneObject("effects", new FXManager { particleBattleSmokeWhenFighting = smoke.Get<Emitter>() }).With(smoke);
     }
 
     /// <summary>A ring's trigger: a flat disc about 25 m across its opening, facing along its own forward axis.</summary>

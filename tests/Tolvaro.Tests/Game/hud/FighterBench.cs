@@ -10,14 +10,14 @@ sealed class FighterBench : IDisposable
 {
     public const string Level = "fighter-bench";
 
-    public FighterBench(PlayingMethod.Method mode, bool tilt = true, float maxTime = 60, int view = 1, bool withSky = false)
+    public FighterBench(PlayingMethod.Method mode, bool tilt = true, float maxTime = 60, int view = 1, bool withSky = false, Func<string, string?>? saveScreenshot = null)
     {
         var catalogue = DataFixture.Catalogue(_ => { });
         InterfaceLibrary.Register(catalogue);
         HudLibrary.Register(catalogue);
         if (withSky) SkyAndSea.Register(catalogue);
         catalogue.AddScene(Level, withSky ? () => [.. Scene(), Sky()] : Scene);
-        Session = new Session(new SessionOptions { WithHost = false, Catalogue = catalogue, Profile = new Dictionary<string, object>(), ScreenWidth = Screen.ReferenceWidth, ScreenHeight = Screen.ReferenceHeight });
+        Session = new Session(new SessionOptions { WithHost = false, Catalogue = catalogue, Profile = new Dictionary<string, object>(), ScreenWidth = Screen.ReferenceWidth, ScreenHeight = Screen.ReferenceHeight, SaveScreenshot = saveScreenshot });
         Session.Boot();
         DataFixture.PassTutorial();
         PlayingMethod.method = mode;

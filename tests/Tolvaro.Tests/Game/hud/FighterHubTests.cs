@@ -71,4 +71,38 @@ public class FighterHubTests
         Assert.False(UIComplete.instance!.ace is { IsLive: true });
         Assert.True(UIComplete.instance.fail is { IsLive: true });
     }
+
+    [Fact]
+    public void A_fighter_screenshot_shows_the_fighters_mark_and_then_says_where_it_went()
+    {
+        bool markInPicture = false;
+        using var bench = new FighterBench(Mode.BattlePassRing, saveScreenshot: name =>
+        {
+            markInPicture = GameManager.instance!.uiCtrl!.uiplayBattle!.logo is { IsLive: true };
+            return "/pictures/" + name;
+        });
+        bench.TakeOff();
+        bench.Manager.ScreenShot();
+        bench.Step(2);
+        Assert.True(markInPicture);
+        Assert.True(bench.Hud.hintScreenShotPath is { IsLive: true });
+        Assert.StartsWith("/pictures/Airplane", bench.Hud.hintScreenShotPath!.Text);
+        bench.Session.Wait(1.5f);
+        Assert.False(bench.Hud.hintScreenShotPath.IsLive);
+    }
+
+    [Fact]
+    public void Coming_back_to_a_running_fighter_flight_presses_its_pause_button()
+    {
+        using var bench = new FighterBench(Mode.BattlePassRing);
+        bench.TakeOff();
+        bench.Manager.Enabled = true;
+        bench.Step();
+        bench.Session.Stage.Input.SetFocus(false);
+        bench.Step();
+        bench.Session.Stage.Input.SetFocus(true);
+        bench.Step(3);
+        Assert.True(bench.Manager.isPause);
+        Assert.NotNull(UIPause.instance);
+    }
 }

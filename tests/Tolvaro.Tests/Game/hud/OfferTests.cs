@@ -120,4 +120,23 @@ public class OfferTests
         Assert.Equal(1, Clock.Scale);
         Assert.True(Hud.Object.IsLive);
     }
+
+    [Fact]
+    public void Short_of_coins_the_shop_opens_over_the_flight_on_its_own_and_the_interface_stays_behind_it()
+    {
+        using var session = Tolvaro.Tests.Game.Frontend.Windows.FlightShopTests.Fly(host: false);
+        var plane = PassengerPlane.instance!;
+        plane.Enabled = false;
+        plane.oil = 1;
+        session.Step(2);
+        session.Click(UIHintOnPlay.instance!.yes!);
+        session.Step();
+        var hub = GameManager.instance!.uiCtrl!;
+        Assert.True(UIShop.instance.Exists() && UIShopValue.instance.Exists());
+        // The front end's windows are not the flight interface's: locking the flight's buttons leaves theirs alone.
+        Assert.Null(UIShop.instance!.Object.Parent);
+        Assert.Null(UIShopValue.instance!.Object.Parent);
+        hub.DisableControl();
+        Assert.True(UIShopPublic.instance!.back!.isAccepetInput);
+    }
 }

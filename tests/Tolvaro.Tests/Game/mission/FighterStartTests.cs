@@ -21,6 +21,13 @@ public class FighterStartTests
             Assert.False(TaskData.isPassengerTask);
             Assert.Equal(PlayingMethod.Method.BattleFlyingLand, PlayingMethod.method);
             Assert.Equal([6, 8], BattleSceneLoader.airportsId);
+            // The task flown is a landing over the same stops, so its time limit and banner are the flight's own.
+            var task = GameManager.CurrentBattleTask;
+            Assert.Equal((int)PlayingMethod.Method.BattleFlyingLand, task.taskID);
+            Assert.Equal([6, 8], task.airports);
+            float route = Vector3.Distance(new(0, 0, 101), AirportAndPlaneData.airportPos[5]) + Vector3.Distance(AirportAndPlaneData.airportPos[5], AirportAndPlaneData.airportPos[7]);
+            Assert.Equal(route / task.require_speed, task.maxTime, 0.01f);
+            Assert.Contains(AirportAndPlaneData.airportName[5], task.description);
             Assert.NotNull(BattleSceneLoader.target[5]);
             Assert.NotNull(BattlePlane.instance);
             Assert.Null(PassengerPlane.instance);

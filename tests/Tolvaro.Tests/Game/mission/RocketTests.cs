@@ -23,6 +23,8 @@ public class RocketTests
         var plane = FighterFixture.Plane;
         var rockets = RocketManager.instance!;
         Assert.Equal(10, rockets.rockets.Count(r => r != null && !r.Active));
+        // The smoke of the fight rides with the fighter.
+        Assert.Same(plane.Object, FXManager.instance!.particleBattleSmokeWhenFighting!.Object.Parent);
         session.LiftOff();
         for (int target = 0; target < 2; target++)
         {

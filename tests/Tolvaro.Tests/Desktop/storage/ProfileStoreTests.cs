@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Tolvaro.Tests.Desktop;
 
@@ -163,6 +162,28 @@ public sealed class ProfileStoreTests : IDisposable
         var store = Open();
         Assert.Equal(9, store.Preferences.ReadInt("player_level"));
         Assert.NotNull(store.Notice);
+    }
+
+    [Fact]
+    public void AWriteCutOffByAKillLeavesTheProfileAsItWasAndIsWrittenOver()
+    {
+        // Killed while writing: the new bytes were half on the disk beside the files, which were not yet touched.
+        File.WriteAllText(Profile, "{\"gold\": 7}");
+        File.WriteAllText(LastGood, "{\"gold\": 6}");
+        File.WriteAllText(Profile + ".new", "{\"gold\": 8, \"mon");
+        File.WriteAllText(LastGood + ".new", "{\"go");
+
+        var store = Open();
+        Assert.Equal(7, store.Preferences.ReadInt("gold"));
+        Assert.Null(store.Notice);
+        Assert.Empty(SetAside);
+
+        store.Preferences.Write("gold", 9);
+        store.Preferences.Save();
+        Assert.Equal(9, Open().Preferences.ReadInt("gold"));
+        Assert.True(ProfileJson.TryRead(File.ReadAllBytes(LastGood), out var lastGood, out _));
+        Assert.Equal(7, lastGood["gold"]);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.new"));
     }
 
     [Fact]
