@@ -7,8 +7,7 @@ namespace Tolvaro.Content.Aircraft;
 /// </summary>
 public static class CanardDelta
 {
-    // Built with the ground at y = 0, then lowered onto the fighters' shared stance.
-    const float Ground = -Stance.Fighter;
+    static readonly GroundUp Frame = new(Stance.Fighter);
 
     static readonly Colour Upper = Colour.Hex(0x74838f), Lower = Colour.Hex(0xaeb8c0), Nose = Colour.Hex(0x59636c),
         Teal = Colour.Hex(0x1f8a8c), Sun = Colour.Hex(0xf2c14a), Seam = Colour.Hex(0x10161c, 0.32f), Pod = Colour.Hex(0xc9cfd4);
@@ -48,19 +47,15 @@ public static class CanardDelta
     public static PlaneModel Model { get; } = new(() => Livery.Paint(1024, Paint))
     {
         Name = "Ef2000",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
-        Nozzles = [InPlane(NozzleExit), InPlane(NozzleExit with { X = -NozzleExit.X })],
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
+        Nozzles = [Frame.InPlane(NozzleExit), Frame.InPlane(NozzleExit with { X = -NozzleExit.X })],
         NozzleRadius = NozzleRadius * 0.85f,
-        TrailPoints = [InPlane(Tip + new Vector3(0.16f, 0.1f, -0.7f)), InPlane(Tip + new Vector3(0.16f, -0.1f, -0.7f))],
-        BodyBox = new(InPlane(new(-1.0f, 1.3f, -7.1f)), InPlane(new(1.0f, 3.15f, NoseTip))),
-        WingBox = new(InPlane(new(-5.7f, 1.95f, -6.7f)), InPlane(new(5.7f, 2.75f, 3.4f))),
-        GearBox = new(InPlane(new(-1.62f, 0, -2.1f)), InPlane(new(1.62f, 1.4f, 4.6f))),
+        TrailPoints = [Frame.InPlane(Tip + new Vector3(0.16f, 0.1f, -0.7f)), Frame.InPlane(Tip + new Vector3(0.16f, -0.1f, -0.7f))],
+        BodyBox = new(Frame.InPlane(new(-1.0f, 1.3f, -7.1f)), Frame.InPlane(new(1.0f, 3.15f, NoseTip))),
+        WingBox = new(Frame.InPlane(new(-5.7f, 1.95f, -6.7f)), Frame.InPlane(new(5.7f, 2.75f, 3.4f))),
+        GearBox = new(Frame.InPlane(new(-1.62f, 0, -2.1f)), Frame.InPlane(new(1.62f, 1.4f, 4.6f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => real + new Vector3(0, Ground, 0);
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, Ground, 0), build);
 
     static void Body(MeshBuilder builder)
     {

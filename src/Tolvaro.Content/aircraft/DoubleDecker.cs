@@ -11,8 +11,7 @@ public static class DoubleDecker
 {
     const float Scale = 0.5f;
 
-    // Built in metres of the real-sized plane with the ground at y = 0, then scaled and lowered onto the stance.
-    static readonly float Ground = -Stance.Airliner / Scale;
+    static readonly GroundUp Frame = new(Stance.Airliner, Scale);
 
     static readonly Colour White = Colour.Hex(0xf4f3ef), Crimson = Colour.Hex(0xa3163f), Plum = Colour.Hex(0x4a1840), Gold = Colour.Hex(0xe8b04a),
         Pale = Colour.Hex(0xd9dbe0), Grey = Colour.Hex(0xbfc3c9), Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x9aa3ab), Fan = Colour.Hex(0x2b2f35),
@@ -48,7 +47,7 @@ public static class DoubleDecker
 
     /// <summary>How far along the wing's span the inner and outer engines hang.</summary>
     static readonly float[] Engines = [0.34f, 0.61f];
-    const float EngineRadius = 1.6f, EngineLength = 7.2f;
+    static readonly TurbofanPod Pod = new(Radius: 1.6f, Length: 7.2f, Drop: 0.25f, Back: 0.9f, PylonBack: 0.3f, PylonDepth: 0.55f, PylonChord: 5.2f, PylonRake: -38);
 
     static readonly Vector3 NoseWheel = new(0, 0.68f, 30.6f), WingLeg = new(6.6f, 4.6f, 1.2f), BodyLeg = new(2.2f, 2.6f, -3.6f);
     const float TyreRadius = 0.68f;
@@ -56,16 +55,12 @@ public static class DoubleDecker
     public static PlaneModel Model { get; } = new(() => Livery.Paint(2048, Paint))
     {
         Name = "A380",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
-        BodyBox = new(InPlane(new(-HalfWidth, 3.8f, -31.0f)), InPlane(new(HalfWidth, Axis + Half, 36.3f))),
-        WingBox = new(InPlane(new(-40.0f, 6.2f, -19.2f)), InPlane(new(40.0f, 8.9f, 9.8f))),
-        GearBox = new(InPlane(new(-7.6f, 0, -6.0f)), InPlane(new(7.6f, 2.4f, 31.3f))),
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
+        BodyBox = new(Frame.InPlane(new(-HalfWidth, 3.8f, -31.0f)), Frame.InPlane(new(HalfWidth, Axis + Half, 36.3f))),
+        WingBox = new(Frame.InPlane(new(-40.0f, 6.2f, -19.2f)), Frame.InPlane(new(40.0f, 8.9f, 9.8f))),
+        GearBox = new(Frame.InPlane(new(-7.6f, 0, -6.0f)), Frame.InPlane(new(7.6f, 2.4f, 31.3f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => (real + new Vector3(0, Ground, 0)) * Scale;
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, -Stance.Airliner, 0), build, scale: new(Scale));
 
     static Vector3 OnWing(float along) => Vector3.Lerp(MainWing.Root, MainWing.TipLeadingEdge, along);
 
@@ -93,14 +88,7 @@ public static class DoubleDecker
             builder.Wing(Fence, chordSteps: 3, spanSteps: 1);
 
             builder.Region = Livery.Plain;
-            foreach (float along in Engines)
-            {
-                var edge = OnWing(along);
-                var centre = edge + new Vector3(0, -EngineRadius - 0.25f, -0.9f);
-                HeavyParts.Turbofan(builder.In(White), centre + new Vector3(0, 0, EngineLength * 0.55f), centre - new Vector3(0, 0, EngineLength * 0.45f), EngineRadius, Fan, Core, sides: 10);
-                builder.In(Grey);
-                HeavyParts.Pylon(builder, edge + new Vector3(0, 0.1f, -0.3f), depth: 0.55f, chord: 5.2f, rake: -38);
-            }
+            foreach (float along in Engines) HeavyParts.HungTurbofan(builder, OnWing(along), Pod, White, Grey, Fan, Core, sides: 10);
             builder.Colour = Colour.White;
             builder.Region = Livery.Wings;
         });

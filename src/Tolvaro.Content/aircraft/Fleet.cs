@@ -27,7 +27,6 @@ public static partial class Fleet
         RegisterHeavyShadows(catalogue); // before the odd fighters, who borrow the freighter's outline when it has one
         RegisterOddFighterShadows(catalogue);
         RegisterJetShadows(catalogue);
-        RegisterJetFighterShadows(catalogue);
     }
 
     /// <summary>An airliner with its flight on the root and its contacts on the parts they belong to.</summary>

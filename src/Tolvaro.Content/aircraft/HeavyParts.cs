@@ -21,6 +21,18 @@ static class HeavyParts
         builder.Colour = cowling;
     }
 
+    /// <summary>
+    /// A turbofan hung from the wing's leading edge at <paramref name="edge"/>: its pod of <paramref name="cowling"/> reaches
+    /// ahead of its middle by 55% of its length, on a pylon of <paramref name="pylon"/>.
+    /// </summary>
+    public static void HungTurbofan(MeshBuilder builder, Vector3 edge, TurbofanPod pod, Colour cowling, Colour pylon, Colour fan, Colour metal, int sides = 12)
+    {
+        var centre = edge + new Vector3(0, -pod.Radius - pod.Drop, -pod.Back);
+        Turbofan(builder.In(cowling), centre + new Vector3(0, 0, pod.Length * 0.55f), centre - new Vector3(0, 0, pod.Length * 0.45f), pod.Radius, fan, metal, sides);
+        builder.In(pylon);
+        Pylon(builder, edge + new Vector3(0, 0.1f, -pod.PylonBack), pod.PylonDepth, pod.PylonChord, pod.PylonRake);
+    }
+
     /// <summary>A pylon hanging a pod from a wing: a thin upright aerofoil from the wing's underside down to the pod.</summary>
     public static void Pylon(MeshBuilder builder, Vector3 top, float depth, float chord, float rake = -20) =>
         builder.Wing(new(top, Span: depth, RootChord: chord, TipChord: chord * 1.1f, Sweep: rake, Dihedral: -90, Thickness: 0.12f, Camber: 0), chordSteps: 4, spanSteps: 1);

@@ -8,8 +8,7 @@ namespace Tolvaro.Content.Aircraft;
 /// </summary>
 public static class HeavyTwinFighter
 {
-    // Built with the ground at y = 0, then lowered onto the fighters' shared stance.
-    const float Ground = -Stance.Fighter;
+    static readonly GroundUp Frame = new(Stance.Fighter);
 
     static readonly Colour Ash = Colour.Hex(0x9c9a93), Cinder = Colour.Hex(0x5a5753), Charcoal = Colour.Hex(0x3a3937),
         Bone = Colour.Hex(0xd9d3c4), Ember = Colour.Hex(0xd95a2b), Seam = Colour.Hex(0x10161c, 0.3f), Rail = Colour.Hex(0x8a8e92);
@@ -54,19 +53,15 @@ public static class HeavyTwinFighter
     public static PlaneModel Model { get; } = new(() => Livery.Paint(1024, Paint))
     {
         Name = "Su35",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
-        Nozzles = [InPlane(NozzleExit), InPlane(NozzleExit with { X = -NozzleExit.X })],
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
+        Nozzles = [Frame.InPlane(NozzleExit), Frame.InPlane(NozzleExit with { X = -NozzleExit.X })],
         NozzleRadius = NozzleRadius * 0.85f,
-        TrailPoints = [InPlane(Tip + new Vector3(0.1f, 0.1f, -1.2f)), InPlane(Tip + new Vector3(0.1f, -0.1f, -1.2f))],
-        BodyBox = new(InPlane(new(-1.8f, 1.55f, -10.4f)), InPlane(new(1.8f, 3.95f, NoseTip))),
-        WingBox = new(InPlane(new(-7.75f, 2.2f, -7.5f)), InPlane(new(7.75f, 3.0f, 5.2f))),
-        GearBox = new(InPlane(new(-2.0f, 0, -1.7f)), InPlane(new(2.0f, 1.7f, 7.3f))),
+        TrailPoints = [Frame.InPlane(Tip + new Vector3(0.1f, 0.1f, -1.2f)), Frame.InPlane(Tip + new Vector3(0.1f, -0.1f, -1.2f))],
+        BodyBox = new(Frame.InPlane(new(-1.8f, 1.55f, -10.4f)), Frame.InPlane(new(1.8f, 3.95f, NoseTip))),
+        WingBox = new(Frame.InPlane(new(-7.75f, 2.2f, -7.5f)), Frame.InPlane(new(7.75f, 3.0f, 5.2f))),
+        GearBox = new(Frame.InPlane(new(-2.0f, 0, -1.7f)), Frame.InPlane(new(2.0f, 1.7f, 7.3f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => real + new Vector3(0, Ground, 0);
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, Ground, 0), build);
 
     static void Body(MeshBuilder builder)
     {

@@ -40,6 +40,10 @@ public static partial class JetlinerBuilder
         builder.Turned(nozzle, intake, Sides, (r * 0.92f, 0.16f), (r * 0.97f, 0.35f), (r, 0.7f), (r * 0.96f, 1 - lip), (r * 0.9f, 1), (r * 0.8f, 1 - lip * 0.8f));
         (builder.Region, builder.Colour) = (Livery.Plain, Duct);
         builder.Turned(nozzle, intake, Sides, (r * 0.8f, 1 - lip * 0.8f), (r * 0.78f, 1 - lip * 3), (r * 0.78f, 1 - lip * 3), (0, 1 - lip * 3));
+
+        // The fan's spinner, a bright cone in the dark of the intake, so that the engine reads as one from ahead.
+        builder.Colour = NozzleMetal;
+        builder.Turned(nozzle, intake, Sides, (0, 1 - lip * 3), (r * 0.26f, 1 - lip * 3), (r * 0.18f, 1 - lip * 1.6f), (0, 1 - lip * 0.6f));
         (builder.Region, builder.Colour) = (CowlingPatch, Colour.White);
     }
 

@@ -27,9 +27,15 @@ public static partial class JetlinerBuilder
         float noseTyre = NoseTyre * tyre, noseWidth = WheelWidth * noseTyre;
         var noseAxle = new Vector3(0, ground + AxleHeight(noseTyre), jet.NoseGearZ);
         float bay = jet.Centre - 0.7f * jet.Radius;
-        builder.In(Strut).Rod(new(0, bay, jet.NoseGearZ + 0.2f), noseAxle + new Vector3(0, 0.15f, 0), 0.1f, 6);
+        builder.In(Strut).Rod(new(0, bay, jet.NoseGearZ + 0.2f), noseAxle, 0.1f, 6);
         builder.In(Strut).Rod(noseAxle - new Vector3(noseWidth + 0.12f, 0, 0), noseAxle + new Vector3(noseWidth + 0.12f, 0, 0), 0.06f, 6);
         builder.BothSides(() => builder.In(Rubber).Wheel(noseAxle + new Vector3(noseWidth / 2 + 0.08f, 0, 0), noseTyre, noseWidth, Hub, WheelSides));
+
+        // The nose bay's doors, hanging open either side of the leg in the body's colour.
+        float doorTop = bay + 0.1f, doorLength = 0.45f * (doorTop - noseAxle.Y);
+        (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
+        builder.BothSides(() => builder.In(Door).Box(new(0.32f, doorTop - doorLength / 2, jet.NoseGearZ), new(0.04f, doorLength, 1.6f * jet.TyreRadius)));
+        builder.Slot = PlaneModel.Matte;
 
         // The main legs, from the wing roots down to one axle or to a bogie of two or three.
         var axles = Axles(jet);
@@ -38,9 +44,9 @@ public static partial class JetlinerBuilder
         {
             builder.Slot = PlaneModel.Matte;
             var hip = new Vector3(x, top, jet.MainZ);
-            builder.In(Strut).Rod(hip, new(x, foot + 0.1f, jet.MainZ), 0.15f, 6);
+            builder.In(Strut).Rod(hip, new(x, foot, jet.MainZ), 0.15f, 6);
             builder.In(Strut).Rod(new(0.35f * jet.Radius, jet.Centre - 0.6f * jet.Radius, jet.MainZ - 0.3f), new(x, float.Lerp(top, foot, 0.55f), jet.MainZ), 0.07f, 6);
-            if (axles.Length > 1) builder.In(Strut).Rod(new(x, foot, jet.MainZ + axles[0] + 0.1f), new(x, foot, jet.MainZ + axles[^1] - 0.1f), 0.1f, 6);
+            if (axles.Length > 1) builder.In(Strut).Rod(new(x, foot, jet.MainZ + axles[0]), new(x, foot, jet.MainZ + axles[^1]), 0.1f, 6);
             foreach (float along in axles)
             {
                 var axle = new Vector3(x, foot, jet.MainZ + along);
@@ -51,8 +57,9 @@ public static partial class JetlinerBuilder
 
             // The leg's door, outboard of it, in the body's colour.
             (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-            float length = top - foot - 0.5f;
-            builder.In(Door).Box(new(x + 0.22f, foot + 0.45f + length / 2, jet.MainZ), new(0.05f, length, 0.9f * tyre + 0.4f));
+            // It stands against the leg and reaches up into the wing.
+            float length = top - foot - 0.4f;
+            builder.In(Door).Box(new(x + 0.16f, foot + 0.45f + length / 2, jet.MainZ), new(0.05f, length, 0.9f * tyre + 0.4f));
         });
     }
 

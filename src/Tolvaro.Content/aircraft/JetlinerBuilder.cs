@@ -7,7 +7,7 @@ namespace Tolvaro.Content.Aircraft;
 public static partial class JetlinerBuilder
 {
     const int LiveryPixels = 2048;
-    const int BodySides = 24;
+    const int BodySides = 22, BarrelSteps = 5;
 
     /// <summary>
     /// Patches of the livery beside its plain white that hold the cowlings' and the belly's colours, so that the parts
@@ -68,8 +68,8 @@ public static partial class JetlinerBuilder
             float droop = jet.NoseDroop * r * (1 - f) * (1 - f);
             sections.Add(new(jet.Nose - f * jet.NoseLength * r, c - droop, r * round, r * MathF.Pow(round, 0.85f), r * MathF.Pow(round, 1.15f), 2));
         }
-        sections.Add(new(jet.BarrelFront, c, r, r, r));
-        sections.Add(new(jet.BarrelBack, c, r, r, r));
+        // The barrel in a few equal lengths, so that no face of it is long and thin.
+        for (int i = 0; i <= BarrelSteps; i++) sections.Add(new(float.Lerp(jet.BarrelFront, jet.BarrelBack, i / (float)BarrelSteps), c, r, r, r));
 
         // The tail cone narrows and sweeps its underside up, its crown staying nearly level, to a small cap over the exhaust.
         foreach (float g in (ReadOnlySpan<float>)[0.2f, 0.4f, 0.6f, 0.8f, 1])
@@ -94,10 +94,12 @@ public static partial class JetlinerBuilder
         float r = jet.Radius, y = jet.Centre - 0.45f * r, front = jet.WingRootZ + 0.6f * r, back = jet.WingRootZ - jet.RootChord - 0.8f * r;
         builder.Region = BellyPatch;
         builder.In(Colour.White).Body([
+            Section.Point(front + 0.3f * r, y + 0.1f * r),
             new(front, y + 0.05f * r, 0.6f * r, 0.35f * r, 0.5f * r),
             new(float.Lerp(front, back, 0.3f), y, 1.0f * r, 0.5f * r, 0.63f * r, 2.4f),
             new(float.Lerp(front, back, 0.75f), y, 1.0f * r, 0.5f * r, 0.63f * r, 2.4f),
             new(back, y + 0.1f * r, 0.5f * r, 0.3f * r, 0.45f * r),
-        ], sides: 12, steps: 1, noseCap: 0.8f, tailCap: 1.2f);
+            Section.Point(back - 0.5f * r, y + 0.2f * r),
+        ], sides: 12, steps: 1);
     }
 }

@@ -9,8 +9,7 @@ public static class LightTourer
 {
     const float Scale = 3;
 
-    // Built in metres of the real-sized plane with the ground at y = 0, then scaled and lowered onto the stance.
-    static readonly float Ground = -Stance.Airliner / Scale;
+    static readonly GroundUp Frame = new(Stance.Airliner, Scale);
 
     static readonly Colour White = Colour.Hex(0xeae7e0), Teal = Colour.Hex(0x0f6e7a), Coral = Colour.Hex(0xf0684c),
         Sand = Colour.Hex(0xe9d8b4), Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x9aa3ab), Prop = Colour.Hex(0x2a2d31);
@@ -38,18 +37,14 @@ public static class LightTourer
     public static PlaneModel Model { get; } = new(() => Livery.Paint(1024, Paint))
     {
         Name = "SR-22",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
         Propeller = MeshBuilder.Lazy(builder => builder.Placed(Vector3.Zero, () => Propeller(builder), scale: new(Scale))),
-        Hub = InPlane(Hub),
-        BodyBox = new(InPlane(new(-0.64f, 0.62f, -4.5f)), InPlane(new(0.64f, 1.9f, 3.5f))),
-        WingBox = new(InPlane(new(-5.9f, 0.93f, -0.7f)), InPlane(new(5.9f, 1.3f, 0.95f))),
-        GearBox = new(InPlane(new(-1.56f, 0, -0.45f)), InPlane(new(1.56f, 0.62f, 2.4f))),
+        Hub = Frame.InPlane(Hub),
+        BodyBox = new(Frame.InPlane(new(-0.64f, 0.62f, -4.5f)), Frame.InPlane(new(0.64f, 1.9f, 3.5f))),
+        WingBox = new(Frame.InPlane(new(-5.9f, 0.93f, -0.7f)), Frame.InPlane(new(5.9f, 1.3f, 0.95f))),
+        GearBox = new(Frame.InPlane(new(-1.56f, 0, -0.45f)), Frame.InPlane(new(1.56f, 0.62f, 2.4f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => (real + new Vector3(0, Ground, 0)) * Scale;
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, -Stance.Airliner, 0), build, scale: new(Scale));
 
     static void Body(MeshBuilder builder)
     {

@@ -10,8 +10,7 @@ public static class LongHauler
 {
     const float Scale = 0.58f;
 
-    // Built in metres of the real-sized plane with the ground at y = 0, then scaled and lowered onto the stance.
-    static readonly float Ground = -Stance.Airliner / Scale;
+    static readonly GroundUp Frame = new(Stance.Airliner, Scale);
 
     static readonly Colour White = Colour.Hex(0xf2f1ec), Navy = Colour.Hex(0x14294d), Gold = Colour.Hex(0xe3a93b), Sky = Colour.Hex(0x3f7fc0),
         Grey = Colour.Hex(0xb9bec4), Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x9aa3ab), Fan = Colour.Hex(0x2b2f35), Core = Colour.Hex(0x6d7278),
@@ -45,23 +44,19 @@ public static class LongHauler
 
     /// <summary>How far along the wing's span the inner and outer engines hang.</summary>
     static readonly float[] Engines = [0.3f, 0.62f];
-    const float EngineRadius = 1.15f, EngineLength = 5.2f;
+    static readonly TurbofanPod Pod = new(Radius: 1.15f, Length: 5.2f, Drop: 0.75f, Back: 0.6f, PylonBack: 0.2f, PylonDepth: 1.1f, PylonChord: 3.9f, PylonRake: -35);
 
     static readonly Vector3 NoseWheel = new(0, 0.55f, 25.6f), MainLeg = new(5.3f, 4.9f, -1.6f), CentreLeg = new(0, 3.9f, 0.6f);
 
     public static PlaneModel Model { get; } = new(() => Livery.Paint(2048, Paint))
     {
         Name = "A340",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
-        BodyBox = new(InPlane(new(-Radius, 4.0f, -30.5f)), InPlane(new(Radius, Axis + Radius, 31.9f))),
-        WingBox = new(InPlane(new(-31.2f, 4.5f, -12.5f)), InPlane(new(31.2f, 7.6f, 7.3f))),
-        GearBox = new(InPlane(new(-6.7f, 0, -3.3f)), InPlane(new(6.7f, 3.6f, 26.2f))),
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
+        BodyBox = new(Frame.InPlane(new(-Radius, 4.0f, -30.5f)), Frame.InPlane(new(Radius, Axis + Radius, 31.9f))),
+        WingBox = new(Frame.InPlane(new(-31.2f, 4.5f, -12.5f)), Frame.InPlane(new(31.2f, 7.6f, 7.3f))),
+        GearBox = new(Frame.InPlane(new(-6.7f, 0, -3.3f)), Frame.InPlane(new(6.7f, 3.6f, 26.2f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => (real + new Vector3(0, Ground, 0)) * Scale;
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, -Stance.Airliner, 0), build, scale: new(Scale));
 
     /// <summary>The leading edge of the wing at a fraction of its span.</summary>
     static Vector3 OnWing(float along) => Vector3.Lerp(MainWing.Root, MainWing.TipLeadingEdge, along);
@@ -89,14 +84,7 @@ public static class LongHauler
             builder.Wing(Tailplane, chordSteps: 5, spanSteps: 1);
 
             builder.Region = Livery.Plain;
-            foreach (float along in Engines)
-            {
-                var edge = OnWing(along);
-                var centre = edge + new Vector3(0, -EngineRadius - 0.75f, -0.6f);
-                HeavyParts.Turbofan(builder.In(Navy), centre + new Vector3(0, 0, EngineLength * 0.55f), centre - new Vector3(0, 0, EngineLength * 0.45f), EngineRadius, Fan, Core);
-                builder.In(Grey);
-                HeavyParts.Pylon(builder, edge + new Vector3(0, 0.1f, -0.2f), depth: 1.1f, chord: 3.9f, rake: -35);
-            }
+            foreach (float along in Engines) HeavyParts.HungTurbofan(builder, OnWing(along), Pod, Navy, Grey, Fan, Core);
             builder.Colour = Colour.White;
             builder.Region = Livery.Wings;
         });

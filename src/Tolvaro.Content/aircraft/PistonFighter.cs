@@ -10,8 +10,7 @@ public static class PistonFighter
 {
     const float Scale = 1.35f;
 
-    // Built in metres of the real-sized plane with the ground at y = 0, then scaled and lowered onto the stance.
-    static readonly float Ground = -Stance.Fighter / Scale;
+    static readonly GroundUp Frame = new(Stance.Fighter, Scale);
 
     static readonly Colour Steel = Colour.Hex(0x2f5d7c), Cream = Colour.Hex(0xe6dcc3), Sunflower = Colour.Hex(0xf0b429),
         Engine = Colour.Hex(0x3a3a3c), Cylinder = Colour.Hex(0x8a8780), Blade = Colour.Hex(0x202224), Gun = Colour.Hex(0x2a2b2d),
@@ -48,19 +47,15 @@ public static class PistonFighter
     public static PlaneModel Model { get; } = new(() => Livery.Paint(1024, Paint))
     {
         Name = "P47",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
         Propeller = MeshBuilder.Lazy(builder => builder.Placed(Vector3.Zero, () => Propeller(builder), scale: new(Scale))),
-        Hub = InPlane(Hub),
-        TrailPoints = [InPlane(Tip + new Vector3(0.05f, 0.08f, -0.6f)), InPlane(Tip + new Vector3(0.05f, -0.08f, -0.6f))],
-        BodyBox = new(InPlane(new(-0.82f, 1.55f, -6.0f)), InPlane(new(0.82f, 3.9f, CowlFront))),
-        WingBox = new(InPlane(new(-6.3f, 1.75f, -4.9f)), InPlane(new(6.3f, 2.5f, 1.5f))),
-        GearBox = new(InPlane(new(-2.5f, 0, -5.0f)), InPlane(new(2.5f, 1.7f, 1.5f))),
+        Hub = Frame.InPlane(Hub),
+        TrailPoints = [Frame.InPlane(Tip + new Vector3(0.05f, 0.08f, -0.6f)), Frame.InPlane(Tip + new Vector3(0.05f, -0.08f, -0.6f))],
+        BodyBox = new(Frame.InPlane(new(-0.82f, 1.55f, -6.0f)), Frame.InPlane(new(0.82f, 3.9f, CowlFront))),
+        WingBox = new(Frame.InPlane(new(-6.3f, 1.75f, -4.9f)), Frame.InPlane(new(6.3f, 2.5f, 1.5f))),
+        GearBox = new(Frame.InPlane(new(-2.5f, 0, -5.0f)), Frame.InPlane(new(2.5f, 1.7f, 1.5f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => (real + new Vector3(0, Ground, 0)) * Scale;
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, -Stance.Fighter, 0), build, scale: new(Scale));
 
     static void Body(MeshBuilder builder)
     {

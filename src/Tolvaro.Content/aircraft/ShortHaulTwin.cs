@@ -3,11 +3,12 @@ namespace Tolvaro.Content.Aircraft;
 /// <summary>
 /// Airliner 3: the short-haul twinjet. A narrow body with a pointed, drooping nose, engines slung close under the wings with
 /// their intakes flattened below, blended winglets that sweep up from the tips, a fin with a long dorsal fillet, and a
-/// single pair of wheels on each main leg. Painted white over a deep blue belly, with a sky-blue line and a tern on the tail.
+/// single pair of wheels on each main leg. Painted like a tern: white over a sky-blue belly with a coral line, and a sky-blue
+/// tail under a black cap, a white tern diving across it.
 /// </summary>
 public static class ShortHaulTwin
 {
-    static readonly Colour White = Colour.Hex(0xf4f5f3), Navy = Colour.Hex(0x15305a), Sky = Colour.Hex(0x2d9fd4), Sun = Colour.Hex(0xf3b23a),
+    static readonly Colour White = Colour.Hex(0xf4f5f3), Sky = Colour.Hex(0x3aa6dc), Cap = Colour.Hex(0x1a1c20), Coral = Colour.Hex(0xf0603a),
         Grey = Colour.Hex(0xc7ccd2);
 
     public static Jetliner Shape { get; } = new()
@@ -46,8 +47,8 @@ public static class ShortHaulTwin
         MainTrack = 2.1f,
         MainZ = -1.3f,
         NoseGearZ = 11,
-        Belly = Colour.Hex(0x1d3866),
-        Cowling = Navy,
+        Belly = Sky,
+        Cowling = Sky,
         Lip = Grey,
     };
 
@@ -59,22 +60,21 @@ public static class ShortHaulTwin
         var body = Livery.Body;
         livery.Fill(body, White);
 
-        // A deep blue belly that rises to a point at the nose, under a sky-blue line, and a gold pinstripe.
-        livery.Shape(body, Navy, (0, 0), (0, 0.3f), (0.08f, 0.4f), (0.92f, 0.42f), (1, 0.46f), (1, 0));
-        livery.Shape(body, Sky, (0.05f, 0.38f), (0.08f, 0.43f), (0.92f, 0.45f), (1, 0.5f), (1, 0.46f), (0.92f, 0.42f), (0.08f, 0.4f));
-        livery.Shape(body, Sun, (0.09f, 0.445f), (0.09f, 0.455f), (0.92f, 0.472f), (1, 0.52f), (1, 0.51f), (0.92f, 0.461f));
+        // A sky-blue belly that rises to a point at the nose, under a coral line.
+        livery.Shape(body, Sky, (0, 0), (0, 0.3f), (0.08f, 0.4f), (0.92f, 0.42f), (1, 0.46f), (1, 0));
+        livery.Shape(body, Coral, (0.05f, 0.395f), (0.08f, 0.425f), (0.92f, 0.445f), (1, 0.49f), (1, 0.465f), (0.92f, 0.425f), (0.08f, 0.405f));
         JetLivery.Cabin(livery, jet, JetLivery.Seam);
         JetLivery.FlightDeck(livery, White);
 
         JetLivery.Wings(livery, Grey);
 
-        // The tail: deep blue, with a tern's two wings in white and a gold sun behind them.
+        // The tail: sky blue under a black cap, a white tern diving forward across it with its coral bill.
         var fin = Livery.Fin;
-        livery.Fill(fin, Navy);
-        livery.Disc(fin, 0.62f, 0.42f, 70, Sun);
-        livery.Shape(fin, White, (0.25f, 0.15f), (0.55f, 0.5f), (0.9f, 0.62f), (0.6f, 0.6f));
-        livery.Shape(fin, White, (0.35f, 0.25f), (0.45f, 0.72f), (0.7f, 0.95f), (0.55f, 0.58f));
-        livery.Band(fin, 0, 1, Sky, 0, 0.06f);
+        livery.Fill(fin, Sky);
+        livery.Band(fin, 0, 1, Cap, 0.8f, 1);
+        livery.Shape(fin, White, (0.22f, 0.2f), (0.5f, 0.45f), (0.75f, 0.8f), (0.52f, 0.6f));
+        livery.Shape(fin, White, (0.3f, 0.3f), (0.38f, 0.75f), (0.62f, 0.95f), (0.48f, 0.55f));
+        livery.Shape(fin, Coral, (0.2f, 0.2f), (0.12f, 0.06f), (0.24f, 0.18f));
         JetLivery.Panels(livery, jet, jet.BarrelFront, jet.WingRootZ + 1, jet.BarrelBack);
     }
 }

@@ -7,8 +7,7 @@ namespace Tolvaro.Content.Aircraft;
 /// </summary>
 public static class StealthStrikeFighter
 {
-    // Built with the ground at y = 0, then lowered onto the fighters' shared stance.
-    const float Ground = -Stance.Fighter;
+    static readonly GroundUp Frame = new(Stance.Fighter);
 
     static readonly Colour Ghost = Colour.Hex(0x60676e), Tape = Colour.Hex(0x7c848b), Deep = Colour.Hex(0x4a5056),
         Mist = Colour.Hex(0xa9b1b8), Jade = Colour.Hex(0x3f8f80), Seam = Colour.Hex(0x10161c, 0.3f), Gilt = Colour.Hex(0x4f4120);
@@ -50,19 +49,15 @@ public static class StealthStrikeFighter
     public static PlaneModel Model { get; } = new(() => Livery.Paint(1024, Paint))
     {
         Name = "F35",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
-        Nozzles = [InPlane(NozzleExit)],
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
+        Nozzles = [Frame.InPlane(NozzleExit)],
         NozzleRadius = NozzleRadius * 0.85f,
-        TrailPoints = [InPlane(Tip + new Vector3(0, 0.08f, -0.6f)), InPlane(Tip + new Vector3(0, -0.08f, -0.6f))],
-        BodyBox = new(InPlane(new(-1.6f, 1.42f, -7.5f)), InPlane(new(1.6f, 3.45f, NoseTip))),
-        WingBox = new(InPlane(new(-5.45f, 1.9f, -7.5f)), InPlane(new(5.45f, 2.7f, 0.8f))),
-        GearBox = new(InPlane(new(-1.5f, 0, -1.35f)), InPlane(new(1.5f, 1.55f, 5.5f))),
+        TrailPoints = [Frame.InPlane(Tip + new Vector3(0, 0.08f, -0.6f)), Frame.InPlane(Tip + new Vector3(0, -0.08f, -0.6f))],
+        BodyBox = new(Frame.InPlane(new(-1.6f, 1.42f, -7.5f)), Frame.InPlane(new(1.6f, 3.45f, NoseTip))),
+        WingBox = new(Frame.InPlane(new(-5.45f, 1.9f, -7.5f)), Frame.InPlane(new(5.45f, 2.7f, 0.8f))),
+        GearBox = new(Frame.InPlane(new(-1.5f, 0, -1.35f)), Frame.InPlane(new(1.5f, 1.55f, 5.5f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => real + new Vector3(0, Ground, 0);
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, Ground, 0), build);
 
     static void Body(MeshBuilder builder)
     {

@@ -7,8 +7,7 @@ namespace Tolvaro.Content.Aircraft;
 /// </summary>
 public static class StealthTwinFighter
 {
-    // Built with the ground at y = 0, then lowered onto the fighters' shared stance.
-    const float Ground = -Stance.Fighter;
+    static readonly GroundUp Frame = new(Stance.Fighter);
 
     static readonly Colour Light = Colour.Hex(0x8a9199), Dark = Colour.Hex(0x687078), Shadow = Colour.Hex(0x555c64),
         Ember = Colour.Hex(0xe0703a), Ivory = Colour.Hex(0xe8e2d2), Seam = Colour.Hex(0x10161c, 0.3f), Gilt = Colour.Hex(0x4a3d1c);
@@ -51,19 +50,15 @@ public static class StealthTwinFighter
     public static PlaneModel Model { get; } = new(() => Livery.Paint(1024, Paint))
     {
         Name = "F22",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
-        Nozzles = [InPlane(NozzleExit), InPlane(NozzleExit with { X = -NozzleExit.X })],
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
+        Nozzles = [Frame.InPlane(NozzleExit), Frame.InPlane(NozzleExit with { X = -NozzleExit.X })],
         NozzleRadius = NozzleHalfHeight * 1.1f,
-        TrailPoints = [InPlane(Tip + new Vector3(0, 0.08f, -0.7f)), InPlane(Tip + new Vector3(0, -0.08f, -0.7f))],
-        BodyBox = new(InPlane(new(-1.75f, 1.65f, -7.8f)), InPlane(new(1.75f, 3.55f, NoseTip))),
-        WingBox = new(InPlane(new(-6.9f, 2.0f, -8.8f)), InPlane(new(6.9f, 2.8f, 2.4f))),
-        GearBox = new(InPlane(new(-1.85f, 0, -1.55f)), InPlane(new(1.85f, 1.7f, 6.1f))),
+        TrailPoints = [Frame.InPlane(Tip + new Vector3(0, 0.08f, -0.7f)), Frame.InPlane(Tip + new Vector3(0, -0.08f, -0.7f))],
+        BodyBox = new(Frame.InPlane(new(-1.75f, 1.65f, -7.8f)), Frame.InPlane(new(1.75f, 3.55f, NoseTip))),
+        WingBox = new(Frame.InPlane(new(-6.9f, 2.0f, -8.8f)), Frame.InPlane(new(6.9f, 2.8f, 2.4f))),
+        GearBox = new(Frame.InPlane(new(-1.85f, 0, -1.55f)), Frame.InPlane(new(1.85f, 1.7f, 6.1f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => real + new Vector3(0, Ground, 0);
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, Ground, 0), build);
 
     static void Body(MeshBuilder builder)
     {

@@ -10,8 +10,7 @@ public static class SupersonicDelta
 {
     const float Scale = 0.7f;
 
-    // Built in metres of the real-sized plane with the ground at y = 0, then scaled and lowered onto the stance.
-    static readonly float Ground = -Stance.Airliner / Scale;
+    static readonly GroundUp Frame = new(Stance.Airliner, Scale);
 
     static readonly Colour White = Colour.Hex(0xf6f6f3), Violet = Colour.Hex(0x34206b), Cyan = Colour.Hex(0x2bb7d6), Pale = Colour.Hex(0xdadde2),
         Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x9aa3ab), Duct = Colour.Hex(0x22262b), Nozzle = Colour.Hex(0x5b5650),
@@ -51,16 +50,12 @@ public static class SupersonicDelta
     public static PlaneModel Model { get; } = new(() => Livery.Paint(1024, Paint))
     {
         Name = "Concorde",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
-        BodyBox = new(InPlane(new(-HalfWidth, 4.3f, -28.0f)), InPlane(new(HalfWidth, Axis + Half, 30.8f))),
-        WingBox = new(InPlane(new(-12.9f, 3.3f, -22.0f)), InPlane(new(12.9f, 5.0f, 12.5f))),
-        GearBox = new(InPlane(new(-2.8f, 0, -10.2f)), InPlane(new(2.8f, 3.5f, 18.8f))),
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
+        BodyBox = new(Frame.InPlane(new(-HalfWidth, 4.3f, -28.0f)), Frame.InPlane(new(HalfWidth, Axis + Half, 30.8f))),
+        WingBox = new(Frame.InPlane(new(-12.9f, 3.3f, -22.0f)), Frame.InPlane(new(12.9f, 5.0f, 12.5f))),
+        GearBox = new(Frame.InPlane(new(-2.8f, 0, -10.2f)), Frame.InPlane(new(2.8f, 3.5f, 18.8f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => (real + new Vector3(0, Ground, 0)) * Scale;
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, -Stance.Airliner, 0), build, scale: new(Scale));
 
     static void Body(MeshBuilder builder)
     {

@@ -10,8 +10,7 @@ public static class TurbopropFreighter
 {
     const float Scale = 0.8f;
 
-    // Built in metres of the real-sized plane with the ground at y = 0, then scaled and lowered onto the stance.
-    static readonly float Ground = -Stance.Airliner / Scale;
+    static readonly GroundUp Frame = new(Stance.Airliner, Scale);
 
     static readonly Colour White = Colour.Hex(0xeef0f0), Stone = Colour.Hex(0xb8bdc2), Orange = Colour.Hex(0xee6a1f), Charcoal = Colour.Hex(0x2c333c),
         Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x9aa3ab), Blade = Colour.Hex(0x33373d), Seam = Colour.Hex(0x000000, 0.24f), Window = Colour.Hex(0x1c2633);
@@ -51,19 +50,15 @@ public static class TurbopropFreighter
     public static PlaneModel Model { get; } = new(() => Livery.Paint(1024, Paint))
     {
         Name = "A400",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
         Propeller = MeshBuilder.Lazy(builder => builder.Placed(Vector3.Zero, () => Propeller(builder), scale: new(Scale))),
-        Hub = InPlane(Hub(Engines[0], side: 1)),
-        MoreHubs = [InPlane(Hub(Engines[0], side: -1)), InPlane(Hub(Engines[1], side: 1)), InPlane(Hub(Engines[1], side: -1))],
-        BodyBox = new(InPlane(new(-Radius, 2.6f, -17.0f)), InPlane(new(Radius, Axis + Radius, 22.6f))),
-        WingBox = new(InPlane(new(-21.2f, 4.8f, -5.0f)), InPlane(new(21.2f, 7.6f, 7.5f))),
-        GearBox = new(InPlane(new(-3.4f, 0, -4.6f)), InPlane(new(3.4f, 1.6f, 19.1f))),
+        Hub = Frame.InPlane(Hub(Engines[0], side: 1)),
+        MoreHubs = [Frame.InPlane(Hub(Engines[0], side: -1)), Frame.InPlane(Hub(Engines[1], side: 1)), Frame.InPlane(Hub(Engines[1], side: -1))],
+        BodyBox = new(Frame.InPlane(new(-Radius, 2.6f, -17.0f)), Frame.InPlane(new(Radius, Axis + Radius, 22.6f))),
+        WingBox = new(Frame.InPlane(new(-21.2f, 4.8f, -5.0f)), Frame.InPlane(new(21.2f, 7.6f, 7.5f))),
+        GearBox = new(Frame.InPlane(new(-3.4f, 0, -4.6f)), Frame.InPlane(new(3.4f, 1.6f, 19.1f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => (real + new Vector3(0, Ground, 0)) * Scale;
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, -Stance.Airliner, 0), build, scale: new(Scale));
 
     static Vector3 OnWing(float along) => Vector3.Lerp(MainWing.Root, MainWing.TipLeadingEdge, along);
 

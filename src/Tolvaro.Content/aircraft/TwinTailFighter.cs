@@ -7,8 +7,7 @@ namespace Tolvaro.Content.Aircraft;
 /// </summary>
 public static class TwinTailFighter
 {
-    // Built with the ground at y = 0, then lowered onto the fighters' shared stance.
-    const float Ground = -Stance.Fighter;
+    static readonly GroundUp Frame = new(Stance.Fighter);
 
     static readonly Colour Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x8e969e), Duct = Colour.Hex(0x2b2f33),
         Nozzle = Colour.Hex(0x5b5650), Missile = Colour.Hex(0xe9ebe6), Bay = Colour.Hex(0x9ea8b2);
@@ -44,19 +43,15 @@ public static class TwinTailFighter
     public static PlaneModel Model { get; } = new(() => Livery.Paint(1024, Paint))
     {
         Name = "F18",
-        Body = MeshBuilder.Lazy(builder => Real(builder, () => Body(builder))),
-        Gear = MeshBuilder.Lazy(builder => Real(builder, () => Gear(builder))),
-        Nozzles = [InPlane(Exit), InPlane(Exit with { X = -Exit.X })],
+        Body = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Body(builder))),
+        Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
+        Nozzles = [Frame.InPlane(Exit), Frame.InPlane(Exit with { X = -Exit.X })],
         NozzleRadius = EngineRadius * 0.72f,
-        TrailPoints = [InPlane(Tip + new Vector3(0, 0.16f, -3.1f)), InPlane(Tip + new Vector3(0, -0.16f, -3.1f))],
-        BodyBox = new(InPlane(new(-1.5f, 1.4f, -8.4f)), InPlane(new(1.5f, 3.35f, 8.8f))),
-        WingBox = new(InPlane(new(-6.2f, 2.1f, -7.6f)), InPlane(new(6.2f, 2.75f, 1.0f))),
-        GearBox = new(InPlane(new(-1.75f, 0, -1.35f)), InPlane(new(1.75f, 1.5f, 5.9f))),
+        TrailPoints = [Frame.InPlane(Tip + new Vector3(0, 0.16f, -3.1f)), Frame.InPlane(Tip + new Vector3(0, -0.16f, -3.1f))],
+        BodyBox = new(Frame.InPlane(new(-1.5f, 1.4f, -8.4f)), Frame.InPlane(new(1.5f, 3.35f, 8.8f))),
+        WingBox = new(Frame.InPlane(new(-6.2f, 2.1f, -7.6f)), Frame.InPlane(new(6.2f, 2.75f, 1.0f))),
+        GearBox = new(Frame.InPlane(new(-1.75f, 0, -1.35f)), Frame.InPlane(new(1.75f, 1.5f, 5.9f))),
     };
-
-    static Vector3 InPlane(Vector3 real) => real + new Vector3(0, Ground, 0);
-
-    static void Real(MeshBuilder builder, Action build) => builder.Placed(new(0, Ground, 0), build);
 
     static void Body(MeshBuilder builder)
     {

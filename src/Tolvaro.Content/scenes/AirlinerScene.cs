@@ -1,5 +1,3 @@
-using Tolvaro.Content.Aircraft;
-
 namespace Tolvaro.Content;
 
 /// <summary>
@@ -16,12 +14,21 @@ public static class AirlinerScene
     {
         // The chase camera sees to the haze at the horizon, and the interface draws over it.
         var camera = new SceneObject("Main Camera", new Camera { IsMain = true, FieldOfView = 55, Near = 0.5f, Far = 120_000, LayerMask = Layers.Outdoors }, new MainCameraSmoothFollow());
+        var world = FlightWorld.Build();
+        var energy = new SceneObject("EnergyTiming", new EnergyTiming());
+        return [.. Flight(camera, Crate(), world.Sky.Get<Sky>()), energy, FigureFonts.Importer(), TutorialOverlay.Make(boxMiddle: 358), .. world.Objects];
+    }
+
+    /// <summary>
+    /// The flight's own working parts, apart from the world it flies in: the manager wired to the interface, the scene
+    /// loader, the chase camera, the flight's clock and the goods crate, in the order in which they enter the scene.
+    /// </summary>
+    public static SceneObject[] Flight(SceneObject camera, SceneObject goods, Sky? sky = null)
+    {
         var hubObject = AirlinerHud.Hub();
         var hub = hubObject.Get<UICtroller>();
         var time = new SceneObject("PassengerPlaneTime", new PassengerPlaneTime());
-        var goods = Crate();
         var loader = new SceneObject("SceneLoader", new SceneLoader());
-        var world = FlightWorld.Build();
         var manager = new SceneObject("GameManager", new GameManager
         {
             uiCtrl = hub,
@@ -33,10 +40,9 @@ public static class AirlinerScene
             curveCtrlX = FlightContent.SteeringResponse(),
             cameraMain = camera.Get<Camera>(),
             uiCamera = camera.Get<Camera>(),
-            sky = world.Sky.Get<Sky>(),
+            sky = sky,
         });
-        var energy = new SceneObject("EnergyTiming", new EnergyTiming());
-        return [manager, hubObject, loader, camera, time, goods, energy, FigureFonts.Importer(), TutorialOverlay.Make(boxMiddle: 358), .. world.Objects];
+        return [manager, hubObject, loader, camera, time, goods];
     }
 
     /// <summary>The crate that the goods tasks drop, waiting out of sight until it is let go.</summary>

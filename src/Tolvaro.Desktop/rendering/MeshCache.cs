@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Tolvaro.Runtime.Texture;
 
 namespace Tolvaro.Desktop;
 

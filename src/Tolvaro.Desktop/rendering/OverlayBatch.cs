@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using Texture = Tolvaro.Runtime.Texture;
 
 namespace Tolvaro.Desktop;
 

@@ -9,7 +9,7 @@ public sealed partial class Renderer
 
     readonly List<Range> lines = [];
 
-    static float LabelPixelSize(Label label, float size, Letterbox box) => size * Screen.PerReferencePixel.Y * box.PixelsPerScreenPixel.Y;
+    static float LabelPixelSize(float size, Letterbox box) => size * Screen.PerReferencePixel.Y * box.PixelsPerScreenPixel.Y;
 
     void AddLabel(Label label, Letterbox box)
     {
@@ -17,7 +17,7 @@ public sealed partial class Renderer
         var clip = ClipFor(label, box);
         if (clip.Width <= 0 || clip.Height <= 0) return;
 
-        float pixelSize = LabelPixelSize(label, label.Lay(lines), box);
+        float pixelSize = LabelPixelSize(label.Lay(lines), box);
         var sheet = label.Font.SheetFor(pixelSize);
         uint image = textures.Get(sheet.Texture, box.Density, mipmaps: false);
         var colour = label.Colour;

@@ -24,7 +24,7 @@ public sealed partial class Renderer
                     textures.Prepare(texture, box.Density);
                     break;
                 case Label { Text.Length: > 0 } label:
-                    textures.Prepare(label.Font.SheetFor(LabelPixelSize(label, label.Lay(lines), box)).Texture, box.Density);
+                    textures.Prepare(label.Font.SheetFor(LabelPixelSize(label.Lay(lines), box)).Texture, box.Density);
                     break;
             }
         }
@@ -48,7 +48,7 @@ public sealed partial class Renderer
                     wantedTextures.Add(texture);
                     break;
                 case Label label:
-                    wantedTextures.Add(label.Font.SheetFor(LabelPixelSize(label, label.Lay(lines), box)).Texture);
+                    wantedTextures.Add(label.Font.SheetFor(LabelPixelSize(label.Lay(lines), box)).Texture);
                     break;
             }
         }

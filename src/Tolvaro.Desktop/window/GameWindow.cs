@@ -1,5 +1,4 @@
 using SDL;
-using SkiaSharp;
 
 namespace Tolvaro.Desktop;
 

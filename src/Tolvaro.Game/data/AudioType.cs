@@ -3,6 +3,8 @@ namespace Tolvaro.Game;
 /// <summary>Index of the sound controller's sources.</summary>
 public enum AudioType
 {
+    // Bounds on either side of the real sources; nothing plays them.
+    Null_Start = -1,
     Menu = 0,
     Button_Press = 1,
     Get = 2,
@@ -25,4 +27,5 @@ public enum AudioType
     Warning = 19,
     AddSpeed = 20,
     MaxSpeed = 21,
+    Null_End = 22,
 }

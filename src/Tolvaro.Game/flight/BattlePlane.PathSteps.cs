@@ -1,6 +1,6 @@
 namespace Tolvaro.Game;
 
-/// <summary>The ring course's steps: forward and height, the distance from the path, steering back and the course end.</summary>
+/// <summary>The ring course's steps: forward and height, the distance from the path, the player's turns and shifts, and the course end.</summary>
 public sealed partial class BattlePlane
 {
     /// <summary>A last ring scored this well takes this much off the flight time, seconds.</summary>
@@ -48,66 +48,6 @@ public sealed partial class BattlePlane
         previousToPlane = new(fromStart.X, fromStart.Y);
         planeToPreviousDistance = fromStart.Length();
         tempAngle = Turn.Between(previousToTarget, new Vector3(previousToPlane, 0));
-    }
-
-    void OffPath()
-    {
-        planeDis = PlaneToPathDis();
-        if (planeDis > maxDis && cursor < keyCount)
-        {
-            targetDir = keyPoint[cursor] - Self.Position;
-            if (isAutoFly) isAutoCorrect = true;
-            else PlaneBack(keyPoint[cursor]);
-        }
-        else if (cursor < keyCount)
-        {
-            PlaneHeadSetting(keyPoint[cursor]);
-            (hasGetLeft, hasGetRight) = (false, false);
-        }
-        else
-        {
-            if (isAutoFly) TurnBackFromLeftRight();
-            TurnBackFromUpDown();
-        }
-    }
-
-    void TurnToward(Vector3 along, float t) =>
-        Self.Rotation = Quaternion.Normalize(Quaternion.Lerp(Self.Rotation, Turn.Looking(along, Vector3.UnitY), Mix.Clamp01(t)));
-
-    void PlaneBack(Vector3 goal)
-    {
-        targetDirect = goal - Self.Position;
-        tempAnglez = Self.Angles.Z;
-        TurnToward(targetDirect, dt);
-        var angles = Self.Angles;
-        currentAnglex = Mix.LerpAngle(angles.X, 0, dt * anglexLerpSpeedWhenBack);
-        Self.Angles = new(currentAnglex, angles.Y, tempAnglez);
-        if (cursor <= 0 || cursor >= keyCount) return;
-        SegmentMeasures();
-        subPlane = keyPoint[cursor - 1] + Unit(previousToTarget) * (planeToPreviousDistance * MathF.Cos(tempAngle * DegToRad));
-        PlaneToSubDirection = subPlane - Self.Position;
-        var u = Unit(previousToTarget);
-        previousToTarget = u;
-        pathRight = new(u.Z, u.Y, -u.X);
-        bool right = Vector3.Dot(PlaneToSubDirection, pathRight) < 0;
-        (hasGetRight, hasGetLeft) = (right, !right);
-    }
-
-    void PlaneHeadSetting(Vector3 goal)
-    {
-        targetDirect = goal - Self.Position;
-        var kept = Self.Angles;
-        TurnToward(targetDirect, dt);
-        Self.Angles = new(Self.Angles.X, kept.Y, kept.Z);
-    }
-
-    void PlanePathFinding(Vector3 goal)
-    {
-        targetDirect = goal - Self.Position;
-        float pitch = Self.Angles.X;
-        TurnToward(targetDirect, dt);
-        var angles = Self.Angles;
-        Self.Angles = new(pitch, angles.Y, angles.Z);
     }
 
     void PathAngley()

@@ -5,33 +5,13 @@ public sealed partial class JoyStickCtrlBt
 {
     protected override void OnFrame()
     {
-        if (App.IsAndroid) ReadFingers();
+        if (App.IsAndroid) ReadFingers(loneFingerOnControl: true);
         else HitEvent();
         MoveKnob();
         DirectControl();
     }
 
-    void ReadFingers()
-    {
-        var fingers = Input.Fingers;
-        switch (fingers.Count)
-        {
-            case 0:
-                if (isEnter || isGetTouch0 || isGetTouch1) (isEnter, isGetTouch0, isGetTouch1) = (false, false, false);
-                break;
-            case 1:
-                if (isTexturePos(fingers[0].Position.X, fingers[0].Position.Y)) TouchEvent(fingers[0]);
-                break;
-            case 2:
-                if (isTexturePos(fingers[0].Position.X, fingers[0].Position.Y)) isGetTouch0 = true;
-                else if (isTexturePos(fingers[1].Position.X, fingers[1].Position.Y)) isGetTouch1 = true;
-                if (isGetTouch0) TouchEvent(fingers[0]);
-                else if (isGetTouch1) TouchEvent(fingers[1]);
-                break;
-        }
-    }
-
-    public void TouchEvent(Finger touch)
+    public override void TouchEvent(Finger touch)
     {
         switch (touch.Phase)
         {
@@ -68,17 +48,10 @@ public sealed partial class JoyStickCtrlBt
         var here = Object.LocalPosition;
         if (!isEnter)
         {
-            if (hasSetNormal) return;
-            (hasSetActive, hasSetNormal) = (false, true);
-            SetNormal();
-            Object.LocalPosition = originPos;
+            if (ShowHeld(false)) Object.LocalPosition = originPos;
             return;
         }
-        if (!hasSetActive)
-        {
-            (hasSetActive, hasSetNormal) = (true, false);
-            SetActived();
-        }
+        ShowHeld(true);
         float w = Screen.Width, h = Screen.Height;
         var target = new Vector2(here.X, here.Y);
         if (isForceFollow)

@@ -5,7 +5,7 @@ namespace Tolvaro.Game;
 /// It publishes six direction flags and the strengths <see cref="ratiox"/> and <see cref="ratioy"/>, 0 to 1.
 /// The knob's object position is in fractions of the screen; its picture's inset places it in pixels.
 /// </summary>
-public sealed partial class JoyStickCtrlBt : Behaviour
+public sealed partial class JoyStickCtrlBt : HeldControl
 {
     /// <summary>A published strength changes only when it moves by this much.</summary>
     const float Hold = 0.05f;
@@ -16,16 +16,12 @@ public sealed partial class JoyStickCtrlBt : Behaviour
     public bool y_axis_switch = true, isFollow, isForceFollow = true;
     public Colour normalColor = Colour.Neutral, activedColor = Colour.Bytes(64, 64, 64, 128);
     public Vector3 nomalScale = Vector3.One, activeScale = new(1.1f, 1.1f, 1);
-    public float leftScale = 1, rightScale = 1, topScale = 1, bottomScale = 1;
     public float leftBound, rightBound, upBound, downBound;
 
     public Vector3 originPos;
     public float posx, posy, posz;
-    public bool isEnter, isGetTouch0, isGetTouch1;
-    public Vector2 touchPos, deltaMove;
-    public Rect normalPixelInset;
+    public Vector2 deltaMove;
     public float updownDistance;
-    public bool hasSetActive, hasSetNormal;
     public float tempRatiox, tempRatioy;
     public bool isLeft, isRight, isUp, isDown, isMiddleOfLeftRight, isMiddleOfUpDown;
     public static float ratiox, ratioy;
@@ -61,25 +57,15 @@ public sealed partial class JoyStickCtrlBt : Behaviour
         Init();
     }
 
-    public void SetActived()
+    public override void SetActived()
     {
         if (Knob is { } knob) knob.Tint = activedColor;
         Object.LocalScale = activeScale;
     }
 
-    public void SetNormal()
+    public override void SetNormal()
     {
         if (Knob is { } knob) knob.Tint = normalColor;
         Object.LocalScale = nomalScale;
-    }
-
-    public bool isTexturePos(float x, float y)
-    {
-        var p = Object.LocalPosition;
-        if (p.X < 0 || p.X > 1 || p.Y < 0 || p.Y > 1) return false;
-        float w = Screen.Width, h = Screen.Height;
-        var n = normalPixelInset;
-        return x >= p.X * w * leftScale + n.X && x <= (n.Width + p.X * w) * rightScale + n.X
-            && y >= p.Y * h * bottomScale + n.Y && y <= (n.Height + p.Y * h) * topScale + n.Y;
     }
 }

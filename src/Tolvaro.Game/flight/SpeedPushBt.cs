@@ -5,7 +5,7 @@ namespace Tolvaro.Game;
 /// It stays where the finger leaves it and publishes <see cref="speedRatio"/>, refreshed on every third frame.
 /// The view-1 layout holds in every view but the cockpit's.
 /// </summary>
-public sealed partial class SpeedPushBt : Behaviour
+public sealed partial class SpeedPushBt : HeldControl
 {
     /// <summary>The published throttle follows the rod on frames that are a multiple of this.</summary>
     const int PublishFrames = 3;
@@ -16,14 +16,10 @@ public sealed partial class SpeedPushBt : Behaviour
     public Vector3 firstVisionOriginPos = new(0.9f, 0.15f, 0), forthVisionOriginPos = new(0.9f, 0.15f, 0);
     public float firstVisionMaxHeight = 0.6f, forthVisionMaxHeight = 0.6f;
     public Rect firstVisionPixel, forthVisionPixle;
-    public float leftScale = 1, rightScale = 1, bottomScale = 1, topScale = 1;
     public Colour normalColor = Colour.Bytes(128, 128, 128, 128), activedColor = Colour.Bytes(64, 64, 64, 128);
 
     public Vector3 originPos;
     public float maxHeight, maxLength, currentPos, pushRodLength;
-    public Vector2 touchPos;
-    public bool isEnter, isGetTouch0, isGetTouch1, hasSetActive, hasSetNormal;
-    public Rect normalPixelInset;
     public static float speedRatio;
 
     Picture? Rod => Object.Find<Picture>();
@@ -53,23 +49,13 @@ public sealed partial class SpeedPushBt : Behaviour
         speedRatio = 0;
     }
 
-    public void SetActived()
+    public override void SetActived()
     {
         if (Rod is { } rod) rod.Tint = activedColor;
     }
 
-    public void SetNormal()
+    public override void SetNormal()
     {
         if (Rod is { } rod) rod.Tint = normalColor;
-    }
-
-    public bool isTexturePos(float x, float y)
-    {
-        var p = Object.LocalPosition;
-        if (p.X < 0 || p.X > 1 || p.Y < 0 || p.Y > 1) return false;
-        float w = Screen.Width, h = Screen.Height;
-        var n = normalPixelInset;
-        return x >= p.X * w * leftScale + n.X && x <= (n.Width + p.X * w) * rightScale + n.X
-            && y >= p.Y * h * bottomScale + n.Y && y <= (n.Height + p.Y * h) * topScale + n.Y;
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class UIPlanShowController
     public void PersonalInfo()
     {
         CloseAway();
-        CloseWindows();
+        CloseWindows(keep: UIPersonalInfo.instance);
         uiperson = Open(ProfilePath, () => UIPersonalInfo.instance) ?? uiperson;
         Modal(UIPersonalInfo.instance)?.Show();
         Assets.ReleaseUnused();
@@ -98,7 +98,7 @@ public sealed partial class UIPlanShowController
     public void DailyReward()
     {
         CloseAway();
-        CloseWindows();
+        CloseWindows(keep: UIDailyReward.instance);
         uidailyreward = Open(DailyRewardPath, () => UIDailyReward.instance) ?? uidailyreward;
         Modal(UIDailyReward.instance)?.Show();
         Assets.ReleaseUnused();
@@ -107,7 +107,7 @@ public sealed partial class UIPlanShowController
     public void Sale()
     {
         CloseAway();
-        CloseWindows();
+        CloseWindows(keep: UISale.instance);
         uisale = Open(SalePath, () => UISale.instance) ?? uisale;
         Modal(UISale.instance)?.Show();
         Assets.ReleaseUnused();
@@ -154,8 +154,8 @@ public sealed partial class UIPlanShowController
         Close(UIMyPlane.instance);
     }
 
-    /// <summary>Closes the pop-up windows, but those that the opening switch reuses.</summary>
-    void CloseWindows(bool keepSettings = false, bool keepEnergy = false, bool keepShop = false)
+    /// <summary>Closes the pop-up windows, but those that the opening switch reuses: a live window is shown again, not made twice.</summary>
+    void CloseWindows(bool keepSettings = false, bool keepEnergy = false, bool keepShop = false, IFrontWindow? keep = null)
     {
         if (UIRewrdPopWindow.instance.Exists()) UIRewrdPopWindow.instance.hide();
         if (!keepSettings) Close(UISetting.instance);
@@ -163,9 +163,8 @@ public sealed partial class UIPlanShowController
         if (!keepEnergy) Close(UIEnergy.instance);
         if (!keepShop) Close(UIShop.instance);
         Close(UIRate.instance);
-        Close(UIPersonalInfo.instance);
-        Close(UISale.instance);
-        Close(UIDailyReward.instance);
+        foreach (var window in (ReadOnlySpan<IFrontWindow?>)[UIPersonalInfo.instance, UISale.instance, UIDailyReward.instance])
+            if (window != keep) Close(window);
     }
 
     /// <summary>The question whether to quit, over the home page. It keeps the resources: it is small and often closed again.</summary>
@@ -193,12 +192,12 @@ public sealed partial class UIPlanShowController
     {
         // The video button of the purchase screen on show may have changed while the lock was on.
         if (UIEnergy.instance.Exists()) UIEnergy.instance.refreshrewardVideoBt();
+        else if (UIMyPlane.instance.Exists()) UIMyPlane.instance.refreshrewardVideoBt();
         else if (UIShop.instance.Exists())
         {
             if (UICoin.instance is { } coin && coin.Exists() && coin.Object.IsLive) coin.refreshrewardVideoBt();
             else if (UIMoney.instance is { } money && money.Exists() && money.Object.IsLive) money.refreshrewardVideoBt();
         }
-        else if (UIMyPlane.instance.Exists()) UIMyPlane.instance.refreshrewardVideoBt();
         if (gesture != null) gesture.Enabled = true;
         CollectButtons();
         foreach (var button in allBts)

@@ -97,7 +97,7 @@ public sealed partial class UIComplete : Unique<UIComplete>
                 isComplete = true;
                 manager.LevelUp();
             }
-            else if (GameData.hasShowRate[0] || !TryRatePrompt(manager))
+            else if (GameData.hasShowRate[0] || !TryRatePrompt())
             {
                 GameData.saveData();
                 GameData.saveAllData();
@@ -109,7 +109,7 @@ public sealed partial class UIComplete : Unique<UIComplete>
     }
 
     /// <summary>The first time, the rating prompt in place of this window. False when there is no prompt to show.</summary>
-    bool TryRatePrompt(GameManager manager)
+    bool TryRatePrompt()
     {
         if (UICtroller.instance is not { } hub) return false;
         hub.rate();

@@ -110,32 +110,20 @@ public sealed partial class UICtroller
         return window;
     }
 
-    static void ClosePause()
-    {
-        if (UIPause.instance is not { } window) return;
-        window.Hide();
-        UIPause.instance = null;
-    }
+    static void ClosePause() => Close<UIPause>(static window => window.Hide());
 
-    static void CloseComplete()
-    {
-        if (UIComplete.instance is not { } window) return;
-        window.Hide();
-        UIComplete.instance = null;
-    }
+    static void CloseComplete() => Close<UIComplete>(static window => window.Hide());
 
-    static void CloseLevelUp()
-    {
-        if (UILevelUp.instance is not { } window) return;
-        window.Hide();
-        UILevelUp.instance = null;
-    }
+    static void CloseLevelUp() => Close<UILevelUp>(static window => window.Hide());
 
-    static void CloseHint()
+    static void CloseHint() => Close<UIHintOnPlay>(static window => window.Hide());
+
+    /// <summary>Hides the window of this kind if one is up, and forgets it, so that the next opening makes it afresh.</summary>
+    static void Close<T>(Action<T> hide) where T : Unique<T>
     {
-        if (UIHintOnPlay.instance is not { } window) return;
-        window.Hide();
-        UIHintOnPlay.instance = null;
+        if (Unique<T>.instance is not { } window) return;
+        hide(window);
+        Unique<T>.instance = null;
     }
 
     static void CloseShop()

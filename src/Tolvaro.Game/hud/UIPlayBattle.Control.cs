@@ -23,13 +23,7 @@ public sealed partial class UIPlayBattle
     public void PlaneControl()
     {
         if (!active_mark || BattlePlane.instance is not { } plane) return;
-        Behaviour? source = GameData.isGravityContrl ? gravityControlBt : joyControlBt;
-        var (left, right, middleX, up, down, middleY) = source switch
-        {
-            GravityCtrlButton tilt => (tilt.isLeft, tilt.isRight, tilt.isMiddleOfLeftRight, tilt.isUp, tilt.isDown, tilt.isMiddleOfUpDown),
-            JoyStickCtrlBt stick => (stick.isLeft, stick.isRight, stick.isMiddleOfLeftRight, stick.isUp, stick.isDown, stick.isMiddleOfUpDown),
-            _ => (false, false, false, false, false, false),
-        };
+        var (left, right, middleX, up, down, middleY) = SteeringFlags.Chosen(gravityControlBt, joyControlBt);
         if (left) plane.setLeft();
         else if (right) plane.setRight();
         else if (middleX) plane.CancleLeftRight();

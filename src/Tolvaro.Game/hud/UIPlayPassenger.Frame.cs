@@ -117,62 +117,11 @@ public sealed partial class UIPlayPassenger
         else if (!speedUpTutorial.Active && plane.fly_speed < 0.001f && View <= 2) speedUpTutorial.Active = true;
     }
 
-    void AutoLandingButton(PassengerPlane plane, bool stopped)
-    {
-        if (autoLanding == null) return;
-        var button = autoLanding.Object;
-        if (plane.canAutoLanding)
-        {
-            if (stopped)
-            {
-                if (button.Active) button.SwitchWithChildren(false);
-            }
-            else if (View != 4 ? !button.Active : !autoLanding.isAccepetInput) ShowAutoLanding(usable: true);
-        }
-        else if (View != 4)
-        {
-            if (button.Active) button.SwitchWithChildren(false);
-        }
-        else if (autoLanding.isAccepetInput) ShowAutoLanding(usable: false);
-    }
-
-    void ShowAutoLanding(bool usable)
-    {
-        autoLanding!.Object.SwitchWithChildren(true);
-        // Greyed with its icon when it cannot be used.
-        foreach (var picture in autoLanding.Object.AllInTree<Picture>()) picture.Tint = usable ? canAutoLandingColor : notAutoLandingColor;
-        // The button takes its idle look from here on, so its own idle tint follows.
-        autoLanding.normalColor = usable ? canAutoLandingColor : notAutoLandingColor;
-        autoLanding.isAccepetInput = usable;
-    }
-
-    void AutoLand(PassengerPlane plane, GameManager? manager)
-    {
-        if (GameData.readHasBuyAutoLanding())
-        {
-            autoLanding!.Object.SwitchWithChildren(false);
-            plane.SetAutoLanding();
-            plane.canAutoLanding = false;
-            speedBt?.Reset();
-        }
-        else
-        {
-            Clock.Scale = 0;
-            manager?.HintBuyAutoLanding();
-        }
-    }
-
     /// <summary>The chosen control's flags, turned into the plane's direction commands; a pair with no flag sends nothing.</summary>
     public void PlaneControl()
     {
         if (PassengerPlane.instance is not { } plane) return;
-        Behaviour? source = GameData.isGravityContrl ? gravityControlBt : joyControlBt;
-        var (left, right, middleX, up, down, middleY) = source switch
-        {
-            GravityCtrlButton tilt => (tilt.isLeft, tilt.isRight, tilt.isMiddleOfLeftRight, tilt.isUp, tilt.isDown, tilt.isMiddleOfUpDown),
-            JoyStickCtrlBt stick => (stick.isLeft, stick.isRight, stick.isMiddleOfLeftRight, stick.isUp, stick.isDown, stick.isMiddleOfUpDown),
-            _ => (false, false, false, false, false, false),
-        };
+        var (left, right, middleX, up, down, middleY) = SteeringFlags.Chosen(gravityControlBt, joyControlBt);
         if (left) plane.setLeft();
         else if (right) plane.setRight();
         else if (middleX) plane.CancleLeftRight();

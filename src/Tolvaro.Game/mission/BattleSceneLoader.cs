@@ -6,7 +6,7 @@ namespace Tolvaro.Game;
 /// </summary>
 public sealed class BattleSceneLoader : Behaviour
 {
-    const int Airports = 13;
+    const int Airports = AirportPlacing.Airports;
 
     /// <summary>The mode-7 flight of a developer's start: from Munich to London.</summary>
     public static readonly int[] DebugAirports = [6, 8];
@@ -65,34 +65,10 @@ public sealed class BattleSceneLoader : Behaviour
 
     public void LoadRing() => ringId = GameManager.CurrentBattleTask.pathID;
 
-    public void GetAirportInfo()
-    {
-        for (int i = 0; i < Airports; i++)
-        {
-            airportInfo[i] = new AirPort
-            {
-                name = AirportAndPlaneData.airportName[i],
-                pos = AirportAndPlaneData.airportPos[i],
-                planeInitPos = AirportAndPlaneData.planeInitPosOnAirport[i],
-                planeInitAngle = AirportAndPlaneData.planeInitAngleOnAirport[i],
-            };
-        }
-    }
+    public void GetAirportInfo() => AirportPlacing.ReadInfo(airportInfo);
 
     public void LoadAirport(int id)
     {
-        if (id < 1 || id > Airports) return;
-        var info = airportInfo[id - 1];
-        airPorts[id - 1] = Place("Airport/" + info.name, info.pos);
-        target[id - 1] = Place("gameResource/Target", AirportAndPlaneData.targetPos[id - 1]);
-    }
-
-    static SceneObject? Place(string template, Vector3 position)
-    {
-        var made = Assets.Create(template);
-        if (made == null) return null;
-        made.Angles = Vector3.Zero;
-        made.PutAt(position);
-        return made;
+        if (id >= 1 && id <= Airports) AirportPlacing.PlaceAirport(id, airportInfo, airPorts, target);
     }
 }

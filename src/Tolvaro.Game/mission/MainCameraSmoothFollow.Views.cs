@@ -81,12 +81,7 @@ public sealed partial class MainCameraSmoothFollow
 
     void CrashShake()
     {
-        float s = shakeSpeed * Step, d = shakeDistance;
-        var p = Self.Position;
-        p.X = ShakeSwing.Swing(p.X, startShakePos.X, d, s, ref toRight);
-        p.Y = ShakeSwing.Swing(p.Y, startShakePos.Y, d, s, ref toTop);
-        p.Z = ShakeSwing.Swing(p.Z, startShakePos.Z, d, s, ref toForward);
-        Self.Position = p;
+        Self.Position = ShakeSwing.Swing(Self.Position, startShakePos, shakeDistance, shakeSpeed * Step, ref toRight, ref toTop, ref toForward);
         hasShakeTime += Step;
         if (hasShakeTime > shakeTimeLength) shaking = false;
     }

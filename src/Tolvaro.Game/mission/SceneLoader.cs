@@ -7,7 +7,7 @@ namespace Tolvaro.Game;
 public sealed class SceneLoader : Behaviour
 {
     public const string ForceLandingPath = "ForceLandingPoint/";
-    const int Airports = 13;
+    const int Airports = AirportPlacing.Airports;
 
     public AirPort[] airportInfo = new AirPort[Airports];
     public SceneObject?[] airPorts = new SceneObject?[Airports];
@@ -40,26 +40,9 @@ public sealed class SceneLoader : Behaviour
         GoalController.loader();
     }
 
-    public void GetAirportInfo()
-    {
-        for (int i = 0; i < Airports; i++)
-        {
-            airportInfo[i] = new AirPort
-            {
-                name = AirportAndPlaneData.airportName[i],
-                pos = AirportAndPlaneData.airportPos[i],
-                planeInitPos = AirportAndPlaneData.planeInitPosOnAirport[i],
-                planeInitAngle = AirportAndPlaneData.planeInitAngleOnAirport[i],
-            };
-        }
-    }
+    public void GetAirportInfo() => AirportPlacing.ReadInfo(airportInfo);
 
-    public void LoadAirport(int id)
-    {
-        var info = airportInfo[id - 1];
-        airPorts[id - 1] = Place("Airport/" + info.name, info.pos, Vector3.Zero);
-        target[id - 1] = Place("gameResource/Target", AirportAndPlaneData.targetPos[id - 1], Vector3.Zero);
-    }
+    public void LoadAirport(int id) => AirportPlacing.PlaceAirport(id, airportInfo, airPorts, target);
 
     public void PlaneInit()
     {
@@ -90,18 +73,9 @@ public sealed class SceneLoader : Behaviour
 
     public void LoadPlane(int id)
     {
-        plane = Place("PlanePassenger/" + AirportAndPlaneData.PassengerplaneName[id - 1], planeLoadPos, planeLoadAngle);
+        plane = AirportPlacing.Place("PlanePassenger/" + AirportAndPlaneData.PassengerplaneName[id - 1], planeLoadPos, planeLoadAngle);
         if (!IsForcedLanding || plane == null || airportsId.Length == 0 || target[airportsId[0] - 1] is not { } marker) return;
         plane.LookAt(marker.Position);
         plane.Angles = new(0, plane.Angles.Y, 0);
-    }
-
-    static SceneObject? Place(string template, Vector3 position, Vector3 angles)
-    {
-        var made = Assets.Create(template);
-        if (made == null) return null;
-        made.Angles = angles;
-        made.PutAt(position);
-        return made;
     }
 }

@@ -11,4 +11,10 @@ static class ShakeSwing
         if (value == bound) upward = !upward;
         return value;
     }
+
+    /// <summary>One frame of the shake about <paramref name="centre"/> on all three axes, each turning round at its own bound.</summary>
+    public static Vector3 Swing(Vector3 position, Vector3 centre, float reach, float step, ref bool toRight, ref bool toTop, ref bool toForward) => new(
+        Swing(position.X, centre.X, reach, step, ref toRight),
+        Swing(position.Y, centre.Y, reach, step, ref toTop),
+        Swing(position.Z, centre.Z, reach, step, ref toForward));
 }

@@ -72,7 +72,7 @@ static partial class Bench
         for (int flight = 1; flight <= flights; flight++)
         {
             bool airliner = flight % 2 == 1;
-            int line = airliner ? FlightShots.LineFrom(sites[flight / 2 % sites.Length].Id) : 8;
+            int line = airliner ? AirportShots.LineFrom(sites[flight / 2 % sites.Length].Id) : 8;
             FlightShots.Choose(session, line, airliner);
             session.Open(airliner ? AirlinerScene.Name : FighterScene.Name);
             session.Wait(2);

@@ -28,7 +28,7 @@ static partial class Bench
     {
         var densest = PlacesBenchCommand.Densest;
         using var session = NewSession();
-        FlightShots.Town(session, densest);
+        AirportShots.Town(session, densest);
         Console.Error.WriteLine($"# densest town: {densest.Name}");
         return Frame(view, session);
     }

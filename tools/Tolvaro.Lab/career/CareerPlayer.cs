@@ -17,6 +17,14 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
     public int Stuck { get; private set; }
     public int Kinds => kinds.Count;
 
+    /// <summary>A player level, the flight that reached it and the game seconds played by then.</summary>
+    public readonly record struct Reached(int Level, int Flight, double Played);
+
+    public List<Reached> Levels { get; } = [];
+
+    /// <summary>Game seconds at the screens and in flight, without the waits on the clock.</summary>
+    public double PlayedSeconds => session.Frames * (double)Stage.FrameLength;
+
     /// <summary>Flights whose pay differed from what their card promised.</summary>
     public List<string> Underpaid { get; } = [];
 
@@ -44,7 +52,9 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
             session.Open(Loading.PlaneShowLevelName);
             while (Flights < flights && Level < PlayerLevel.maxLevel)
             {
-                if (!ToHangar() || !VisitGarage() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
+                int level = Level;
+                if (!ToHangar() || !VisitGarage() || !Spend() || !RepairWorn() || !WaitForEnergy() || !ToTasks() || !ChooseAndStart(out var card) || !Fly(card) || !Leave()) return;
+                for (int reached = level + 1; reached <= Level; reached++) Levels.Add(new(reached, Flights, PlayedSeconds));
             }
         }
         catch (QuitInAHint)
@@ -150,6 +160,7 @@ public sealed partial class CareerPlayer(Session session, Action<string>? say = 
                 return false;
             }
             session.Now += TimeSpan.FromMinutes(10);
+            WaitedSeconds += TimeSpan.FromMinutes(10).TotalSeconds;
             session.Step(60);
         }
         return true;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Tolvaro.Lab;
 
@@ -19,9 +20,31 @@ static class CareerCommand
             foreach (string line in player.Underpaid) Console.WriteLine("not paid as the card said: " + line);
             foreach (string line in player.Repeated) Console.WriteLine("a passed hint came back: " + line);
             foreach (string error in session.Errors.Distinct().Take(5)) Console.WriteLine("error: " + error);
+            foreach (string line in Economy(player)) Console.WriteLine(line);
             Console.WriteLine(player.Summary);
             return player.Stuck == 0 && player.Underpaid.Count == 0 && player.Repeated.Count == 0 && !session.Errors.Any() && player.Flights > 0 ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>The economy as the career met it: when each level came, what was bought, and the hours it took.</summary>
+    static IEnumerable<string> Economy(CareerPlayer player)
+    {
+        static string Hours(double seconds) => (seconds / 3600).ToString("0.0", CultureInfo.InvariantCulture);
+        foreach (var reached in player.Levels)
+            yield return $"level {reached.Level} after flight {reached.Flight}, {Hours(reached.Played)} h played";
+        var bought = player.Purchases.Where(deed => deed.Deed == Deed.Buy).ToList();
+        var first = bought.FirstOrDefault();
+        yield return bought.Count == 0 ? "no plane bought" : $"first plane bought after flight {first.Flight}: {(first.Airliner ? "airliner" : "fighter")} {first.Plane}";
+        foreach (bool airliner in (bool[])[true, false])
+        {
+            int plane = airliner ? GameData.readPassengerPlaneId() : GameData.readBattlePlaneId();
+            int level = airliner ? GameData.readPassengerPlaneLevelId(plane) : GameData.readBattlePlaneLevelId(plane);
+            yield return $"{(airliner ? "airliner" : "fighter")} {plane} at level {level}; bought " +
+                string.Join(", ", bought.Where(deed => deed.Airliner == airliner).Select(deed => $"{deed.Plane} (flight {deed.Flight})"));
+        }
+        int upgrades = player.Purchases.Count(deed => deed.Deed == Deed.Upgrade), repairs = player.Purchases.Count(deed => deed.Deed == Deed.Repair);
+        yield return $"upgrades {upgrades}, repairs {repairs}, money {GameData.readMoney()}, gold {GameData.readGold()}";
+        yield return $"hours played {Hours(player.PlayedSeconds)}, waited {Hours(player.WaitedSeconds)}, flights won {player.Won} of {player.Flights}";
     }
 }

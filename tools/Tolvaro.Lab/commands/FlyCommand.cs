@@ -58,6 +58,7 @@ static class FlyCommand
         }
         using var window = watch ? WatchWindow.Open() : null;
         int won = 0, flown = 0, left = 0;
+        var reports = new List<FlightReport>();
         foreach (int line in lines)
         {
             var clock = Stopwatch.StartNew();
@@ -69,10 +70,27 @@ static class FlyCommand
             if (!report.Flown) left++;
             else flown++;
             if (report.Won) won++;
+            reports.Add(report);
         }
+        foreach (string line in Margins(reports)) Console.WriteLine(line);
         if (left > 0) Console.WriteLine($"{left} fighter lines left out");
         Console.WriteLine($"won {won} of {flown}");
         return won == flown && flown > 0 ? 0 : 1;
+    }
+
+    /// <summary>The least fuel and time to spare in each band of the lines flown, and the line that had it.</summary>
+    static IEnumerable<string> Margins(List<FlightReport> reports)
+    {
+        var ends = TaskData.levelFieldsEndLine;
+        for (int band = 0; band < ends.Length; band++)
+        {
+            int first = band == 0 ? 1 : ends[band - 1] + 1;
+            var inBand = reports.Where(report => report.Line >= first && report.Line <= ends[band] && !float.IsNaN(report.Spare)).ToList();
+            if (inBand.Count == 0) continue;
+            string Least(bool airliner) => inBand.Where(report => !LineFlight.IsFighterMode(report.Mode) == airliner).MinBy(report => report.Spare) is { } least
+                ? string.Create(CultureInfo.InvariantCulture, $"{least.Spare * 100:0} % (line {least.Line}, mode {least.Mode})") : "-";
+            yield return $"band {band + 1} (lines {first}-{ends[band]}): least fuel to spare {Least(true)}, least time {Least(false)}";
+        }
     }
 
     /// <summary>Airport ids from names or numbers; null when any is unknown or fewer than two are named.</summary>

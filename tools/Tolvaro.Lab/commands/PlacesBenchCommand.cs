@@ -43,7 +43,7 @@ static class PlacesBenchCommand
         using (var session = new Session(new() { Profile = FlightShots.Veteran() }))
         {
             Load(session, densest, view);
-            FlightShots.Town(session, densest);
+            AirportShots.Town(session, densest);
             var (step, draw, fastest, worst) = Frames(session, view);
             Console.WriteLine($"town.triangles {TrianglesInView(session.Stage.Scene!)}");
             Console.WriteLine($"town.step.mean {step:0.0}");
@@ -75,7 +75,7 @@ static class PlacesBenchCommand
         session.Open(PlaneShowScene.Name);
         session.Step(2);
         view.Draw(session.Stage);
-        int line = FlightShots.LineFrom(site.Id);
+        int line = AirportShots.LineFrom(site.Id);
         TaskData.Init();
         TaskData.isPassengerTask = true;
         Array.Fill(TaskData.passengerlineNum, line);

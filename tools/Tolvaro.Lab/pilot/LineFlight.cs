@@ -7,8 +7,14 @@ public sealed record FlightReport(int Line, int Mode, int Plane, int Level, bool
 {
     public string Result => !Flown ? "not flown" : Won ? "won" : "lost";
 
+    /// <summary>
+    /// What was left of the limit that bound the flight, as a part of what the pilot used: the fuel of its thirstiest leg for an
+    /// airliner, the time for a fighter. 0.15 means 15 % more than the pilot needed; NaN where nothing was measured.
+    /// </summary>
+    public float Spare { get; init; } = float.NaN;
+
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"line {Line,3}  mode {Mode,2}  plane {Plane,2}  level {Level,2}  {Result,-9}  {Seconds,6:0.0} s  {Note}");
+        $"line {Line,3}  mode {Mode,2}  plane {Plane,2}  level {Level,2}  {Result,-9}  {Seconds,6:0.0} s  {(float.IsNaN(Spare) ? "" : $"spare {Spare * 100,4:0} %  ")}{Note}");
 }
 
 /// <summary>
@@ -80,11 +86,16 @@ public static class LineFlight
         // A tour is a flight between airports whose stops are named in place of the table's: a landing check.
         if (tour != null) TaskData.passengerTask[0].airports = tour;
         int mode = TaskData.passengerTask[0].taskID;
-        if (watch != null) session.AfterFrame = () => watch(session);
+        var fuel = new FuelWatch();
+        session.AfterFrame = () =>
+        {
+            watch?.Invoke(session);
+            fuel.Look();
+        };
         session.Open(Scene);
         var (won, note, seconds) = Run(session, new AirlinerPilot(session));
         if (tour != null) note = string.Join('-', tour.Select(id => AirportAndPlaneData.airportName[id - 1])) + (note == "" ? "" : ": " + note);
-        return new(line, mode, plane, level, true, won, seconds, note);
+        return new(line, mode, plane, level, true, won, seconds, note) { Spare = won ? fuel.Spare : float.NaN };
     }
 
     /// <summary>A fighter's line: the battle task chosen as the task choice does, flown in the fighter's scene.</summary>
@@ -95,7 +106,9 @@ public static class LineFlight
         if (watch != null) session.AfterFrame = () => watch(session);
         session.Open(Loading.BattleLevelName);
         var (won, note, seconds) = Run(session, new FighterPilot(session));
-        return new(line, mode, plane, level, true, won, seconds, note);
+        // The time the task allowed against the time its clock counted, penalties and bonuses included.
+        float limit = GameManager.CurrentBattleTask.maxTime, used = UITimeCount.hasPassedTime;
+        return new(line, mode, plane, level, true, won, seconds, note) { Spare = won && used > 0 ? (limit - used) / used : float.NaN };
     }
 
     /// <summary>The fighter's line chosen, as the task choice leaves it.</summary>

@@ -3,15 +3,18 @@ using System.Globalization;
 namespace Tolvaro.Lab;
 
 /// <summary>
-/// The best plane of each kind that a player entering a band of the task table can have bought and upgraded from flying
-/// alone: the money of the flights that took them from level 1 to the band's first level, half of it spent on each kind,
-/// on the plane and upgrades that give the most range (airliners) or speed (fighters). Band 1 flies the starting planes.
-/// Only planes that have a model in the game are counted, and no gold is spent.
+/// The plane of each kind, and its level, that a player entering a band of the task table has from flying alone: a new
+/// profile flies the two kinds in turn, each flight paying the mean reward of the cards its level is offered (two from its
+/// band, one from the bands before), and spends as the saving player does (<see cref="SavingPlan"/>). It starts with no
+/// money, wins every flight and earns no gold. Band 1 flies the starting planes.
 /// </summary>
 public static class Savings
 {
-    /// <summary>Of the money earned, the part spent on each kind: the player flies both and keeps both.</summary>
-    const float ShareOfEachKind = 0.5f;
+    /// <summary>Of the three cards of a kind, the ones drawn from the player's own band; the third comes from the bands before.</summary>
+    const float OwnBandCards = 2f / 3;
+
+    /// <summary>More flights than any career needs: the simulation stops at level 30 long before.</summary>
+    const int MostFlights = 5000;
 
     static readonly Lazy<Book> book = new(Read);
 
@@ -24,6 +27,9 @@ public static class Savings
     /// <summary>The money a player has earned on reaching each band's first level, for the report.</summary>
     public static int MoneyAt(int line) => book.Value.Money[Band(line)];
 
+    /// <summary>The flights a player takes to reach each band's first level.</summary>
+    public static int FlightsTo(int line) => book.Value.Flights[Band(line)];
+
     static int Band(int line)
     {
         var ends = TaskData.levelFieldsEndLine;
@@ -31,12 +37,12 @@ public static class Savings
         return ends.Length - 1;
     }
 
-    sealed record Book((int, int)[] Airliners, Fighter[] Fighters, int[] Money);
+    sealed record Book((int, int)[] Airliners, Fighter[] Fighters, int[] Money, int[] Flights);
 
     static Book Read()
     {
         using var session = LineFlight.Prepare(line: 1);
-        var rows = TaskData.taskData!.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(row => row.Split(',')).ToArray();
+        var rows = TaskData.taskData!.Split('\n').Select(row => row.Split(',')).ToArray();
         var ends = TaskData.levelFieldsEndLine;
         int bands = ends.Length;
         var firstLevel = new int[bands];
@@ -45,55 +51,56 @@ public static class Savings
         {
             int start = band == 0 ? 1 : ends[band - 1] + 1;
             firstLevel[band] = int.Parse(rows[ends[band]][2].Split('-')[0], CultureInfo.InvariantCulture);
-            var lines = rows[start..(ends[band] + 1)];
-            cash[band] = lines.Average(row => float.Parse(row[3], CultureInfo.InvariantCulture));
-            exp[band] = lines.Average(row => float.Parse(row[4], CultureInfo.InvariantCulture));
+            float Mean(int field, int from, int to) => (float)rows[from..(to + 1)].Average(row => float.Parse(row[field], CultureInfo.InvariantCulture));
+            // Band 1's third card comes from band 1 itself.
+            int earlierEnd = band == 0 ? ends[0] : start - 1;
+            cash[band] = OwnBandCards * Mean(3, start, ends[band]) + (1 - OwnBandCards) * Mean(3, 1, earlierEnd);
+            exp[band] = OwnBandCards * Mean(4, start, ends[band]) + (1 - OwnBandCards) * Mean(4, 1, earlierEnd);
         }
 
-        // The flights from level 1 to each band's first level, each paying its band's mean reward.
-        var money = new int[bands];
-        float earned = 0;
-        int level = 1;
-        for (int band = 0; band < bands; band++)
+        var airliners = new (int, int)[bands];
+        var fighters = new Fighter[bands];
+        var (money, flights) = (new int[bands], new int[bands]);
+        var kinds = new[] { Fresh(airliner: true), Fresh(airliner: false) };
+        int level = 1, entered = 0, flight = 0;
+        float wallet = 0, earned = 0, experience = 0;
+        void Enter()
         {
-            for (; level < firstLevel[band]; level++)
+            for (; entered < bands && firstLevel[entered] <= level; entered++)
             {
-                int within = Array.FindLastIndex(firstLevel, first => first <= level);
-                float flights = PlayerLevel.GetLevelUpExp(level) / exp[within];
-                earned += flights * cash[within];
+                airliners[entered] = (kinds[0].Plane, kinds[0].Level);
+                fighters[entered] = new(kinds[1].Plane, kinds[1].Level);
+                (money[entered], flights[entered]) = ((int)earned, flight);
             }
-            money[band] = (int)earned;
         }
-        var airliners = money.Select((saved, band) => band == 0 ? (1, 1) : Best(saved * ShareOfEachKind, airliner: true)).ToArray();
-        var fighters = money.Select((saved, band) => band == 0 ? new Fighter(1, 1) : Best(saved * ShareOfEachKind, airliner: false) is var (id, lv) ? new Fighter(id, lv) : default).ToArray();
-        return new(airliners, fighters, money);
+        Enter();
+        for (; flight < MostFlights && level < PlayerLevel.maxLevel;)
+        {
+            int now = Array.FindLastIndex(firstLevel, first => first <= level);
+            var flown = kinds[flight % 2];
+            kinds[flight % 2] = flown with { Durability = flown.Durability - 1 };
+            flight++;
+            (wallet, earned, experience) = (wallet + cash[now], earned + cash[now], experience + exp[now]);
+            for (; level < PlayerLevel.maxLevel && experience >= PlayerLevel.GetLevelUpExp(level); level++) experience -= PlayerLevel.GetLevelUpExp(level);
+            Enter();
+            for (var next = SavingPlan.Next(kinds[0], kinds[1], (int)wallet); next.Deed != Deed.None; next = SavingPlan.Next(kinds[0], kinds[1], (int)wallet))
+            {
+                int k = next.Airliner ? 0 : 1;
+                wallet -= next.Price;
+                kinds[k] = next.Deed switch
+                {
+                    Deed.Buy => new(kinds[k].Airliner, next.Plane, 1, Durability(kinds[k].Airliner, next.Plane, 1), new HashSet<int>(kinds[k].Owned) { next.Plane }, kinds[k].Spent),
+                    Deed.Upgrade => kinds[k] with { Level = kinds[k].Level + 1, Durability = Durability(kinds[k].Airliner, kinds[k].Plane, kinds[k].Level + 1) },
+                    _ => kinds[k] with { Durability = Durability(kinds[k].Airliner, kinds[k].Plane, kinds[k].Level) },
+                } with
+                { Spent = kinds[k].Spent + next.Price };
+            }
+        }
+        return new(airliners, fighters, money, flights);
     }
 
-    /// <summary>Of every plane with a model that the budget buys, the upgrade level it then reaches, and the best of them.</summary>
-    static (int Plane, int Level) Best(float budget, bool airliner)
-    {
-        (int Plane, int Level, float Worth) best = (1, 1, 0);
-        var names = airliner ? AirportAndPlaneData.PassengerplaneName : AirportAndPlaneData.BattlePlaneName;
-        for (int plane = 1; plane <= names.Length; plane++)
-        {
-            if (Library.Catalogue.TemplateRecipe((airliner ? Content.Aircraft.Fleet.AirlinerFolder : Content.Aircraft.Fleet.FighterFolder) + names[plane - 1]) == null) continue;
-            int price = plane == 1 ? 0 : airliner ? PlaneData.GetPassengerMoneyPrice(plane) : PlaneData.GetBattleMoneyPrice(plane);
-            if (plane > 1 && price <= 0 || price > budget) continue;
-            float left = budget - price;
-            int top = airliner ? PlaneData.GetPassengerMaxLevelUpTimes(plane) + 1 : PlaneData.GetBattleMaxLevelUptimes(plane) + 1;
-            int level = 1;
-            while (level < top)
-            {
-                int upgrade = airliner ? PlaneData.GetPassengerLevelUpPrice(plane, level) : PlaneData.GetBattleLevelUpPrice(plane, level);
-                if (upgrade > left) break;
-                left -= upgrade;
-                level++;
-            }
-            float worth = airliner
-                ? PlaneData.GetPassengerMaxOil(plane, level) * 1000 + PlaneData.GetPassengerMaxSpeed(plane, level)
-                : PlaneData.GetBattleMaxSpeed(plane, level);
-            if (worth > best.Worth) best = (plane, level, worth);
-        }
-        return (best.Plane, best.Level);
-    }
+    static Kind Fresh(bool airliner) => new(airliner, 1, 1, Durability(airliner, 1, 1), new HashSet<int> { 1 }, 0);
+
+    static int Durability(bool airliner, int plane, int level) =>
+        airliner ? PlaneData.GetPassengerMaxDurability(plane, level) : PlaneData.GetBattleMaxDurability(plane, level);
 }

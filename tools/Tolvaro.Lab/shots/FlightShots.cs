@@ -4,7 +4,7 @@ namespace Tolvaro.Lab;
 static class FlightShots
 {
     /// <summary>A player who has passed every step of the tutorial, flying with the keys.</summary>
-    public static Dictionary<string, object> Veteran(int seed = 0) => new(Enumerable.Range(1, 19).Select(step => KeyValuePair.Create($"haspassturtorial{step}", (object)1)))
+    public static Dictionary<string, object> Veteran() => new(Enumerable.Range(1, 19).Select(step => KeyValuePair.Create($"haspassturtorial{step}", (object)1)))
     {
         ["player_level"] = 6,
         [GameData.IS_GRAVITY] = 1,
@@ -91,69 +91,6 @@ static class FlightShots
     static SkySeaWeather.Look LookOf(SkySeaWeather weather) =>
         weather.isCloudy ? SkySeaWeather.Look.Cloudy
         : weather.fog?.Find<Model>()?.Material.Colour == weather.eveningFogColor ? SkySeaWeather.Look.Evening : SkySeaWeather.Look.Morning;
-
-    /// <summary>
-    /// A flight that starts at the airport, seen from the chase camera on its runway, or with the camera let go and put out
-    /// on the approach: six kilometres out at 400 m, where a pilot lines up, or eight kilometres out at 500 m, where the
-    /// runway must first be picked out. The camera looks a little over the runway, so that it shows below the instruments'
-    /// marker in the middle of the screen.
-    /// </summary>
-    public static void Airport(Session session, Content.Airports.AirportSite site, float? outAt = null)
-    {
-        Airliner(session, LineFrom(site.Id)).Wait(1);
-        if (outAt is not { } distance) return;
-        GameManager.instance!.mainCamera!.Enabled = false;
-        var runway = site.Runway;
-        float end = Content.Airports.RunwayFrame.Length / 2, height = distance > 7000 ? 500 : 400;
-        Vector3 from = site.Position + runway.At(-end - distance, 0, runway.Surface + height), at = site.Position + runway.At(0, 0, runway.Surface + height * (distance > 7000 ? 0.8f : 0.55f));
-        var camera = Camera.Main!.Object;
-        camera.PutAt(from);
-        camera.Angles = Turn.AnglesAlong(at - from);
-        session.Step(2);
-    }
-
-    /// <summary>The town and its landmark from the air, as a pilot passing over sees them: 3 km off at 1.5 km up.</summary>
-    public static void Town(Session session, Content.Airports.AirportSite site)
-    {
-        Airliner(session, LineFrom(site.Id)).Wait(1);
-        GameManager.instance!.mainCamera!.Enabled = false;
-        var runway = site.Runway;
-        var town = site.Position + runway.At(site.Town.X, site.Town.Y, runway.Surface);
-        var from = site.Position + runway.At(site.Town.X - 2600, site.Town.Y * 0.3f, runway.Surface + 1500);
-        var camera = Camera.Main!.Object;
-        camera.PutAt(from);
-        camera.Angles = Turn.AnglesAlong(town - from);
-        session.Step(2);
-    }
-
-    /// <summary>The place's landmark from 1.5 km off at 500 m up, from the runway's side, below the instruments' marker.</summary>
-    public static void Landmark(Session session, Content.Airports.AirportSite site)
-    {
-        Airliner(session, LineFrom(site.Id)).Wait(1);
-        if (Content.Airports.Landmarks.Find(site, Content.Airports.AirportTemplates.Grid(site)) is not { } landmark) throw new InvalidOperationException($"{site.Name} has no landmark.");
-        GameManager.instance!.mainCamera!.Enabled = false;
-        var at = site.Position + landmark.Base;
-        var from = at - Vector3.Normalize(site.Runway.Right * MathF.Sign(site.Town.Y == 0 ? 1 : site.Town.Y) + site.Runway.Forward * 0.3f) * 1500 + new Vector3(0, 500, 0);
-        at += new Vector3(0, 260, 0);
-        var camera = Camera.Main!.Object;
-        camera.PutAt(from);
-        camera.Angles = Turn.AnglesAlong(at - from);
-        session.Step(2);
-    }
-
-    /// <summary>The first airliner line of the task table that starts on the airport's runway (a forced landing starts in the air).</summary>
-    public static int LineFrom(int airport)
-    {
-        TaskData.Init();
-        for (int line = 0; line <= TaskData.levelFieldsEndLine[^1]; line++)
-        {
-            if (TaskData.getMethodID(line) is < 1 or > 5) continue;
-            Array.Fill(TaskData.passengerlineNum, line);
-            TaskData.GetPassengerTask();
-            if (TaskData.passengerTask[0].airports.FirstOrDefault() == airport) return line;
-        }
-        throw new InvalidOperationException($"No airliner task starts at airport {airport}.");
-    }
 
     /// <summary>Full throttle, and the nose pushed down once the airliner is fast enough to fly: it hits the runway.</summary>
     public static void Crash(Session session)

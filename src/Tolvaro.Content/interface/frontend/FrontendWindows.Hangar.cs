@@ -18,7 +18,7 @@ public static partial class FrontendWindows
             leftBt2 = Kit.Button<Button>("Airliners", rect: new(600, 376, 184, 48), icon: Icon.Plane),
             rightBt2 = Kit.Button<Button>("Fighters", rect: new(600, 376, 184, 48), icon: Icon.Fighter),
             hanger = Kit.Button<Button>("Garage", rect: new(16, 16, 176, 48), icon: Icon.Wrench),
-            task = Kit.PrimaryButton<Button>("Choose a task", rect: new(560, 16, 224, 56), icon: Icon.Globe),
+            task = Kit.PrimaryButton<Button>("Next", rect: new(560, 16, 224, 56), icon: Icon.Globe),
             // Below the band where a tap opens the close-up: the overlay answers this button a frame after the hangar reads taps.
             btRewardVideo = Kit.Button<Button>("Free gold", ButtonStyle.Good, rect: VideoPlace, icon: Icon.Video),
         };

@@ -14,7 +14,7 @@ public static class PlanePortraits
     public const int Width = 132, Height = 84;
 
     const float Margin = 6; // reference pixels around the plane
-    const float Supersample = 3; // drawn at this many times the picture's pixels, for smooth edges
+    const float Supersample = 2; // drawn at this many times the picture's pixels, for smooth edges
     const float Yaw = 145, Pitch = 22; // degrees: nose toward the viewer's left, seen from above
 
     static readonly Vector3 Light = Vector3.Normalize(new(-0.4f, 0.8f, -0.6f));
@@ -22,6 +22,7 @@ public static class PlanePortraits
     static readonly Dictionary<string, Texture> painted = [];
     static readonly Lock painting = new();
 
+    /// <summary>The picture of a plane, kept painted once shown: the garage opens again at once.</summary>
     public static Texture For(string name, bool airliner)
     {
         lock (painting)
@@ -29,7 +30,7 @@ public static class PlanePortraits
             if (painted.TryGetValue(name, out var texture)) return texture;
             var model = (airliner ? Fleet.Airliners : Fleet.Fighters).FirstOrDefault(plane => plane.Name == name);
             texture = model != null
-                ? Painter.Picture(Width, Height, canvas => Paint(canvas, model))
+                ? new Texture(Width, Height, Painter.Drawn(Width, Height, canvas => Paint(canvas, model))) { FitsWindow = true, IsResident = true }
                 : Painter.Picture(Width, Height, canvas => Outline(canvas, airliner));
             return painted[name] = texture;
         }
@@ -40,7 +41,10 @@ public static class PlanePortraits
     /// a portrait is made from take far longer to build than the picture takes to paint.
     /// </summary>
     public static void PrepareInBackground() =>
-        Task.Run(() => Parallel.ForEach(Fleet.Airliners.Concat(Fleet.Fighters), model => FacesOf(model)));
+        Task.Run(() => Parallel.ForEach(Fleet.Airliners.Concat(Fleet.Fighters), new ParallelOptions { MaxDegreeOfParallelism = PreparingThreads }, model => FacesOf(model)));
+
+    /// <summary>Each plane's livery is painted whole to be sampled: a few at a time keep the memory they pass through small.</summary>
+    const int PreparingThreads = 2;
 
     sealed record Face(float Depth, Vector2 A, Vector2 B, Vector2 C, SKColor Colour);
 

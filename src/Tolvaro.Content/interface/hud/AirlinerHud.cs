@@ -13,7 +13,7 @@ public static partial class AirlinerHud
         var hud = new UIPlayPassenger();
         var hub = new UICtroller { uiplayPassenger = hud };
         var hudObject = Hud(hud, hub);
-        var banner = TaskBanner.Make(HudLayout.BannerY);
+        var banner = TaskBanner.Make();
         var root = new SceneObject("UICtroller", hub, new UIadjustScreen()).With(hudObject, banner);
         // The screenshot's mark and the line that says where it went show while the HUD is put away for the picture.
         hud.logo!.Object.Reparent(root);

@@ -13,7 +13,7 @@ public static partial class FighterHud
         var hud = new UIPlayBattle();
         var hub = new UICtroller { uiplayBattle = hud };
         var hudObject = Hud(hud, hub);
-        var banner = TaskBanner.Make(FighterLayout.BannerY);
+        var banner = TaskBanner.Make();
         var root = new SceneObject("UICtroller", hub, new UIadjustScreen()).With(hudObject, banner);
         // The screenshot's mark and its words stay out of the HUD, which is put away for the picture.
         hud.logo!.Object.Reparent(root);

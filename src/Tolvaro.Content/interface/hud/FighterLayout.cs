@@ -10,15 +10,12 @@ static class FighterLayout
     public static readonly Rect Timing = new(16, 424, 176, 40), Timing02 = new(16, 376, 176, 88);
     public static readonly Vector2 ClockTop = new(104, 444), ClockUnder = new(104, 400);
 
-    /// <summary>The task banner runs under the clocks, clear of both of their backdrops.</summary>
-    public const float BannerY = 352;
-
     // The speed dial and its figures at the bottom left of the middle, the radar at the bottom right of it.
     public static readonly Rect Speed = new(216, 16, 112, 112), SpeedFigures = new(336, 40, 88, 28), SpeedUnit = new(336, 24, 88, 16);
     public static readonly Rect Radar = new(472, 16, 112, 112);
 
     // The boost key at the bottom right, and the rocket key beside it in fighting mode.
-    public static readonly Rect Boost = new(696, 24, 88, 88), BoostWords = new(680, 8, 120, 16), Rocket = new(600, 32, 72, 72);
+    public static readonly Rect Boost = new(696, 30, 88, 88), BoostWords = new(680, 6, 120, 16), Rocket = new(600, 32, 72, 72);
 
     // Steering: the joystick's ring, or the tilt keys at a desk, at the bottom left.
     public static readonly Rect StickRing = new(40, 32, 128, 128), Keys = new(24, 56, 104, 68), KeysWords = new(16, 32, 120, 16);

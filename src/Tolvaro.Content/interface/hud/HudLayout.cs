@@ -9,9 +9,6 @@ static class HudLayout
     // Along the top: the mode's read-out at the left, the view, screenshot and pause buttons at the right.
     public static readonly Rect ReadOut = new(16, 424, 208, 40), View = new(624, 424, 48, 48), Shot = new(680, 424, 48, 48), Pause = new(736, 424, 48, 48);
 
-    /// <summary>The height of the task banner's line, under the top row.</summary>
-    public const float BannerY = 400;
-
     // The instruments of the outside views, along the bottom.
     public static readonly Rect Speed = new(200, 16, 112, 112), Bank = new(320, 48, 80, 80), Height = new(320, 16, 80, 24);
     public static readonly Rect Fuel = new(408, 48, 80, 80), Radar = new(496, 24, 104, 104);
@@ -24,7 +21,7 @@ static class HudLayout
     // The second view's tapes and their read-outs.
     public static readonly Rect SpeedTape = new(176, 160, 72, 208), AltitudeTape = new(552, 160, 72, 208);
     public static readonly Rect SpeedBox = new(168, 248, 88, 32), AltitudeBox = new(544, 248, 88, 32);
-    public static readonly Rect SpeedUnit = new(176, 136, 72, 16), AltitudeUnit = new(552, 136, 72, 16);
+    public static readonly Rect SpeedUnit = new(176, 132, 72, 20), AltitudeUnit = new(552, 132, 72, 20);
 
     // Steering: the joystick's ring about its rest point, or the keys that tilt the plane.
     public static readonly Rect StickRing = new(56, 32, 128, 128), Keys = new(24, 48, 104, 68), KeysWords = new(24, 24, 104, 16);

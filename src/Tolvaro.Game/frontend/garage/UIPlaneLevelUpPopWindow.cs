@@ -15,9 +15,9 @@ public sealed class UIPlaneLevelUpPopWindow : Behaviour, IFrontWindow
     public SceneObject? publicAttr, passengerAttr;
     public Vector3 publicPosOnPassenger, publicPosOnBattle;
 
-    // Where the window stands, in fractions of the screen.
     bool closed;
 
+    // Where the window stands, in fractions of the screen.
     static readonly Vector3 Place = new(0.12f, 0.15f, 0);
 
     static UIPlanShowController? Controller => PlaneShowGameManager.instance?.uicontroller;

@@ -136,7 +136,7 @@ public sealed partial class UIDailyReward : Behaviour, IFrontWindow
         GameData.setHasGetTodayReward(true);
         GameData.saveData();
         if (GameData.isNotification) PlaneShowGameManager.Notify(NotificationType.DailyReward, 1, 0);
+        // The button goes on breathing under the falling stamp: the pulse follows what the host said when the window opened.
         isGetReward = true;
-        hasGetTodayBonus = true;
     }
 }

@@ -1,5 +1,4 @@
 using Tolvaro.Content.Aircraft;
-using Tolvaro.Tests.Desktop;
 
 namespace Tolvaro.Tests.Content.Aircraft;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tolvaro.Content.Aircraft;
 
 namespace Tolvaro.Tests.Content.Aircraft;

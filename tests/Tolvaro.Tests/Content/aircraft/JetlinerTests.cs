@@ -56,6 +56,15 @@ public class JetlinerTests
         Assert.True(body.Max.Y > fin.Y + jet.FinHeight * 0.95f, "the fin is missing or sunk into the body");
     }
 
+    /// <summary>Nothing hangs in the air: every door, pylon, fairing, tip and wheel reaches into what carries it.</summary>
+    [Theory, MemberData(nameof(Names))]
+    public void No_part_floats_free_of_the_body(string name)
+    {
+        var plane = Plane(name);
+        var loose = MeshAttachment.Loose(plane.Body.Geometry, plane.Gear.Geometry);
+        Assert.True(loose.Count == 0, $"{loose.Count} parts fixed to nothing, first around {loose.FirstOrDefault().Centre}");
+    }
+
     /// <summary>Told apart by outline alone: no two share their wing tips, engines, tail and gear, and each is longer than the one before it in size.</summary>
     [Fact]
     public void No_two_jets_share_an_outline_and_they_grow_in_the_order_of_their_kinds()

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tolvaro.Runtime;
 
 namespace Tolvaro.Tests.Content.Aircraft;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Tolvaro.Content.Aircraft;
-using Tolvaro.Runtime;
 
 namespace Tolvaro.Tests.Content.Aircraft;
 

@@ -1,5 +1,3 @@
-using Tolvaro.Content.Aircraft;
-
 namespace Tolvaro.Tests.Content.Aircraft;
 
 /// <summary>The flight, the hangar and the weather find a plane's parts by name; these are the names they look for.</summary>

@@ -49,8 +49,8 @@ public sealed class DialTests
     public void TapesMarkEachMajorValueAtItsHeightUpTheStrip(string name, float max, float major)
     {
         var strip = (name == "altitude" ? Tapes.Altitude : Tapes.Speed).Paint(Vector2.One);
-        // A long tick reaches a quarter of the way in from the right edge; short ones do not.
-        int x = strip.Width - 30;
+        // A long tick reaches 18 pixels in from the right edge; short ones reach half as far.
+        int x = strip.Width - 12;
         for (float value = major; value < max; value += major)
         {
             int row = (int)MathF.Round(strip.Height * (1 - value / max));

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tolvaro.Runtime;
 using Tolvaro.Tests.Content.Aircraft;
 

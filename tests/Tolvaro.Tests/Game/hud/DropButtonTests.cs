@@ -1,4 +1,3 @@
-using Tolvaro.Tests.Game.flight;
 using static Tolvaro.Tests.Game.hud.HudFixture;
 
 namespace Tolvaro.Tests.Game.hud;

@@ -41,28 +41,10 @@ static class HudFixture
         Lift = -10,
     });
 
-    static SceneObject[] Scene()
-    {
-        var camera = new SceneObject("camera", new Camera { IsMain = true }, new MainCameraSmoothFollow());
-        var hubObject = AirlinerHud.Hub();
-        var hub = hubObject.Get<UICtroller>();
-        var time = new SceneObject("time", new PassengerPlaneTime());
-        var goods = new SceneObject("goods", new GoodsMove()) { Active = false };
-        var loader = new SceneObject("loader", new SceneLoader());
-        var manager = new SceneObject("manager", new GameManager
-        {
-            uiCtrl = hub,
-            mainCamera = camera.Get<MainCameraSmoothFollow>(),
-            speedBt = hub.speedBt,
-            passengerTime = time.Get<PassengerPlaneTime>(),
-            goods = goods.Get<GoodsMove>(),
-            sceenLoader = loader.Get<SceneLoader>(),
-            curveCtrlX = FlightContent.SteeringResponse(),
-            cameraMain = camera.Get<Camera>(),
-            uiCamera = camera.Get<Camera>(),
-        });
-        return [manager, hubObject, loader, camera, time, goods];
-    }
+    /// <summary>The flight's own parts, under a plain camera and with a bare crate, and without its world.</summary>
+    static SceneObject[] Scene() => AirlinerScene.Flight(
+        new SceneObject("camera", new Camera { IsMain = true }, new MainCameraSmoothFollow()),
+        new SceneObject("goods", new GoodsMove()) { Active = false });
 
     /// <summary>A session with a booted profile, flying task-table line <paramref name="line"/> with the chosen steering.</summary>
     public static Session Fly(int line, bool tilt = true, IReadOnlyDictionary<string, object>? profile = null, bool withSky = false, (int Width, int Height)? screen = null, Func<string, string?>? saveScreenshot = null)

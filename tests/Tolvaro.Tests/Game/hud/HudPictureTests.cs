@@ -1,6 +1,5 @@
 using Tolvaro.Tests.Content;
 using Tolvaro.Tests.Desktop;
-using Tolvaro.Tests.Game.flight;
 using static Tolvaro.Tests.Game.hud.HudFixture;
 
 namespace Tolvaro.Tests.Game.hud;

@@ -13,13 +13,12 @@ public sealed class TaskChoiceLoopTests
         session.Step(2);
     }
 
-    /// <summary>Waits for the scene that the loading scene is to open, and opens it if the loading scene stays where it is.</summary>
+    /// <summary>Waits for the scene that the loading scene is to open; the loading scene's own behaviour opens it.</summary>
     static void Arrive(Session session, string scene)
     {
         session.WaitUntil(() => session.Stage.Scene.Name != Loading.LoadingLevelName || session.Frames % 30 == 0, 5);
         Assert.Equal(scene, TaskPreviewFixture.Destination(session) ?? session.Stage.Scene.Name);
-        if (session.Stage.Scene.Name == Loading.LoadingLevelName && !session.WaitUntil(() => session.Stage.Scene.Name == scene, 1))
-            session.Open(Loading.nextLevelName); // joins: the loading scene's Loading behaviour, which opens it by itself
+        if (session.Stage.Scene.Name == Loading.LoadingLevelName) session.WaitUntil(() => session.Stage.Scene.Name == scene, 1);
         Assert.Equal(scene, session.Stage.Scene.Name);
     }
 

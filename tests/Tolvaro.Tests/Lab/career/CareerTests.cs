@@ -56,4 +56,51 @@ public sealed class CareerTests
         Assert.Empty(player.Underpaid);
         Assert.Empty(session.Errors);
     }
+
+    /// <summary>A player past every lesson, with money in the purse and, where given, a worn-out first airliner.</summary>
+    static Dictionary<string, object> Veteran(int money, int durability)
+    {
+        var profile = Enumerable.Range(1, 19).ToDictionary(step => $"haspassturtorial{step}", _ => (object)1);
+        profile[GameData.HAS_TUTORIAL_BATTLE_FLY_COUNT] = 5;
+        profile["player_level"] = 6;
+        profile["host.money"] = money;
+        profile[GameData.PASSENGER_PLANE_DURABILITY[0]] = durability;
+        return profile;
+    }
+
+    [Fact]
+    public void Between_flights_the_player_buys_planes_with_the_garage_buttons_and_flies_them()
+    {
+        using var session = new Session(new SessionOptions { Profile = Veteran(money: 10000, durability: 10) });
+        var said = new List<string>();
+        var player = new CareerPlayer(session, said.Add);
+        player.Play(flights: 2);
+
+        Assert.True((2, 0) == (player.Flights, player.Stuck), string.Join("\n", said));
+        // Half the purse is each kind's: the dearest plane two steps up that half pays for, of each kind.
+        Assert.Equal([(true, 4), (false, 2)], player.Purchases.Where(deed => deed.Deed == Deed.Buy).Select(deed => (deed.Airliner, deed.Plane)));
+        Assert.True((4, 2) == (GameData.readPassengerPlaneId(), GameData.readBattlePlaneId()));
+        Assert.True(GameData.readIsPassengerPlaneBuy(4) == 1 && GameData.readIsBattlePlaneBuy(2) == 1);
+        Assert.Equal(10000 - 3500 - 4700 + player.Purchases.Sum(deed => deed.Deed == Deed.Buy ? 0 : -deed.Price), GameData.readMoney() - Paid(said));
+        Assert.Empty(session.Errors);
+    }
+
+    [Fact]
+    public void A_worn_out_airliner_is_repaired_in_the_garage_and_the_player_waits_for_it_on_the_clock()
+    {
+        using var session = new Session(new SessionOptions { Profile = Veteran(money: 0, durability: 0) });
+        var said = new List<string>();
+        var player = new CareerPlayer(session, said.Add);
+        player.Play(flights: 1);
+
+        Assert.True((1, 1, 0) == (player.Flights, player.Won, player.Stuck), string.Join("\n", said));
+        Assert.Contains(player.Purchases, deed => deed is { Deed: Deed.Repair, Airliner: true, Plane: 1 });
+        Assert.True(player.WaitedSeconds >= 10 * PlaneData.GetPassengerMaintainSpeed(1, 1), $"{player.WaitedSeconds} s waited");
+        Assert.False(GameData.readIsPassengerPlaneMaintaining(1));
+        Assert.Empty(session.Errors);
+    }
+
+    /// <summary>The money the flights paid, from the player's own lines.</summary>
+    static int Paid(List<string> said) => said.Where(line => line.StartsWith("flight ", StringComparison.Ordinal) && line.Contains(" paid +", StringComparison.Ordinal))
+        .Sum(line => int.Parse(line[(line.IndexOf(" paid +", StringComparison.Ordinal) + 7)..].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture));
 }

@@ -48,6 +48,19 @@ public sealed class SaleTests
     }
 
     [Fact]
+    public void Asked_for_again_while_open_the_same_window_is_shown_again()
+    {
+        using var game = new FrontEnd(Player());
+        var sale = Open(game);
+        game.Manager.Sale();
+        game.Session.Step();
+        Assert.Same(sale, UISale.instance);
+        Assert.True(sale.Object.IsLive);
+        Assert.True(game.Controller.isSale);
+        Assert.Single(game.Controller.Object.AllInTree<UISale>());
+    }
+
+    [Fact]
     public void Run_out_while_open_it_stops_at_zero_and_sells_nothing()
     {
         using var game = new FrontEnd(Player());
