@@ -130,6 +130,9 @@ public static class Energy
         long leave = GameData.readLeaveTime();
         if (WallClock.Seconds >= leave || GameData.readEnergy() > Full - 1) return;
         long start = GameData.readStartCountTime();
+        // A count that began after the leave instant makes that instant stale: a game killed after a spend never said it
+        // left. Re-basing on it would stretch the need by all the time between, beyond what an empty meter needs.
+        if (start > leave) return;
         long stillNeeded = start + GameData.readEnergyNeedTime() - leave;
         if (stillNeeded <= 0) GameData.setEnergy(Full);
         else

@@ -7,6 +7,9 @@ public sealed partial class GameManager
     public void Complete(float delayTime)
     {
         gameOver = true;
+        // A pause pressed in the frame that ends the flight would hold time still, and the result window waits on game
+        // time behind a pause window whose buttons the end of the flight has just switched off.
+        if (isPause) Resume();
         isPause = false;
         isOriginComplete = DecideOriginComplete();
         uiCtrl?.DisableControl();

@@ -34,6 +34,11 @@ public sealed partial class Monkey
     public static int Kills => kills;
 
     static int kills;
+
+    /// <summary>Flushes in every run so far that paid for something, each audited.</summary>
+    public static int Payments => payments;
+
+    static int payments;
     string lastScene = "";
 
     Monkey(int seed, string start)
@@ -128,7 +133,12 @@ public sealed partial class Monkey
         // A scene started by itself, as a developer starts it, keeps the balances in the game's own keys until the entry
         // scene connects the host; across that change the two flushes count different purses.
         if (Platform.HasHost == lastHost)
+        {
             foreach (var problem in Ledger.Problems(lastFlushed, saved, Platform.HasHost, inFlight)) Fault("half a purchase", problem);
+            if (Ledger.Balance(saved, gold: true, lastHost) < Ledger.Balance(lastFlushed, gold: true, lastHost)
+                || Ledger.Balance(saved, gold: false, lastHost) < Ledger.Balance(lastFlushed, gold: false, lastHost))
+                Interlocked.Increment(ref payments);
+        }
         (lastFlushed, lastHost) = (saved, Platform.HasHost);
     }
 

@@ -93,6 +93,9 @@ public class EnergyTests
     [InlineData(5, 6000, 2500, -100, false, 5, 3500, true)]
     // a meter above 9 is left alone
     [InlineData(10, 6000, 2500, -100, true, 10, 6000, false)]
+    // the count began an hour after the leave instant, as when a game killed after a spend never said it left: the
+    // need is not stretched by that hour
+    [InlineData(5, 6000, -3600, -100, true, 5, 6000, false)]
     public void Regaining_focus_only_acts_on_a_clock_set_back(int energy, int need, long counted, long shift, bool credit, int energyAfter, int needAfter, bool rebased)
     {
         using var session = Meter(energy, need, counted);

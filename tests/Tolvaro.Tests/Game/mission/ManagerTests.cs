@@ -48,6 +48,19 @@ public class ManagerTests
     }
 
     [Fact]
+    public void A_flight_that_ends_in_the_frame_of_a_pause_goes_on_to_its_result()
+    {
+        using var session = FlightFixture.Fly(line: 1);
+        var manager = GameManager.instance!;
+        session.Wait(1);
+        manager.Pause();
+        manager.Complete(1);
+        Assert.True(session.WaitUntil(() => UIComplete.instance is { IsLive: true }, 5), "The result window never came.");
+        Assert.False(UIPause.instance is { IsLive: true });
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void Pause_stops_time_and_the_flight_clock_and_resume_starts_both()
     {
         using var session = FlightFixture.Fly(line: 1);
