@@ -11,6 +11,7 @@ public sealed class Session : IDisposable
         Preferences = new(options.Profile, values =>
         {
             Saved = new Dictionary<string, object>(values);
+            Flushed?.Invoke(Saved);
             return true;
         });
         Saved = options.Profile;
@@ -50,6 +51,9 @@ public sealed class Session : IDisposable
     }
 
     public long Frames { get; private set; }
+
+    /// <summary>Hears every flush as it happens, with what it put on the disk: each is a moment a kill could come back to.</summary>
+    public event Action<IReadOnlyDictionary<string, object>>? Flushed;
 
     /// <summary>Runs after every frame, for whoever watches.</summary>
     public Action? AfterFrame { get; set; }

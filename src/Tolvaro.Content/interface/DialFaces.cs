@@ -22,13 +22,20 @@ public static class DialFaces
         // Danger is marked on the rim, outside the ticks, where no figure can meet it.
         if (scale.DangerFrom is { } from) Band(canvas, centre, radius * 0.95f, scale.AngleOf(from), scale.AngleOf(scale.Max), size);
         if (scale.DangerBelow is { } below) Band(canvas, centre, radius * 0.95f, scale.AngleOf(scale.Min), scale.AngleOf(below), size);
-        foreach (float value in scale.Steps(scale.Minor)) Tick(canvas, centre, radius * 0.86f, scale.AngleOf(value), size * 0.04f, Ink.Line(Palette.QuietText, size / 128f * 1.6f));
-        foreach (float value in scale.Steps(scale.Major))
+        foreach (float value in scale.Steps(scale.Minor)) Tick(canvas, centre, radius * TickRim, scale.AngleOf(value), size * 0.04f, Ink.Line(Palette.QuietText, size / 128f * 1.6f));
+        // The figures stand inside the long ticks and clear of the needle's hub, each as near the ticks as its own
+        // width allows, all at the one size at which the widest of them still fits.
+        float longTick = size * 0.075f, within = radius * TickRim - longTick - size * 0.02f, hub = size * 0.08f;
+        var figures = scale.Steps(scale.Major).Select(value => (Angle: scale.AngleOf(value), Text: scale.FigureAt(value))).ToArray();
+        float figureSize = FigureSize(size);
+        foreach (var (angle, text) in figures)
+            if (Reach(text, angle, 1) is > 0 and var reach) figureSize = MathF.Min(figureSize, (within - hub) / (2 * reach));
+        figureSize = MathF.Max(Kit.LeastText, figureSize);
+        foreach (var (angle, text) in figures)
         {
-            float angle = scale.AngleOf(value);
-            Tick(canvas, centre, radius * 0.86f, angle, size * 0.075f, Ink.Line(Colour.White, size / 128f * 3));
-            var (x, y) = Towards(centre, radius * 0.6f, angle);
-            canvas.Text(scale.FigureAt(value), x, y, FigureSize(size), Colour.White);
+            Tick(canvas, centre, radius * TickRim, angle, longTick, Ink.Line(Colour.White, size / 128f * 3));
+            var (x, y) = Towards(centre, within - Reach(text, angle, figureSize), angle);
+            canvas.Text(text, x, y, figureSize, Colour.White);
         }
         if (scale.Unit.Length > 0) canvas.Text(scale.Unit, centre, centre + radius * scale.UnitDrop, MathF.Max(Kit.LeastText, FigureSize(size) * 0.75f), Palette.Cyan, face: Typeface.Regular);
     });
@@ -93,7 +100,19 @@ public static class DialFaces
         canvas.Shape($"M{centre} {centre - 7} L{centre - 5} {centre + 6} L{centre} {centre + 3} L{centre + 5} {centre + 6} Z", Palette.Amber);
     });
 
+    // The ticks' outer ends, as a fraction of the radius: inside the danger band on the rim.
+    const float TickRim = 0.88f;
+
     static float FigureSize(int size) => MathF.Max(Kit.LeastText, size * 0.13f);
+
+    /// <summary>How far a figure's box reaches from its middle toward the dial's rim, in the given direction.</summary>
+    static float Reach(string text, float angle, float size)
+    {
+        if (text.Length == 0) return 0;
+        using var font = Typeface.Bold.At(size);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+        return font.MeasureText(text) / 2 * MathF.Abs(sin) + Typeface.Bold.CapHeight * size / 2 * MathF.Abs(cos);
+    }
 
     static void Bezel(SKCanvas canvas, float centre, float radius)
     {

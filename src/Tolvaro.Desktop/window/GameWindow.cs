@@ -74,7 +74,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             last = now;
             for (int i = 0; i < frames && running; i++)
             {
-                Stage.Step();
+                lock (Stepping) Stage.Step();
                 if (Stage.WantsToQuit) running = false;
             }
             KeepAwakeAsAsked();
@@ -90,8 +90,11 @@ public sealed unsafe partial class GameWindow : IDisposable
             else SDL3.SDL_DelayNS((ulong)(pacer.UntilNext * 1e9));
             if (keepGoing != null && !keepGoing() || closeRequested) running = false;
         }
-        Stage.Leave();
+        lock (Stepping) Stage.Leave();
     }
+
+    /// <summary>Held while a frame runs and while the game saves on leaving: a save from another thread waits for it.</summary>
+    public Lock Stepping { get; } = new();
 
     /// <summary>Logs each scene's first picture, which is when the player sees that it has loaded.</summary>
     void TellFirstPicture()

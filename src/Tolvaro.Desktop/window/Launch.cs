@@ -45,7 +45,7 @@ public static class Launch
                 audio.Inner = sound;
 
                 // Ctrl+C and a stop signal close the window the ordinary way, so the game saves first.
-                using var signals = new ExitSignals(() => stage.Preferences().Save());
+                using var signals = new ExitSignals(() => stage.Preferences().Save(), window.Stepping);
                 HostOverlay.Show(stage, host, storage.Profile);
                 stage.Open(options.Scene ?? (Library.Catalogue.SceneRecipe(EntryScene) != null ? EntryScene : LoadingScene));
                 window.Run(() =>

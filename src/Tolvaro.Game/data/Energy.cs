@@ -41,9 +41,15 @@ public static class Energy
             GameData.energyNeedTime = 0;
         }
         GameData.setEnergy(GameData.currentEnergy - 1);
-        GameData.setEnergyNeedTime(GameData.energyNeedTime + PointTime - (int)PassedTime());
+        GameData.setEnergyNeedTime(Seconds((long)GameData.energyNeedTime + PointTime - (long)PassedTime()));
         StartCount();
     }
+
+    /// <summary>
+    /// A need as the profile keeps it. Spends with the clock moved years on between, away from the hangar that would fill the
+    /// meter, push it far below 0; it stays there, due, rather than wrapping round to a meter that fills in decades.
+    /// </summary>
+    static int Seconds(long need) => (int)Math.Clamp(need, int.MinValue, int.MaxValue);
 
     /// <summary>
     /// The entry scene's top bar runs this every frame. It credits a point per <paramref name="energyBackSpeed"/> seconds counted
@@ -69,7 +75,7 @@ public static class Energy
         {
             // The seconds beyond whole points are not carried into the new count.
             GameData.setEnergy(Math.Min(GameData.currentEnergy + points, Full));
-            int need = GameData.energyNeedTime - passed;
+            int need = Seconds((long)GameData.energyNeedTime - passed);
             if (need <= 0)
             {
                 need = 0;
@@ -92,7 +98,7 @@ public static class Energy
     public static void CreditVideo()
     {
         GameData.setEnergy(Math.Min(GameData.currentEnergy + 1, Full));
-        GameData.setEnergyNeedTime(GameData.energyNeedTime - PointTime);
+        GameData.setEnergyNeedTime(Seconds((long)GameData.energyNeedTime - PointTime));
         if (GameData.energyNeedTime < 1)
         {
             GameData.setEnergyNeedTime(0);

@@ -41,7 +41,8 @@ public static partial class GameData
     public static int readMoney() => money = Balance(Platform.readMoney(), MONEY);
     public static void setMoney(int value) => SaveBalance(MONEY, money = value, Platform.saveMoney);
 
-    public static int readEnergy() => currentEnergy = Int(ENERGY, 10);
+    // A meter edited beyond its ends would never fill or never empty; it reads at the nearer end.
+    public static int readEnergy() => currentEnergy = Math.Clamp(Int(ENERGY, 10), 0, Energy.Full);
     public static void setEnergy(int value) => Put(ENERGY, currentEnergy = value);
     public static int readEnergyNeedTime() => energyNeedTime = Int(ENERGY_NEED_TIME, 0);
     public static void setEnergyNeedTime(int value) => Put(ENERGY_NEED_TIME, energyNeedTime = value);
@@ -70,8 +71,8 @@ public static partial class GameData
     public static int readTaskSuccessNum() => taskSuccessNum = Int(TASK_SUCCESS_NUM, 0);
     public static void setTaskSuccessNum(int value) => Put(TASK_SUCCESS_NUM, taskSuccessNum = value);
 
-    /// <summary>The host's amount when it has one; a negative amount means none.</summary>
-    static int Balance(int hosted, string key) => hosted >= 0 ? hosted : Int(key, 0);
+    /// <summary>The host's amount when it has one; a negative amount means none. No play leaves a stored balance below 0.</summary>
+    static int Balance(int hosted, string key) => hosted >= 0 ? hosted : Math.Max(Int(key, 0), 0);
 
     static void SaveBalance(string key, int value, Func<int, bool> toHost)
     {

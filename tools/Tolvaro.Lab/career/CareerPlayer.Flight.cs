@@ -46,10 +46,14 @@ public sealed partial class CareerPlayer
     static int Wanted(bool airliner)
     {
         int first = airliner ? 0 : 1;
-        for (int slot = first; slot < UITask.TASK_NUM; slot += 2)
+        // A hint that only this kind's flights teach comes before one that the other kind's can teach as well.
+        foreach (bool onlyThisKind in (bool[])[true, false])
         {
-            int mode = airliner ? TaskData.passengerTask[slot / 2].taskID : TaskData.battleTask[slot / 2].taskID;
-            if (ModeHint(mode) is { } step && !GameData.hasPassTurtorial[(int)step]) return slot;
+            for (int slot = first; slot < UITask.TASK_NUM; slot += 2)
+            {
+                int mode = airliner ? TaskData.passengerTask[slot / 2].taskID : TaskData.battleTask[slot / 2].taskID;
+                if (ModeHint(mode) is { } step && !GameData.hasPassTurtorial[(int)step] && (!onlyThisKind || !Shared(step))) return slot;
+            }
         }
         // The fighter pilot does not fly landings yet: another fighter card, when there is one.
         for (int turn = 0; turn < 3; turn++)
@@ -61,6 +65,9 @@ public sealed partial class CareerPlayer
     }
 
     static int Turns => GameData.fly_number;
+
+    /// <summary>The hints that both an airliner's and a fighter's flight can show.</summary>
+    static bool Shared(TurtorialType step) => step is TurtorialType.HintFlyingLand or TurtorialType.HintCollectMedal;
 
     /// <summary>The hint that the first flight of a play mode shows.</summary>
     static TurtorialType? ModeHint(int mode) => (PlayingMethod.Method)mode switch

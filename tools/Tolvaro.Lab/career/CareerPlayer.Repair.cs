@@ -62,6 +62,7 @@ public sealed partial class CareerPlayer
                 return false;
             }
             session.Now += TimeSpan.FromMinutes(2);
+            WaitedSeconds += TimeSpan.FromMinutes(2).TotalSeconds;
             session.Step(30);
         }
         say?.Invoke($"repaired the {(airliner ? "airliner" : "fighter")}: durability {Durability(airliner)}");

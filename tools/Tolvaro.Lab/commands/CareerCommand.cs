@@ -21,6 +21,8 @@ static class CareerCommand
             foreach (string line in player.Repeated) Console.WriteLine("a passed hint came back: " + line);
             foreach (string error in session.Errors.Distinct().Take(5)) Console.WriteLine("error: " + error);
             foreach (string line in Economy(player)) Console.WriteLine(line);
+            var unseen = Enumerable.Range(0, (int)TurtorialType.Null_End).Where(step => !GameData.hasPassTurtorial[step]).Select(step => ((TurtorialType)step).ToString()).ToList();
+            if (unseen.Count > 0) Console.WriteLine("hints not passed: " + string.Join(", ", unseen));
             Console.WriteLine(player.Summary);
             return player.Stuck == 0 && player.Underpaid.Count == 0 && player.Repeated.Count == 0 && !session.Errors.Any() && player.Flights > 0 ? 0 : 1;
         });

@@ -41,6 +41,7 @@ static class MonkeyCommand
                 foreach (var fault in faults) Console.WriteLine("  " + fault);
             }
         }
+        Console.WriteLine($"killed and started again {Monkey.Kills} times");
         Console.WriteLine($"steps {played}, faults {found}");
         return found == 0 ? 0 : 1;
     }

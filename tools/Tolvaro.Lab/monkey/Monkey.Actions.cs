@@ -14,7 +14,7 @@ public sealed partial class Monkey
         int roll = dice.Next(100);
         var buttons = Pressable();
         Trace?.Invoke($"step {step}  roll {roll}  {session.Stage.Scene.Name}/{GameState.state}  hint {(TurtorialManager.instance is { isInTurtorial: true } hint ? hint.currentTurtorial : -1)}  "
-            + $"{buttons.Count} to press  time scale {Clock.Scale.ToString(System.Globalization.CultureInfo.InvariantCulture)}  windows {string.Join(",", OpenWindows())}");
+            + $"{buttons.Count} to press  frame {session.Frames}{(GameManager.gameOver ? "  flight over" : "")}  time scale {Clock.Scale.ToString(System.Globalization.CultureInfo.InvariantCulture)}  windows {string.Join(",", OpenWindows())}");
         if (roll < 45 && buttons.Count > 0)
         {
             var pick = buttons[dice.Next(buttons.Count)];
@@ -26,12 +26,23 @@ public sealed partial class Monkey
         else if (roll < 80) session.Press(dice.Next(2) == 0 ? Key.Back : HeldKeys[dice.Next(HeldKeys.Length)]);
         else if (roll < 86) Hold(HeldKeys[dice.Next(HeldKeys.Length)], dice.Next(10, 120));
         else if (roll < 90) LoseFocus(dice.Next(1, 90));
-        else if (roll < 93) session.Now += TimeSpan.FromMinutes(dice.Next(1, 3 * 24 * 60));
+        else if (roll < 92) session.Now += TimeSpan.FromMinutes(dice.Next(1, 3 * 24 * 60));
+        else if (roll < 93) SetClockYears();
+        else if (roll < 95) Kill(TimeSpan.FromMinutes(dice.Next(0, 2 * 24 * 60)));
         else session.Wait(dice.Next(2, 30) / 10f);
     }
 
     IEnumerable<string> OpenWindows() => session.Stage.Scene.Objects.SelectMany(root => root.Tree())
         .Where(part => part.IsLive && part.Name.StartsWith("UI", StringComparison.Ordinal)).Select(part => part.Name).Distinct();
+
+    /// <summary>The player sets the clock years forward or back, but keeps it within a lifetime of the game's release.</summary>
+    void SetClockYears()
+    {
+        int years = dice.Next(1, 16) * (dice.Next(2) == 0 ? -1 : 1);
+        if (session.Now.Year + years is < 1995 or > 2075) years = -years;
+        Trace?.Invoke($"   clock {years:+#;-#} years");
+        session.Now = session.Now.AddYears(years);
+    }
 
     Vector2 Anywhere() => new(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
 

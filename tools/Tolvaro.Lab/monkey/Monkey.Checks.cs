@@ -10,6 +10,8 @@ public sealed partial class Monkey
         errorsSeen = errors.Count;
 
         if (GameData.currentEnergy is < 0 or > Energy.Full) Fault("out of range", $"energy {GameData.currentEnergy}");
+        // A need below 0 is a meter already due, which the hangar fills; one above an empty meter's never comes from play.
+        if (GameData.energyNeedTime > Energy.Full * Energy.PointTime) Fault("out of range", $"energy need {GameData.energyNeedTime} s");
         if (GameData.gold < 0) Fault("out of range", $"gold {GameData.gold}");
         if (GameData.money < 0) Fault("out of range", $"money {GameData.money}");
         if (GameData.player_level is < 1 or > 30) Fault("out of range", $"player level {GameData.player_level}");
@@ -19,9 +21,14 @@ public sealed partial class Monkey
         visited.Add(scene == Loading.PlaneShowLevelName ? $"{scene}/{GameState.state}" : scene);
         bool flying = GameManager.instance is { } flight && flight.Object.IsLive && !GameManager.gameOver && Clock.Scale > 0;
         bool way = flying || Pressable().Count > 0;
-        stepsWithoutWay = way || scene != lastScene ? 0 : stepsWithoutWay + 1;
+        if (way || scene != lastScene) (stepsWithoutWay, frameWithWay, toldStuck) = (0, session.Frames, false);
+        else stepsWithoutWay++;
         lastScene = scene;
-        if (stepsWithoutWay == StuckSteps)
+        // Quick clicks can come many to a second; a crash and the result screen that follows take a few seconds to offer a button.
+        if (stepsWithoutWay >= StuckSteps && session.Frames - frameWithWay >= StuckSeconds * 60 && !toldStuck)
+        {
+            toldStuck = true;
             Fault("no way on", $"nothing to press for {StuckSteps} steps, time scale {Clock.Scale.ToString(System.Globalization.CultureInfo.InvariantCulture)}, screen {GameState.state}");
+        }
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class Monkey
     /// <summary>Steps in a row without a button to press, in the same scene, after which the screen has no way on.</summary>
     const int StuckSteps = 40;
 
+    /// <summary>And at least this much game time, seconds.</summary>
+    const int StuckSeconds = 10;
+
     readonly int seed;
     readonly string start;
     readonly Random dice;
@@ -21,7 +24,16 @@ public sealed partial class Monkey
     readonly HashSet<string> seen = [], visited = [];
     Session session;
     Session? current;
+    IReadOnlyDictionary<string, object> lastFlushed = new Dictionary<string, object>();
+    bool lastHost;
     int step, errorsSeen, stepsWithoutWay;
+    long frameWithWay;
+    bool toldStuck;
+
+    /// <summary>Kills and restarts in every run so far, for the report.</summary>
+    public static int Kills => kills;
+
+    static int kills;
     string lastScene = "";
 
     Monkey(int seed, string start)
@@ -30,7 +42,7 @@ public sealed partial class Monkey
         this.start = start;
         // The player's own choices come from a generator of its own, so that the game's draws stay the game's.
         dice = new Random(seed * 7919 + start.Sum(letter => letter * 31));
-        session = Begin(Profiles.For(seed), seed);
+        session = Begin(Profiles.For(seed), seed, new SessionOptions().Start);
     }
 
     /// <summary>Plays <paramref name="steps"/> steps from <paramref name="start"/> and returns what went wrong.</summary>
@@ -53,11 +65,13 @@ public sealed partial class Monkey
         return monkey.faults;
     }
 
-    Session Begin(IReadOnlyDictionary<string, object> profile, int sessionSeed)
+    Session Begin(IReadOnlyDictionary<string, object> profile, int sessionSeed, DateTime clock)
     {
-        var options = new SessionOptions { Seed = sessionSeed, Profile = profile, WithHost = seed % 5 != 4 };
+        var options = new SessionOptions { Seed = sessionSeed, Profile = profile, WithHost = seed % 5 != 4, Start = clock };
         var next = current = new Session(options);
-        errorsSeen = 0;
+        (errorsSeen, stepsWithoutWay, frameWithWay) = (0, 0, 0);
+        (lastFlushed, lastHost) = (profile, false);
+        next.Flushed += Audit;
         try
         {
             next.Open(start);
@@ -87,9 +101,35 @@ public sealed partial class Monkey
             // The player quit: the game starts again on what it saved, as a person would start it.
             var saved = session.Saved;
             session.Dispose();
-            session = Begin(saved, seed + step);
+            session = Begin(saved, seed + step, session.Now);
         }
         return true;
+    }
+
+    /// <summary>
+    /// Ends the game as a power cut would, between two flushes or at one, and starts it again later on what the last flush
+    /// left: it must come back with every plane, upgrade and balance as saved.
+    /// </summary>
+    void Kill(TimeSpan later)
+    {
+        var saved = session.Saved;
+        var clock = session.Now + later;
+        Trace?.Invoke($"   killed, started again {later.TotalMinutes:0} minutes later");
+        session.Dispose();
+        session = Begin(saved, seed + step, clock);
+        Interlocked.Increment(ref kills);
+        foreach (var difference in Restored.Differences(saved, Platform.HasHost)) Fault("lost on a restart", difference);
+    }
+
+    /// <summary>Every flush is a moment that a kill comes back to; what it saved must hold whole purchases only.</summary>
+    void Audit(IReadOnlyDictionary<string, object> saved)
+    {
+        bool inFlight = GameManager.instance is { } flight && flight.Object.IsLive;
+        // A scene started by itself, as a developer starts it, keeps the balances in the game's own keys until the entry
+        // scene connects the host; across that change the two flushes count different purses.
+        if (Platform.HasHost == lastHost)
+            foreach (var problem in Ledger.Problems(lastFlushed, saved, Platform.HasHost, inFlight)) Fault("half a purchase", problem);
+        (lastFlushed, lastHost) = (saved, Platform.HasHost);
     }
 
     void Fault(string kind, string detail)

@@ -9,4 +9,7 @@ public readonly record struct Fighter(int Id, int Level)
     public Fighter OrFirst => Id == 0 ? new(1, 1) : this;
 
     public bool IsValid => Id is >= 1 and <= Fighters && Level is >= 1 and <= TopLevel;
+
+    // The printed form names the two figures alone: the generated one would print OrFirst, which is a Fighter, without end.
+    public override string ToString() => $"fighter {Id} at level {Level}";
 }

@@ -12,8 +12,9 @@ public static partial class AirlinerHud
         Kit.Panel(HudLayout.AltitudeTape, inset: true);
         var speedTape = Tape(Content.Tapes.Speed, HudLayout.SpeedTape, -UISpeedSecondVision.Slope / 3.6f * SpeedTapeKmh);
         var altitudeTape = Tape(Content.Tapes.Altitude, HudLayout.AltitudeTape, -UIHeightSecondVision.Slope * AltitudeTapeMetres);
-        Kit.Panel(HudLayout.SpeedBox);
-        Kit.Panel(HudLayout.AltitudeBox);
+        // The read-out boxes lie over their tapes, so that no figure of a tape shows through one.
+        Kit.Panel(HudLayout.SpeedBox).Lift = Kit.Face + 0.5f;
+        Kit.Panel(HudLayout.AltitudeBox).Lift = Kit.Face + 0.5f;
         var speed = Kit.Figures(Typeface.Bold, "0000", rect: HudLayout.SpeedBox, size: Kit.FigureText);
         var height = Kit.Figures(Typeface.Bold, "0000", rect: HudLayout.AltitudeBox, size: Kit.FigureText);
         // The units sit on glass of their own, or they are lost against a white cloud.

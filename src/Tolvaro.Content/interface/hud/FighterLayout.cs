@@ -15,7 +15,7 @@ static class FighterLayout
     public static readonly Rect Radar = new(472, 16, 112, 112);
 
     // The boost key at the bottom right, and the rocket key beside it in fighting mode.
-    public static readonly Rect Boost = new(696, 24, 88, 88), BoostWords = new(680, 8, 120, 16), Rocket = new(600, 32, 72, 72);
+    public static readonly Rect Boost = new(696, 30, 88, 88), BoostWords = new(680, 6, 120, 16), Rocket = new(600, 32, 72, 72);
 
     // Steering: the joystick's ring, or the tilt keys at a desk, at the bottom left.
     public static readonly Rect StickRing = new(40, 32, 128, 128), Keys = new(24, 56, 104, 68), KeysWords = new(16, 32, 120, 16);

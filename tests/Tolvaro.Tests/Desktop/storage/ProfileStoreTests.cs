@@ -165,6 +165,28 @@ public sealed class ProfileStoreTests : IDisposable
     }
 
     [Fact]
+    public void AWriteCutOffByAKillLeavesTheProfileAsItWasAndIsWrittenOver()
+    {
+        // Killed while writing: the new bytes were half on the disk beside the files, which were not yet touched.
+        File.WriteAllText(Profile, "{\"gold\": 7}");
+        File.WriteAllText(LastGood, "{\"gold\": 6}");
+        File.WriteAllText(Profile + ".new", "{\"gold\": 8, \"mon");
+        File.WriteAllText(LastGood + ".new", "{\"go");
+
+        var store = Open();
+        Assert.Equal(7, store.Preferences.ReadInt("gold"));
+        Assert.Null(store.Notice);
+        Assert.Empty(SetAside);
+
+        store.Preferences.Write("gold", 9);
+        store.Preferences.Save();
+        Assert.Equal(9, Open().Preferences.ReadInt("gold"));
+        Assert.True(ProfileJson.TryRead(File.ReadAllBytes(LastGood), out var lastGood, out _));
+        Assert.Equal(7, lastGood["gold"]);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.new"));
+    }
+
+    [Fact]
     public void ANewProfileSaysNothing()
     {
         var store = Open();

@@ -18,6 +18,10 @@ public class EnergyTests
     [InlineData(10, 5000, 300, 9, 1200)] // a full meter's stale need is dropped and the count starts now
     [InlineData(5, 6000, 600, 4, 6600)]
     [InlineData(1, 200, 0, 0, 1400)]
+    // Spent again and again with the clock moved years on between, and never back at the hangar to fill up: the need
+    // falls as far as it can and stays due, rather than wrapping round to a meter that fills in 68 years.
+    [InlineData(5, int.MinValue + 1000, 20 * 365 * 24 * Hour, 4, int.MinValue)]
+    [InlineData(5, -2_000_000_000, 5 * 365 * 24 * Hour, 4, int.MinValue)]
     public void Spending_moves_the_full_instant_one_point_later(int energy, int need, long counted, int energyAfter, int needAfter)
     {
         using var session = Meter(energy, need, counted);
@@ -39,6 +43,7 @@ public class EnergyTests
     [InlineData(9, 1500, 10, 300)]
     [InlineData(9, 1000, 10, 0)]
     [InlineData(4, 6000, 5, 4800)]
+    [InlineData(4, int.MinValue + 5, 10, 0)] // far past due: the meter is full, not 68 years away
     public void A_video_in_the_energy_window_gives_a_point(int energy, int need, int energyAfter, int needAfter)
     {
         using var session = Meter(energy, need, counted: 500);

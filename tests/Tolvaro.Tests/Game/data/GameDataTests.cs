@@ -105,6 +105,9 @@ public class GameDataTests
     [InlineData("startcounttime", "soon", 0)]
     [InlineData("leaveTime", "12x", 0)]
     [InlineData("leaveTime", "-42", -42)]
+    [InlineData("energy", 250, 10)] // an edited meter past full would never count down
+    [InlineData("gold", -70, 0)] // no play leaves a balance below 0
+    [InlineData("money", int.MinValue, 0)]
     public void A_stored_value_that_cannot_serve_reads_as_its_default(string key, object stored, long expected)
     {
         using var session = DataFixture.Session(profile: new Dictionary<string, object> { [key] = stored }).Boot();
@@ -118,6 +121,9 @@ public class GameDataTests
             "isMusic" => GameData.isMusic ? 1 : 0,
             "isSound" => GameData.isSound ? 1 : 0,
             "startcounttime" => GameData.startCountTime,
+            "energy" => GameData.currentEnergy,
+            "gold" => GameData.gold,
+            "money" => GameData.money,
             _ => GameData.leaveTime,
         };
         Assert.Equal(expected, read);

@@ -9,7 +9,8 @@ public sealed class TutorialCareerTests
         using var session = new Session(new SessionOptions());
         List<string> said = [];
         var player = new CareerPlayer(session, said.Add);
-        player.Play(flights: 14);
+        // The lessons of the modes come as the task draws first offer each mode: within about twenty flights on this seed.
+        player.Play(flights: 24);
         Assert.True(player.Stuck == 0, string.Join('\n', said));
         Assert.Equal((int)TurtorialType.Null_End, CareerPlayer.TutorialSteps);
         Assert.Empty(player.Repeated);

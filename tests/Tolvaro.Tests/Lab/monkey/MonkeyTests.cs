@@ -7,10 +7,15 @@ public sealed class MonkeyTests
     [InlineData(1)] // a veteran
     [InlineData(2)] // nothing left: no energy, worn-out planes
     [InlineData(4)] // a new player, without a host
+    [InlineData(9)] // a veteran whose profile was edited out of range
+    [InlineData(18)] // nothing left, and texts where numbers belong
     public void A_short_random_run_through_every_scene_finds_no_fault(int seed)
     {
+        int kills = Monkey.Kills;
         var faults = Monkey.StartScenes.SelectMany(scene => Monkey.Run(seed, scene, steps: 60)).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+        // Along the way the game is killed and started again on what it had saved.
+        Assert.True(Monkey.Kills > kills);
     }
 
     [Fact]
