@@ -37,9 +37,6 @@ public sealed partial class RingController : Behaviour
 
     public static string PathName(int course) => PathPrefix + course.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>Whether the course was read and built; a missing or malformed file leaves it unbuilt.</summary>
-    public bool IsBuilt => rings.Count > 0;
-
     protected override void OnFirstFrame() => hasGoByCount = 0;
 
     protected override void OnFrame() => GoByCount();

@@ -10,7 +10,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>The tint that shows a picture unchanged: tints are doubled.</summary>
     public static readonly Colour Neutral = new(0.5f, 0.5f, 0.5f, 0.5f);
 
-    public Vector3 Rgb => new(R, G, B);
     public Vector4 Rgba => new(R, G, B, A);
 
     /// <summary>Four bytes in memory order red, green, blue, alpha.</summary>

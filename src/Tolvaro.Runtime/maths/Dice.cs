@@ -16,8 +16,6 @@ public sealed class Dice(int seed)
 
     public float Between(float min, float max) => min + (max - min) * source.NextSingle();
 
-    public bool Chance(float probability) => source.NextSingle() < probability;
-
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Whole(0, choices.Count)];
 
     public Vector3 InUnitBall()

@@ -76,12 +76,7 @@ static class PlacesBenchCommand
         session.Step(2);
         view.Draw(session.Stage);
         int line = AirportShots.LineFrom(site.Id);
-        TaskData.Init();
-        TaskData.isPassengerTask = true;
-        Array.Fill(TaskData.passengerlineNum, line);
-        TaskData.GetPassengerTask();
-        TaskData.SetCurrentPassengerTask(0);
-        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
+        TaskChoice.Airliner(line);
         var clock = Stopwatch.StartNew();
         session.Open(AirlinerScene.Name);
         session.Step(1);

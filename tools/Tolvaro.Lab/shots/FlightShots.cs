@@ -31,20 +31,8 @@ static class FlightShots
     {
         session.Open(PlaneShowScene.Name);
         session.Step(2);
-        TaskData.Init();
-        TaskData.isPassengerTask = airliner;
-        Array.Fill(airliner ? TaskData.passengerlineNum : TaskData.battlelineNum, line);
-        if (airliner)
-        {
-            TaskData.GetPassengerTask();
-            TaskData.SetCurrentPassengerTask(0);
-        }
-        else
-        {
-            TaskData.GetBattleTask();
-            TaskData.SetCurrentBattleTask(0);
-        }
-        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
+        if (airliner) TaskChoice.Airliner(line);
+        else TaskChoice.Fighter(line);
     }
 
     /// <summary>Full throttle with the rod, then the nose held up with S until the airliner is this high above its runway.</summary>

@@ -43,12 +43,7 @@ static class FrontShots
         Home(session).Step();
         GameData.setHasPassTurtorial(TurtorialType.HintEnterPassenger, true);
         GameData.setHasPassTurtorial(TurtorialType.EnterBattlePlane, true);
-        TaskData.Init();
-        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(1);
-        TaskData.isPassengerTask = true;
-        Array.Fill(TaskData.passengerlineNum, 1);
-        TaskData.GetPassengerTask();
-        TaskData.SetCurrentPassengerTask(0);
+        TaskChoice.Airliner(1);
         session.Open(AirlinerScene.Name);
         session.Wait(1);
         return PassengerPlane.instance!;

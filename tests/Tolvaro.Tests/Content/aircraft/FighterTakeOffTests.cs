@@ -23,12 +23,7 @@ public sealed class FighterTakeOffTests
 
         // The first ring course of the table, chosen as the task choice leaves it.
         const int line = 8;
-        TaskData.Init();
-        TaskData.isPassengerTask = false;
-        Array.Fill(TaskData.battlelineNum, line);
-        TaskData.GetBattleTask();
-        TaskData.SetCurrentBattleTask(0);
-        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
+        TaskChoice.Fighter(line);
         session.Open(FighterScene.Name);
         session.Step(3);
 

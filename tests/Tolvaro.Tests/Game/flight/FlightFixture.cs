@@ -188,13 +188,7 @@ static class FlightFixture
         var session = new Session(new SessionOptions { WithHost = false, Catalogue = Catalogue(change, realAirports, realPlane, realHud) });
         session.Boot();
         DataFixture.PassTutorial();
-        TaskData.Init();
-        int mode = TaskData.getMethodID(line);
-        PlayingMethod.method = (PlayingMethod.Method)mode;
-        TaskData.isPassengerTask = true;
-        Array.Fill(TaskData.passengerlineNum, line);
-        TaskData.GetPassengerTask();
-        TaskData.SetCurrentPassengerTask(0);
+        TaskChoice.Airliner(line);
         GameData.isGravityContrl = true;
         if (!realHud) session.AfterFrame = Relay;
         session.Open(Level);

@@ -60,12 +60,7 @@ static class HudFixture
         });
         session.Boot();
         DataFixture.PassTutorial();
-        TaskData.Init();
-        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
-        TaskData.isPassengerTask = true;
-        Array.Fill(TaskData.passengerlineNum, line);
-        TaskData.GetPassengerTask();
-        TaskData.SetCurrentPassengerTask(0);
+        TaskChoice.Airliner(line);
         GameData.setGravity(tilt);
         session.Open(FlightFixture.Level);
         return session;

@@ -31,12 +31,7 @@ static class TutorialFixture
         var session = new Session(new SessionOptions { WithHost = false, Profile = profile });
         session.Open(PlaneShowScene.Name);
         session.Step();
-        TaskData.Init();
-        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
-        TaskData.isPassengerTask = true;
-        Array.Fill(TaskData.passengerlineNum, line);
-        TaskData.GetPassengerTask();
-        TaskData.SetCurrentPassengerTask(0);
+        TaskChoice.Airliner(line);
         session.Open(AirlinerScene.Name);
         session.Step();
         return session;

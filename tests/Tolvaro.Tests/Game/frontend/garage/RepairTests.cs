@@ -58,12 +58,7 @@ public sealed class RepairTests
     /// <summary>The chosen airliner, the first, flies task-table line 1 in the real flight scene.</summary>
     static void Fly(Session session)
     {
-        TaskData.Init();
-        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(1);
-        TaskData.isPassengerTask = true;
-        Array.Fill(TaskData.passengerlineNum, 1);
-        TaskData.GetPassengerTask();
-        TaskData.SetCurrentPassengerTask(0);
+        TaskChoice.Airliner(1);
         session.Open("4.level1");
         session.Step(3);
         Assert.NotNull(PassengerPlane.instance);

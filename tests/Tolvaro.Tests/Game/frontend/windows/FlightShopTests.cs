@@ -14,13 +14,7 @@ public sealed class FlightShopTests
         session.Step();
         // Past every lesson, so that no hint stops the flight.
         for (var step = TurtorialType.PlaneShowNext; step < TurtorialType.Null_End; step++) GameData.setHasPassTurtorial(step, true);
-        TaskData.Init();
-        int line = 1;
-        PlayingMethod.method = (PlayingMethod.Method)TaskData.getMethodID(line);
-        TaskData.isPassengerTask = true;
-        Array.Fill(TaskData.passengerlineNum, line);
-        TaskData.GetPassengerTask();
-        TaskData.SetCurrentPassengerTask(0);
+        TaskChoice.Airliner(1);
         session.Open(AirlinerScene.Name);
         session.Step(2);
         return session;
