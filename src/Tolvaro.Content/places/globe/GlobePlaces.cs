@@ -9,8 +9,8 @@ public static class GlobePlaces
     const float PinLift = 0.012f, PinHeight = 0.95f; // radii above the ground; world units
     const float MarkerSize = 0.2f; // world units
 
-    /// <summary>A pin is drawn as if a little nearer, so that the curve of the globe never cuts into its name.</summary>
-    const float PinPull = 300;
+    /// <summary>A pin is drawn as if nearer, so that the curve of the globe never cuts into its name; pins past the rim hide.</summary>
+    const float PinPull = 1500;
     const int StarCount = 900;
     const float StarDistance = 140; // world units
 
@@ -43,7 +43,7 @@ public static class GlobePlaces
         var mesh = MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(PinHeight * GlobePictures.PinAspect, PinHeight)));
         var outward = GlobeMap.Surface(latitude, longitude);
         var east = Vector3.Cross(Vector3.UnitY, outward);
-        return new SceneObject(name, new Model(mesh, material))
+        return new SceneObject(name, new Model(mesh, material), new PinOnTheNearSide())
         {
             LocalPosition = GlobeMap.Surface(latitude, longitude, PinLift),
             LocalRotation = Turn.Looking(east.LengthSquared() > 1e-6f ? east : Vector3.UnitZ, outward),
