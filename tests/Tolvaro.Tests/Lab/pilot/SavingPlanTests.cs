@@ -58,6 +58,8 @@ public sealed class SavingPlanTests
     {
         int[] firsts = [1, .. TaskData.levelFieldsEndLine.SkipLast(1).Select(end => end + 1)];
         Assert.Equal((1, 1), Savings.Airliner(1));
+        // The plan is worked out once, in a game of its own; the planes' worth is read from the tables of this one.
+        using var session = LineFlight.Prepare(line: 1);
         Assert.Equal(new Fighter(1, 1), Savings.FighterFor(1));
         for (int band = 1; band < firsts.Length; band++)
         {
