@@ -14,7 +14,7 @@ public static class PlanePortraits
     public const int Width = 132, Height = 84;
 
     const float Margin = 6; // reference pixels around the plane
-    const float Supersample = 1.5f; // drawn at this many times the picture's pixels, for smooth edges
+    const float Supersample = 1; // drawn at this many times the picture's pixels: its size already smooths it
     const float Yaw = 145, Pitch = 22; // degrees: nose toward the viewer's left, seen from above
 
     static readonly Vector3 Light = Vector3.Normalize(new(-0.4f, 0.8f, -0.6f));
@@ -22,7 +22,7 @@ public static class PlanePortraits
     static readonly Dictionary<string, Texture> painted = [];
     static readonly Lock painting = new();
 
-    /// <summary>The picture of a plane, kept painted once shown: the garage opens again at once.</summary>
+    /// <summary>The picture of a plane, painted ahead and kept once shown: the garage opens at once.</summary>
     public static Texture For(string name, bool airliner)
     {
         lock (painting)
@@ -30,7 +30,7 @@ public static class PlanePortraits
             if (painted.TryGetValue(name, out var texture)) return texture;
             var model = (airliner ? Fleet.Airliners : Fleet.Fighters).FirstOrDefault(plane => plane.Name == name);
             texture = model != null
-                ? new Texture(Width, Height, Painter.Drawn(Width, Height, canvas => Paint(canvas, model))) { FitsWindow = true, IsResident = true }
+                ? new Texture(Width * Sharpness, Height * Sharpness, (_, _) => PictureOf(model)) { IsResident = true }
                 : Painter.Picture(Width, Height, canvas => Outline(canvas, airliner));
             return painted[name] = texture;
         }
@@ -41,7 +41,18 @@ public static class PlanePortraits
     /// a portrait is made from take far longer to build than the picture takes to paint.
     /// </summary>
     public static void PrepareInBackground() =>
-        Task.Run(() => Parallel.ForEach(Fleet.Airliners.Concat(Fleet.Fighters), new ParallelOptions { MaxDegreeOfParallelism = PreparingThreads }, model => FacesOf(model)));
+        Task.Run(() => Parallel.ForEach(Fleet.Airliners.Concat(Fleet.Fighters), new ParallelOptions { MaxDegreeOfParallelism = PreparingThreads }, model => PictureOf(model)));
+
+    /// <summary>
+    /// A portrait is painted once, at this many times its reference size, whatever the window: so it can be painted before
+    /// the garage first opens, and the window's own scaling smooths it.
+    /// </summary>
+    const int Sharpness = 3;
+
+    static readonly ConcurrentDictionary<string, Lazy<Bitmap>> pictures = new();
+
+    static Bitmap PictureOf(PlaneModel model) => pictures.GetOrAdd(model.Name, _ => new(
+        () => Painter.Drawn(Width, Height, canvas => Paint(canvas, model))(Width * Sharpness, Height * Sharpness), LazyThreadSafetyMode.PublicationOnly)).Value;
 
     /// <summary>Each plane's livery is painted whole to be sampled: a few at a time keep the memory they pass through small.</summary>
     const int PreparingThreads = 2;
