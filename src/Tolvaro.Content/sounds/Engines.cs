@@ -79,32 +79,63 @@ static class Engines
         return loop;
     }
 
-    /// <summary>The two engines' fans and cores, a fraction of a hertz apart, so they beat slowly.</summary>
-    static void AirlinerTones(Track into, Func<float, float> thrust)
-    {
-        Tones(into, thrust, [(1150, 0.012f), (1150.5, 0.01f), (2300, 0.004f), (110, 0.05f), (110.5, 0.04f), (220, 0.02f)]);
-    }
+    /// <summary>
+    /// One steady tone of an engine: its frequency at cruise (a multiple of a sixth of a hertz, so that it fits the loop
+    /// exactly), its level there, how steeply the level grows with thrust, how much of the pitch follows the spool, and
+    /// where it stands in the field.
+    /// </summary>
+    readonly record struct Partial(double Hz, float Level, float Rise = 1, float Follow = 0.25f, float Pan = 0);
 
-    /// <summary>The turbine's thin whistle over the low hum of the engine.</summary>
-    static void FighterTones(Track into, Func<float, float> thrust)
-    {
-        Tones(into, thrust, [(3200, 0.006f), (3200.5, 0.005f), (75, 0.06f), (150, 0.025f)]);
-    }
+    /// <summary>
+    /// Both engines' fans, the blade-passing whine and its octave, the two a fraction of a hertz apart so they beat slowly,
+    /// each a little to its own side; the shaft's buzz at the fan's tips, which only take-off power brings out; the thin
+    /// whistle of the turbines behind; and the low hum of the spools.
+    /// </summary>
+    static readonly Partial[] AirlinerPartials =
+    [
+        new(1152, 0.03f, 1.6f, 0.35f, -0.35f), new(1152.5, 0.027f, 1.6f, 0.35f, 0.35f),
+        new(2304, 0.011f, 2, 0.35f, -0.35f), new(2305, 0.01f, 2, 0.35f, 0.35f),
+        new(528, 0.005f, 4, 0.35f), new(576, 0.006f, 4, 0.35f), new(624, 0.005f, 4, 0.35f), new(672, 0.004f, 4, 0.35f),
+        new(4998, 0.0045f, 2.5f, 0.3f, -0.2f), new(5002.5, 0.004f, 2.5f, 0.3f, 0.2f),
+        new(110, 0.05f), new(110.5, 0.04f), new(220, 0.02f),
+    ];
 
-    /// <summary>Frequencies are multiples of a sixth of a hertz, so each fits the loop exactly; they climb with thrust.</summary>
-    static void Tones(Track into, Func<float, float> thrust, (double Hz, float Level)[] partials)
+    /// <summary>
+    /// A smaller, faster fan, whose whine sits higher and comes in strongly with thrust; the compressor's thin whistle over
+    /// it; the turbine's scream, which the afterburner's push makes plain; and the low hum of the engine.
+    /// </summary>
+    static readonly Partial[] FighterPartials =
+    [
+        new(1650, 0.032f, 2, 0.4f, -0.15f), new(1650.5, 0.028f, 2, 0.4f, 0.15f), new(3300, 0.012f, 2.5f, 0.4f),
+        new(3200, 0.011f, 2, 0.3f, -0.1f), new(3200.5, 0.009f, 2, 0.3f, 0.1f),
+        new(6600, 0.005f, 3, 0.35f),
+        new(75, 0.06f), new(150, 0.025f),
+    ];
+
+    static void AirlinerTones(Track into, Func<float, float> thrust) => Tones(into, thrust, AirlinerPartials);
+
+    static void FighterTones(Track into, Func<float, float> thrust) => Tones(into, thrust, FighterPartials);
+
+    /// <summary>
+    /// Adds the tones as thrust runs over time in seconds: at 1, the cruise, each sounds at its own frequency and level; above
+    /// it the spools wind up, so the pitch climbs and the level grows. Every phase runs on unbroken, so no change of thrust clicks.
+    /// </summary>
+    static void Tones(Track into, Func<float, float> thrust, Partial[] partials)
     {
         var phases = new double[partials.Length];
+        var sides = partials.Select(partial => (Left: MathF.Cos((partial.Pan + 1) * MathF.PI / 4) * MathF.Sqrt(2), Right: MathF.Sin((partial.Pan + 1) * MathF.PI / 4) * MathF.Sqrt(2))).ToArray();
         for (int i = 0; i < into.Frames; i++)
         {
-            float push = thrust(i / (float)Track.Rate), sum = 0;
+            float push = thrust(i / (float)Track.Rate), left = 0, right = 0;
             for (int p = 0; p < partials.Length; p++)
             {
-                sum += partials[p].Level * MathF.Sin(2 * MathF.PI * (float)phases[p]) * push;
-                phases[p] = (phases[p] + partials[p].Hz * (0.75 + 0.25 * push) / Track.Rate) % 1;
+                var partial = partials[p];
+                float sample = partial.Level * MathF.Pow(push, partial.Rise) * MathF.Sin(2 * MathF.PI * (float)phases[p]);
+                (left, right) = (left + sample * sides[p].Left, right + sample * sides[p].Right);
+                phases[p] = (phases[p] + partial.Hz * (1 - partial.Follow + partial.Follow * push) / Track.Rate) % 1;
             }
-            into.Left[i] += sum;
-            into.Right[i] += sum;
+            into.Left[i] += left;
+            into.Right[i] += right;
         }
     }
 

@@ -103,14 +103,17 @@ static partial class Instruments
         return Placed(note, gain, pan);
     };
 
-    /// <summary>A soft square beep, rounded so it does not sting.</summary>
+    /// <summary>
+    /// A round beep for the cockpit's alarms: a sine with a little of its octave and twelfth, which tell it apart from the
+    /// music without the sting of a square, eased in and out so that no edge clicks.
+    /// </summary>
     public static Sequencer.Voice Beep(float gain, float pan = 0) => (hz, seconds) =>
     {
-        var shape = new Envelope(0.004f, 0.2f, 0.8f, 0.03f);
+        var shape = new Envelope(0.012f, 0.25f, 0.7f, 0.05f);
         var note = new float[Track.FramesOf(shape.Length((float)seconds))];
-        Oscillator wave = new();
-        var tone = new Filter().Tune((float)hz * 3);
-        for (int i = 0; i < note.Length; i++) note[i] = tone.Low(wave.Pulse(hz)) * shape.At(i / Rate, (float)seconds);
+        Oscillator root = new(), octave = new(), twelfth = new();
+        for (int i = 0; i < note.Length; i++)
+            note[i] = (root.Sine(hz) + 0.22f * octave.Sine(hz * 2) + 0.07f * twelfth.Sine(hz * 3)) * shape.At(i / Rate, (float)seconds);
         return Placed(note, gain, pan);
     };
 
