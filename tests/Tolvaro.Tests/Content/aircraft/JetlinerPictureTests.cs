@@ -29,7 +29,8 @@ public sealed class JetlinerPictureTests(JetPictures pictures) : IClassFixture<J
             var size = plane.AllInTree<Model>().Select(model => model.Mesh!.Geometry.Bounds).Aggregate((a, b) => a.With(b)).Size;
             var (from, distance, fov, least) = Camera(view);
             var target = view == "close" ? new Vector3(0, 0, size.Z * 0.3f) : Vector3.Zero;
-            var camera = Vector3.Normalize(from) * distance * MathF.Max(size.Z, size.X) + target;
+            // From ahead the length is hidden: the span and the height frame the plane there.
+            var camera = Vector3.Normalize(from) * distance * (view == "front" ? size.X : MathF.Max(size.Z, size.X)) + target;
 
             var catalogue = new Catalogue();
             catalogue.AddScene(Scene, () => World(plane, camera, target, fov));
