@@ -49,8 +49,9 @@ public static class DoubleDecker
     static readonly float[] Engines = [0.34f, 0.61f];
     static readonly TurbofanPod Pod = new(Radius: 1.6f, Length: 7.2f, Drop: 0.25f, Back: 0.9f, PylonBack: 0.3f, PylonDepth: 0.55f, PylonChord: 5.2f, PylonRake: -38);
 
-    static readonly Vector3 NoseWheel = new(0, 0.68f, 30.6f), WingLeg = new(6.6f, 4.6f, 1.2f), BodyLeg = new(2.2f, 2.6f, -3.6f);
-    const float TyreRadius = 0.68f;
+    // The tyres are drawn a third again larger than true, as the twinjets' are, so that the gear reads beside theirs.
+    static readonly Vector3 NoseWheel = new(0, 0.81f, 30.6f), WingLeg = new(6.6f, 4.6f, 1.2f), BodyLeg = new(2.3f, 2.6f, -3.6f);
+    const float TyreRadius = 0.9f, TyrePair = 1.9f; // m across both tyres of an axle
 
     public static PlaneModel Model { get; } = new(() => Livery.Paint(2048, Paint))
     {
@@ -59,7 +60,7 @@ public static class DoubleDecker
         Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
         BodyBox = new(Frame.InPlane(new(-HalfWidth, 3.8f, -31.0f)), Frame.InPlane(new(HalfWidth, Axis + Half, 36.3f))),
         WingBox = new(Frame.InPlane(new(-40.0f, 6.2f, -19.2f)), Frame.InPlane(new(40.0f, 8.9f, 9.8f))),
-        GearBox = new(Frame.InPlane(new(-7.6f, 0, -6.0f)), Frame.InPlane(new(7.6f, 2.4f, 31.3f))),
+        GearBox = new(Frame.InPlane(new(-7.6f, 0, -7.2f)), Frame.InPlane(new(7.6f, 2.4f, 31.5f))),
     };
 
     static Vector3 OnWing(float along) => Vector3.Lerp(MainWing.Root, MainWing.TipLeadingEdge, along);
@@ -99,12 +100,12 @@ public static class DoubleDecker
     static void Gear(MeshBuilder builder)
     {
         builder.Slot = PlaneModel.Matte;
-        builder.In(Metal).Rod(new(0, 2.6f, 30.4f), NoseWheel + new Vector3(0, 0.3f, 0), 0.2f, 6);
-        HeavyParts.TwinTyres(builder.In(Rubber), NoseWheel, TyreRadius, 1.2f, Metal);
+        builder.In(Metal).Rod(new(0, 2.6f, 30.4f), NoseWheel + new Vector3(0, 0.3f, 0), 0.24f, 6);
+        HeavyParts.TwinTyres(builder.In(Rubber), NoseWheel, TyreRadius * 0.9f, TyrePair * 0.8f, Metal);
         builder.BothSides(() =>
         {
-            HeavyParts.Bogie(builder, WingLeg, axles: 2, pitch: 1.9f, TyreRadius, width: 1.45f, Metal, Rubber);
-            HeavyParts.Bogie(builder, BodyLeg, axles: 3, pitch: 1.75f, TyreRadius, width: 1.45f, Metal, Rubber);
+            HeavyParts.Bogie(builder, WingLeg, axles: 2, pitch: 2.3f, TyreRadius, width: TyrePair, Metal, Rubber);
+            HeavyParts.Bogie(builder, BodyLeg, axles: 3, pitch: 2.15f, TyreRadius, width: TyrePair, Metal, Rubber);
         });
 
         // Bay doors standing open beside the legs, painted like the belly.
