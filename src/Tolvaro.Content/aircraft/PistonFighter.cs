@@ -3,14 +3,19 @@ namespace Tolvaro.Content.Aircraft;
 /// <summary>
 /// The ninth fighter: a heavy piston fighter in its true proportions. A big round cowling with the radial's cylinders
 /// showing in its mouth, a four-bladed propeller, a deep barrel of a body with a bubble canopy, broad rounded wings with
-/// guns in their leading edges, and a tail-wheel undercarriage on long legs for the propeller's sake. It has no
+/// guns in their leading edges, and a tail-wheel undercarriage on long main legs for the propeller's sake, on which it sits nose up. It has no
 /// afterburner. It is drawn a little larger than life, so that it fills the chase view as the jets do.
 /// </summary>
 public static class PistonFighter
 {
     const float Scale = 1.35f;
 
-    static readonly GroundUp Frame = new(Stance.Fighter, Scale);
+    /// <summary>Degrees nose up on the ground, turned about the main axles: the tail wheel on a short leg, the propeller high.</summary>
+    const float Sitting = 8;
+
+    static readonly Vector3 MainWheel = new(2.3f, 0.44f, 1.0f), TailWheel = new(0, 1.03f, -4.75f);
+
+    static readonly GroundUp Frame = new(Stance.Fighter, Scale, Sitting, new(MainWheel.Y, MainWheel.Z));
 
     static readonly Colour Steel = Colour.Hex(0x2f5d7c), Cream = Colour.Hex(0xe6dcc3), Sunflower = Colour.Hex(0xf0b429),
         Engine = Colour.Hex(0x3a3a3c), Cylinder = Colour.Hex(0x8a8780), Blade = Colour.Hex(0x202224), Gun = Colour.Hex(0x2a2b2d),
@@ -39,7 +44,6 @@ public static class PistonFighter
     static readonly WingShape Fillet = new(new(0, 3.1f, -2.6f), Span: 0.42f, RootChord: 1.8f, TipChord: 0.1f, Sweep: 76, Dihedral: 90, Thickness: 0.08f, Camber: 0);
     static readonly WingShape Keel = new(new(0, 2.3f, -3.9f), Span: 0.55f, RootChord: 1.6f, TipChord: 0.9f, Sweep: -20, Dihedral: -90, Thickness: 0.12f, Camber: 0);
 
-    static readonly Vector3 MainWheel = new(2.3f, 0.44f, 1.0f), TailWheel = new(0, 0.22f, -4.75f);
     const float WingSocket = 0.15f; // m: the legs' roots stay inside the wing's thickness
 
     static Vector3 Tip => WingTip.TipLeadingEdge;
@@ -51,10 +55,12 @@ public static class PistonFighter
         Gear = MeshBuilder.Lazy(builder => Frame.Build(builder, () => Gear(builder))),
         Propeller = MeshBuilder.Lazy(builder => builder.Placed(Vector3.Zero, () => Propeller(builder), scale: new(Scale))),
         Hub = Frame.InPlane(Hub),
+        HubAngles = Frame.Angles,
         TrailPoints = [Frame.InPlane(Tip + new Vector3(0.05f, 0.08f, -0.6f)), Frame.InPlane(Tip + new Vector3(0.05f, -0.08f, -0.6f))],
-        BodyBox = new(Frame.InPlane(new(-0.82f, 1.55f, -6.0f)), Frame.InPlane(new(0.82f, 3.9f, CowlFront))),
-        WingBox = new(Frame.InPlane(new(-6.3f, 1.75f, -4.9f)), Frame.InPlane(new(6.3f, 2.5f, 1.5f))),
-        GearBox = new(Frame.InPlane(new(-2.5f, 0, -5.0f)), Frame.InPlane(new(2.5f, 1.7f, 1.5f))),
+        BodyBox = Frame.Around(new(-0.82f, 1.55f, -6.0f), new(0.82f, 3.9f, CowlFront)),
+        WingBox = Frame.Around(new(-6.3f, 1.75f, -4.9f), new(6.3f, 2.5f, 1.5f)),
+        // The gear's box stands on the ground, level, from the tail wheel to ahead of the main tyres.
+        GearBox = new(Frame.OnGround(new(-2.5f, 0, -5.0f)), Frame.OnGround(new(2.5f, 1.7f, 1.5f))),
     };
 
     static void Body(MeshBuilder builder)
@@ -120,14 +126,15 @@ public static class PistonFighter
             builder.Slot = PlaneModel.Matte;
         });
 
-        // The tail wheel on a streamlined leg out of the keel, ending in a fork.
+        // The tail wheel on a short streamlined leg out of the keel, ending in a fork.
         (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-        builder.In(Steel).Wing(new(new(0, 1.85f, -4.25f), Span: 1.3f, RootChord: 0.62f, TipChord: 0.3f, Sweep: 12, Dihedral: -90, Thickness: 0.14f, Camber: 0), chordSteps: 5, spanSteps: 1);
+        float fork = TailWheel.Y + 0.35f;
+        builder.In(Steel).Wing(new(new(0, 1.85f, -4.25f), Span: 1.85f - fork + 0.03f, RootChord: 0.62f, TipChord: 0.36f, Sweep: 12, Dihedral: -90, Thickness: 0.14f, Camber: 0), chordSteps: 5, spanSteps: 1);
         builder.Slot = PlaneModel.Matte;
         builder.In(FighterKit.Metal).Rod(TailWheel + new Vector3(-0.1f, 0, 0), TailWheel + new Vector3(0.1f, 0, 0), 0.03f, 6);
-        builder.Box(new(0, 0.57f, -4.66f), new(0.26f, 0.1f, 0.14f));
+        builder.Box(new(0, fork, -4.66f), new(0.26f, 0.1f, 0.14f));
         foreach (float side in new[] { -1f, 1f })
-            builder.Rod(new(side * 0.09f, 0.6f, -4.64f), TailWheel + new Vector3(side * 0.09f, 0, 0), 0.03f, 6);
+            builder.Rod(new(side * 0.09f, fork + 0.03f, -4.64f), TailWheel + new Vector3(side * 0.09f, 0, 0), 0.03f, 6);
         builder.In(FighterKit.Rubber).Tyre(TailWheel, 0.22f, 0.12f, FighterKit.Metal, sides: 12);
     }
 

@@ -30,9 +30,13 @@ public sealed class PlaneModel
     /// <summary>Struts and tyres, shown on the ground and on the approach.</summary>
     public required Mesh Gear { get; init; }
 
-    /// <summary>Turns about its own z axis at <see cref="Hub"/>, and a copy of it at each of <see cref="MoreHubs"/>.</summary>
+    /// <summary>
+    /// Turns about its own z axis at <see cref="Hub"/>, and a copy of it at each of <see cref="MoreHubs"/>, all set at
+    /// <see cref="HubAngles"/>: a plane that sits nose up carries its propeller tilted with it.
+    /// </summary>
     public Mesh? Propeller { get; init; }
     public Vector3 Hub { get; init; }
+    public Vector3 HubAngles { get; init; }
     public Vector3[] MoreHubs { get; init; } = [];
 
     /// <summary>Centres of the afterburner nozzles' exits, and their radius.</summary>

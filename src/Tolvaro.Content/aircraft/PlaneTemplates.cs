@@ -54,9 +54,9 @@ public static class PlaneTemplates
             new SceneObject("body", new Model(plane.Body, materials)) { LocalPosition = offset },
             new SceneObject("wheel", new Model(plane.Gear, materials)) { LocalPosition = offset });
         if (plane.Propeller == null) return root;
-        root.AddChild(new SceneObject("propeller", new Model(plane.Propeller, materials)) { LocalPosition = plane.Hub + offset });
+        root.AddChild(new SceneObject("propeller", new Model(plane.Propeller, materials)) { LocalPosition = plane.Hub + offset, LocalAngles = plane.HubAngles });
         for (int i = 0; i < plane.MoreHubs.Length; i++)
-            root.AddChild(new SceneObject($"propeller{i + 2}", new Model(plane.Propeller, materials)) { LocalPosition = plane.MoreHubs[i] + offset });
+            root.AddChild(new SceneObject($"propeller{i + 2}", new Model(plane.Propeller, materials)) { LocalPosition = plane.MoreHubs[i] + offset, LocalAngles = plane.HubAngles });
         return root;
     }
 

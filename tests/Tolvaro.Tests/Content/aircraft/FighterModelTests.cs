@@ -14,7 +14,7 @@ public class FighterModelTests
         { "Ef2000", 15.9f, 10.95f, 5.3f, 2, false },
         { "Su35", 21.9f, 15.3f, 5.9f, 2, false },
         { "F35", 15.6f, 10.7f, 4.5f, 1, false },
-        { "P47", 11.0f * 1.35f, 12.4f * 1.35f, 4.55f * 1.35f, 0, true },
+        { "P47", 11.0f * 1.35f, 12.4f * 1.35f, 5.0f * 1.35f, 0, true }, // sitting nose up on its long main legs
     };
 
     public static TheoryData<string> Names => ["F22", "Ef2000", "Su35", "F35", "P47"];

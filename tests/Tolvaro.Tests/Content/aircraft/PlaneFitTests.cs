@@ -91,14 +91,17 @@ public class PlaneFitTests
         var blades = MeshCheck.Positions(plane.Propeller.Geometry).Where(point => new Vector2(point.X, point.Y).Length() > radius * 0.35f).ToList();
         var (front, back) = (blades.Max(point => point.Z), blades.Min(point => point.Z));
         Vector3[] hubs = [plane.Hub, .. plane.MoreHubs];
+        // The propeller turns about its own z axis, which a plane sitting nose up tilts with it.
+        var untilt = Quaternion.Inverse(Turn.FromAngles(plane.HubAngles));
         foreach (var hub in hubs)
         {
+            var near = body.Select(point => Vector3.Transform(point - hub, untilt)).ToList();
             // Something of the body lies just behind the hub, within the spinner's reach.
-            Assert.Contains(body, point => point.Z < hub.Z && point.Z > hub.Z - 1.5f && new Vector2(point.X - hub.X, point.Y - hub.Y).Length() < radius * 0.3f);
+            Assert.Contains(near, point => point.Z < 0 && point.Z > -1.5f && new Vector2(point.X, point.Y).Length() < radius * 0.3f);
             Assert.True(hub.Y - radius > -stance + 0.15f, $"the propeller at {hub} strikes the ground");
 
             // No part of the body stands in the disc that the blades sweep.
-            Assert.DoesNotContain(body, point => point.Z > hub.Z + back && point.Z < hub.Z + front && new Vector2(point.X - hub.X, point.Y - hub.Y).Length() is var off && off > radius * 0.35f && off < radius);
+            Assert.DoesNotContain(near, point => point.Z > back && point.Z < front && new Vector2(point.X, point.Y).Length() is var off && off > radius * 0.35f && off < radius);
         }
         Assert.All(hubs, hub => Assert.Contains(hubs, other => Vector3.Distance(other, hub with { X = -hub.X }) < 0.01f));
     }
