@@ -9,7 +9,7 @@ public static class CanardDelta
 {
     static readonly GroundUp Frame = new(Stance.Fighter);
 
-    static readonly Colour Upper = Colour.Hex(0x74838f), Lower = Colour.Hex(0xaeb8c0), Nose = Colour.Hex(0x59636c),
+    static readonly Colour Upper = Colour.Hex(0x556f4c), Lower = Colour.Hex(0xd3d4c0), Nose = Colour.Hex(0x36432f),
         Teal = Colour.Hex(0x1f8a8c), Sun = Colour.Hex(0xf2c14a), Seam = Colour.Hex(0x10161c, 0.32f), Pod = Colour.Hex(0xc9cfd4);
 
     static readonly Section[] Fuselage =
@@ -103,7 +103,7 @@ public static class CanardDelta
     {
         float Along(float z) => (NoseTip - z) / (NoseTip - Fuselage[^1].Z);
 
-        // Grey-blue above, pale below, a dark radome and a teal cheat line with a sunny edge running to the tail.
+        // Fir green above, pale stone below, a dark radome and a teal cheat line with a sunny edge running to the tail.
         var body = Livery.Body;
         livery.Fill(body, Lower);
         livery.Band(body, 0.5f, 1, Upper);

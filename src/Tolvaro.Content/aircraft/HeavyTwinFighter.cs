@@ -10,7 +10,7 @@ public static class HeavyTwinFighter
 {
     static readonly GroundUp Frame = new(Stance.Fighter);
 
-    static readonly Colour Ash = Colour.Hex(0x9c9a93), Cinder = Colour.Hex(0x5a5753), Charcoal = Colour.Hex(0x3a3937),
+    static readonly Colour Ash = Colour.Hex(0x9cc0dc), Cinder = Colour.Hex(0x4d7fb0), Charcoal = Colour.Hex(0x2c4a6c),
         Bone = Colour.Hex(0xd9d3c4), Ember = Colour.Hex(0xd95a2b), Seam = Colour.Hex(0x10161c, 0.3f), Rail = Colour.Hex(0x8a8e92);
 
     static readonly Section[] Fuselage =
@@ -118,7 +118,7 @@ public static class HeavyTwinFighter
     {
         float Along(float z) => (NoseTip - z) / (NoseTip - Fuselage[^1].Z);
 
-        // Ash and cinder in hard-edged splinters, a bone radome, an ember band behind it and ember tips.
+        // Two sea blues in hard-edged splinters, a bone radome, an ember band behind it and ember tips.
         var body = Livery.Body;
         livery.Fill(body, Ash);
         livery.Shape(body, Cinder, (Along(8.8f), 0.62f), (Along(7.6f), 1), (Along(5.2f), 1), (Along(6.4f), 0.7f));

@@ -9,7 +9,7 @@ public static class StealthStrikeFighter
 {
     static readonly GroundUp Frame = new(Stance.Fighter);
 
-    static readonly Colour Ghost = Colour.Hex(0x60676e), Tape = Colour.Hex(0x7c848b), Deep = Colour.Hex(0x4a5056),
+    static readonly Colour Ghost = Colour.Hex(0x5a2a36), Tape = Colour.Hex(0x7d4a56), Deep = Colour.Hex(0x3a1a23),
         Mist = Colour.Hex(0xa9b1b8), Jade = Colour.Hex(0x3f8f80), Seam = Colour.Hex(0x10161c, 0.3f), Gilt = Colour.Hex(0x4f4120);
 
     static readonly Section[] Fuselage =
@@ -100,7 +100,7 @@ public static class StealthStrikeFighter
     {
         float Along(float z) => (NoseTip - z) / (NoseTip - Fuselage[^1].Z);
 
-        // One dark grey, with lighter tape along the joints and edges, as a stealth coat is sealed.
+        // One deep wine red, with lighter tape along the joints and edges, as a stealth coat is sealed.
         var body = Livery.Body;
         livery.Fill(body, Ghost);
         livery.Band(body, 0, 1, Deep, 0, Along(7.4f));

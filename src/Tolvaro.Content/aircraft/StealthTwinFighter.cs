@@ -9,7 +9,7 @@ public static class StealthTwinFighter
 {
     static readonly GroundUp Frame = new(Stance.Fighter);
 
-    static readonly Colour Light = Colour.Hex(0x8a9199), Dark = Colour.Hex(0x687078), Shadow = Colour.Hex(0x555c64),
+    static readonly Colour Light = Colour.Hex(0xc4ab7c), Dark = Colour.Hex(0x9a8058), Shadow = Colour.Hex(0x6b5a40),
         Ember = Colour.Hex(0xe0703a), Ivory = Colour.Hex(0xe8e2d2), Seam = Colour.Hex(0x10161c, 0.3f), Gilt = Colour.Hex(0x4a3d1c);
 
     // Chined near the nose (a low squareness points the sides), squarer and flatter aft where it carries the engines.
@@ -100,7 +100,7 @@ public static class StealthTwinFighter
     {
         float Along(float z) => (NoseTip - z) / (NoseTip - Fuselage[^1].Z);
 
-        // Two close greys in soft-edged patches, a darker radome, and a squadron flash of our own on the spine.
+        // Two desert tans in soft-edged patches, a darker radome, and a squadron flash of our own on the spine.
         var body = Livery.Body;
         livery.Fill(body, Light);
         livery.Shape(body, Dark, (Along(7.6f), 0.62f), (Along(6.0f), 1), (Along(2.4f), 1), (Along(3.6f), 0.7f));

@@ -12,8 +12,8 @@ public static class TwinTailFighter
     static readonly Colour Rubber = Colour.Hex(0x1c1c1e), Metal = Colour.Hex(0x8e969e), Duct = Colour.Hex(0x2b2f33),
         Nozzle = Colour.Hex(0x5b5650), Missile = Colour.Hex(0xe9ebe6), Bay = Colour.Hex(0x9ea8b2);
 
-    static readonly Colour Underside = Colour.Hex(0x9ea8b2), Topside = Colour.Hex(0x5d6875), Radome = Colour.Hex(0x4c535b),
-        Amber = Colour.Hex(0xf2a33a), Navy = Colour.Hex(0x1f3350), Seam = Colour.Hex(0x10161c, 0.35f);
+    static readonly Colour Underside = Colour.Hex(0xc3d3e0), Topside = Colour.Hex(0x2f4d78), Radome = Colour.Hex(0x26303c),
+        Amber = Colour.Hex(0xf2a33a), Navy = Colour.Hex(0x14213a), Seam = Colour.Hex(0x10161c, 0.35f);
 
     static readonly Section[] Fuselage =
     [
