@@ -119,10 +119,12 @@ public class FighterHudTests
         }
     }
 
-    [Fact]
-    public void The_view_button_cycles_the_four_views_and_the_side_view_has_no_controls()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_view_button_cycles_the_four_views_and_the_side_view_has_no_controls_nor_their_pictures(bool tilt)
     {
-        using var bench = new FighterBench(Mode.BattleFlyingLand, tilt: false);
+        using var bench = new FighterBench(Mode.BattleFlyingLand, tilt: tilt);
         bench.TakeOff();
         var hud = bench.Hud;
         var seen = new List<int>();
@@ -132,8 +134,9 @@ public class FighterHudTests
             bench.Step();
             seen.Add(bench.Camera.switchVision);
             bool side = bench.Camera.switchVision == 3;
-            Assert.Equal(!side, hud.joyControlBt!.Enabled);
-            Assert.Equal(!side, hud.joy!.IsLive);
+            if (!tilt) Assert.Equal(!side, hud.joyControlBt!.Enabled);
+            Assert.Equal(!side && !tilt, hud.joy!.IsLive);
+            Assert.Equal(!side && tilt, hud.gravityControlBt!.Object.IsLive);
             Assert.Equal(!side, hud.speed_up!.Object.IsLive);
             Assert.Equal(bench.Camera.switchVision == 4, hud.forthVision!.IsLive);
             Assert.Equal(bench.Camera.switchVision != 4, hud.speed!.IsLive);
