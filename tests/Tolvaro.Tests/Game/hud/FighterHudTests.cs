@@ -120,6 +120,23 @@ public class FighterHudTests
     }
 
     [Theory]
+    [InlineData(50f)] // the least a fighter flies at
+    [InlineData(160f)] // a boost's top on the first fighters: 576 km/h
+    [InlineData(300f)]
+    public void The_speed_needle_points_on_its_face_at_the_figure_the_read_out_gives(float speed)
+    {
+        using var bench = new FighterBench(Mode.BattleFlyingLand);
+        bench.TakeOff();
+        bench.Plane.showSpeed = speed;
+        bench.Step(6);
+        // Without the boost the fighter slows a little in those frames; the needle and the figures move together.
+        float readOut = float.Parse(bench.Hud.speedValue!.Text, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(speed * 3.6f - readOut, 0, 6);
+        float needle = bench.Hub.uispeedfirst!.pointer!.LocalAngles.Z;
+        Assert.Equal(0, Mix.AngleBetween(Kit.NeedleAngle(DialScale.Airspeed, 225, readOut), needle), 0.5f);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_view_button_cycles_the_four_views_and_the_side_view_has_no_controls_nor_their_pictures(bool tilt)
