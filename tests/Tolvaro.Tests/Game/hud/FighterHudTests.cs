@@ -102,17 +102,23 @@ public class FighterHudTests
         bench.TakeOff();
         Assert.True(N2O.endAddSpeed);
         var boost = bench.Hud.speed_up!;
+        var input = bench.Session.Stage.Input;
+        input.MoveMouse(boost.Object.Get<Picture>().Area.Centre);
+        // The button reads the mouse in its own frame step; the HUD may read the button before that, so a frame later.
         for (int hold = 0; hold < 2; hold++)
         {
-            boost.isEnter = true;
+            input.SetMouseButton(true);
+            bench.Step();
+            Assert.True(boost.isEnter);
             bench.Step();
             Assert.True(N2O.startAddSpeed && !N2O.endAddSpeed);
             Assert.True(sound.hasPlayAddSpeed && !sound.isPlayMaxSpeed);
             Assert.True(bench.Hud.speed_up_back!.IsLive);
             bench.Step(3);
             Assert.True(sound.isPlayMaxSpeed);
-            boost.isEnter = false;
-            bench.Step();
+            input.SetMouseButton(false);
+            bench.Step(2);
+            Assert.False(boost.isEnter);
             Assert.False(sound.hasPlayAddSpeed || sound.isPlayMaxSpeed);
             Assert.True(N2O.endAddSpeed && !N2O.startAddSpeed);
             Assert.False(bench.Hud.speed_up_back.Active);
