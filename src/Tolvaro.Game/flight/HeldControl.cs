@@ -17,6 +17,16 @@ public abstract class HeldControl : Behaviour
 
     public abstract void SetNormal();
 
+    /// <summary>
+    /// Ends a hold at once, as a release would: whatever stops play (a pause, an offer, the result) lets go of the
+    /// controls, so that none is still held when play goes on without a press of its own.
+    /// </summary>
+    public virtual void LetGo()
+    {
+        (isEnter, isGetTouch0, isGetTouch1) = (false, false, false);
+        ShowHeld(false);
+    }
+
     /// <summary>Whether screen pixel (x, y) lies on the control; never while the control stands off the screen.</summary>
     public bool isTexturePos(float x, float y)
     {

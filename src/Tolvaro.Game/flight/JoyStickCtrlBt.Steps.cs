@@ -18,6 +18,8 @@ public sealed partial class JoyStickCtrlBt
             case FingerPhase.Began:
                 isEnter = isTexturePos(touch.Position.X, touch.Position.Y);
                 if (isEnter) touchPos = touch.Position;
+                // A new touch moves the knob from where it lands, whatever the last one did.
+                deltaMove = Vector2.Zero;
                 break;
             case FingerPhase.Moved:
                 deltaMove = touch.Position - touchPos;
@@ -36,11 +38,15 @@ public sealed partial class JoyStickCtrlBt
 
     public void HitEvent()
     {
-        deltaMove = Input.Mouse - touchPos;
+        var mouse = Input.Mouse;
+        bool wasHeld = isEnter;
+        if (isTexturePos(mouse.X, mouse.Y) && Input.MouseHeld) isEnter = true;
+        // A release that came while the stick was not reading (paused, switched off, the window away) ends the hold too.
+        else if (!Input.MouseHeld) isEnter = false;
+        // The knob follows the pointer from where the hold took it: a pointer that jumped there and pressed moves nothing.
+        deltaMove = wasHeld && isEnter ? mouse - touchPos : Vector2.Zero;
         if (!y_axis_switch) deltaMove.Y = 0;
-        touchPos = Input.Mouse;
-        if (isTexturePos(touchPos.X, touchPos.Y) && Input.MouseHeld) isEnter = true;
-        else if (Input.MouseReleased) isEnter = false;
+        touchPos = mouse;
     }
 
     void MoveKnob()

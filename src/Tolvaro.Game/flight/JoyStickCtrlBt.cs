@@ -57,6 +57,15 @@ public sealed partial class JoyStickCtrlBt : HeldControl
         Init();
     }
 
+    /// <summary>Let go, the knob is back at rest at once, and the flags say so before the stick's next frame.</summary>
+    public override void LetGo()
+    {
+        base.LetGo();
+        deltaMove = Vector2.Zero;
+        Object.LocalPosition = originPos;
+        DirectControl();
+    }
+
     public override void SetActived()
     {
         if (Knob is { } knob) knob.Tint = activedColor;

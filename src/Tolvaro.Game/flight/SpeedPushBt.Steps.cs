@@ -31,6 +31,7 @@ public sealed partial class SpeedPushBt
     {
         touchPos = Input.Mouse;
         if (isTexturePos(touchPos.X, touchPos.Y) && Input.MousePressed) isEnter = true;
-        else if (Input.MouseReleased) isEnter = false;
+        // A release that came while the rod was not reading (paused, switched off, the window away) ends the hold too.
+        else if (!Input.MouseHeld) isEnter = false;
     }
 }

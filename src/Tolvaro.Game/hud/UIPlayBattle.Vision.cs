@@ -48,6 +48,8 @@ public sealed partial class UIPlayBattle
             Show(speed_up_back, false);
             if (speed_up != null) speed_up.isEnter = false;
             if (gravityControlBt != null) gravityControlBt.Enabled = false;
+            // The keys' picture says they steer, and here they do not.
+            Show(gravityControlBt?.Object, false);
             FirstViewLayout();
             if (joyControlBt != null) joyControlBt.Enabled = false;
             Show(joy, false);

@@ -112,7 +112,13 @@ public sealed partial class UIPlayBattle : Unique<UIPlayBattle>
 
     public void Show() => SetVision(View);
 
-    public void Hide() => Object.SwitchWithChildren(false);
+    /// <summary>Hidden, the HUD reads no pointer: the stick and the boost are let go, or they would miss the release.</summary>
+    public void Hide()
+    {
+        joyControlBt?.LetGo();
+        if (speed_up != null) speed_up.isEnter = false;
+        Object.SwitchWithChildren(false);
+    }
 
     public void Reset()
     {

@@ -70,8 +70,9 @@ public sealed partial class UIPlayPassenger
 
     void RunwayHint(PassengerPlane plane)
     {
-        // The advice is for the runway: in the air it would only stand in the way.
-        if (canFlyHint != null) canFlyHint.Enabled = plane.isOnRunway;
+        // The advice is for the runway: in the air it would only stand in the way. The side view has no stick and
+        // no throttle to do what it says.
+        if (canFlyHint != null) canFlyHint.Enabled = plane.isOnRunway && View != 3;
         if (!plane.isOnRunway) return;
         bool fast = plane.fly_speed >= plane.minUpSpeed;
         if (fast == canFly) return;

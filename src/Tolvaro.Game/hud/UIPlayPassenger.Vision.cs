@@ -126,7 +126,10 @@ public sealed partial class UIPlayPassenger
     {
         if (GameData.isGravityContrl)
         {
-            if (gravityControlBt != null) gravityControlBt.Enabled = on;
+            if (gravityControlBt == null) return;
+            gravityControlBt.Enabled = on;
+            // The keys' picture says they steer; where they do not, it is put away with them.
+            Show(gravityControlBt.Object, on);
         }
         else
         {

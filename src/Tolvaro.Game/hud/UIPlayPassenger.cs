@@ -118,7 +118,13 @@ public sealed partial class UIPlayPassenger : Behaviour
         SetVision(View);
     }
 
-    public void Hide() => Object.SwitchWithChildren(false);
+    /// <summary>Hidden, the HUD reads no pointer: the stick and the throttle rod are let go, or they would miss the release.</summary>
+    public void Hide()
+    {
+        joyControlBt?.LetGo();
+        speedBt?.LetGo();
+        Object.SwitchWithChildren(false);
+    }
 
     public void Reset()
     {

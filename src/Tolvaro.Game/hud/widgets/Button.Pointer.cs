@@ -33,6 +33,9 @@ public sealed partial class Button
         var p = Input.Mouse;
         if (Input.MousePressed) Press(p);
         if (Input.MouseReleased) Release(p);
+        // A hold whose release was not read, because the button was locked or hidden then, ends without a click:
+        // a held button such as the boost acts only while its press lasts.
+        else if (!Input.MouseHeld) isEnter = false;
     }
 
     /// <summary>Whether a screen pixel lies in the hit box, as seen through the camera's viewport.</summary>

@@ -67,5 +67,12 @@ public sealed partial class GestureRecognition : Behaviour
             isEnter = isMove = isScale = false;
             deltaMove = Vector2.Zero;
         }
+        else if (isEnter || isMove || isPossibleHit || isScale)
+        {
+            // The button is up, yet no release was read: the hold was lost (the window went away, or this was not reading).
+            // As with a finger taken off a touch screen, the drag ends where it is and no tap comes of it.
+            isEnter = isMove = isPossibleHit = isScale = false;
+            deltaMove = Vector2.Zero;
+        }
     }
 }

@@ -49,9 +49,17 @@ public sealed class ScreenSlide : Behaviour
 
         var p = Input.Mouse;
         if (Input.MousePressed && IsPosIn(p)) Press(p);
-        // A press outside counts as a hold from its first frame, so readers must look at isMove before deltaMove.
+        // A press outside counts as a hold from its first frame, so readers must look at isMove before deltaMove;
+        // it moves from where it was made, not from where the pointer was before.
+        else if (Input.MousePressed) (touch0Pos, deltaMove) = (p, Vector2.Zero);
         else if (Input.MouseHeld) Move(p, MouseSlideStart);
         else if (Input.MouseReleased) Release(p);
+        else if (isEnter || isMove || isPossibleHit)
+        {
+            // The button is up, yet no release was read: the hold was lost, and ends where it is, with no tap.
+            (isPossibleHit, isUp, isMove, isEnter) = (false, true, false, false);
+            deltaMove = Vector2.Zero;
+        }
     }
 
     void ReadTouches()

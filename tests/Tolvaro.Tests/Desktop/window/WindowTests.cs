@@ -121,33 +121,20 @@ public sealed class WindowTests
     [Fact]
     public void The_built_game_opens_its_window_takes_a_click_and_saves_and_exits_on_a_stop_signal()
     {
-        var profile = Directory.CreateTempSubdirectory("tolvaro-window-").FullName;
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tolvaro"), $"--window {WindowWidth}x{WindowHeight} --profile {profile}")
-        {
-            RedirectStandardError = true,
-        };
-        start.Environment["DISPLAY"] = Display.Name;
-        using var game = Process.Start(start)!;
-        try
-        {
-            string id = Tool.Text("xdotool", $"search --sync --onlyvisible --pid {game.Id}").Split('\n')[0];
-            Assert.Equal("Tolvaro", Tool.Text("xdotool", $"getwindowname {id}"));
-            Tool.Output("xdotool", $"mousemove --window {id} 500 240 click 1");
-            Thread.Sleep(300);
-            var shown = Xwd.Window(id);
-            Assert.Equal((WindowWidth, WindowHeight), (shown.Width, shown.Height));
-            Assert.False(game.HasExited, "the game still runs after the click");
+        using var built = new BuiltGame($"--window {WindowWidth}x{WindowHeight}");
+        var game = built.Process;
+        string id = Tool.Text("xdotool", $"search --sync --onlyvisible --pid {game.Id}").Split('\n')[0];
+        Assert.Equal("Tolvaro", Tool.Text("xdotool", $"getwindowname {id}"));
+        Tool.Output("xdotool", $"mousemove --window {id} 500 240 click 1");
+        Thread.Sleep(300);
+        var shown = Xwd.Window(id);
+        Assert.Equal((WindowWidth, WindowHeight), (shown.Width, shown.Height));
+        Assert.False(game.HasExited, "the game still runs after the click");
 
-            Process.Start("kill", $"-TERM {game.Id}")!.WaitForExit();
-            Assert.True(game.WaitForExit(10_000), "the game stops on a stop signal");
-            Assert.Equal(0, game.ExitCode);
-            Assert.True(File.Exists(Path.Combine(profile, "tolvaro.log")));
-        }
-        finally
-        {
-            if (!game.HasExited) game.Kill();
-            Directory.Delete(profile, recursive: true);
-        }
+        Process.Start("kill", $"-TERM {game.Id}")!.WaitForExit();
+        Assert.True(game.WaitForExit(10_000), "the game stops on a stop signal");
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(File.Exists(Path.Combine(built.ProfileFolder, "tolvaro.log")));
     }
 
     [Theory]
@@ -156,17 +143,10 @@ public sealed class WindowTests
     [InlineData("--screen 1024x600", false)] // good options, but no display to open a window on
     public void A_bad_option_or_no_display_stops_the_built_game_with_one_line(string arguments, bool hasDisplay)
     {
-        var profile = Directory.CreateTempSubdirectory("tolvaro-start-").FullName;
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tolvaro"), $"{arguments} --profile {profile}") { RedirectStandardError = true };
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        if (hasDisplay) start.Environment["DISPLAY"] = Display.Name;
-        else start.Environment.Remove("DISPLAY");
-        using var game = Process.Start(start)!;
-        string said = game.StandardError.ReadToEnd();
-        game.WaitForExit();
-        Directory.Delete(profile, recursive: true);
-        Assert.NotEqual(0, game.ExitCode);
-        Assert.Single(said.TrimEnd().Split('\n'));
+        using var built = new BuiltGame(arguments, onDisplay: hasDisplay);
+        built.Process.WaitForExit();
+        Assert.NotEqual(0, built.Process.ExitCode);
+        var said = Assert.Single(built.Said);
         Assert.StartsWith("tolvaro: ", said);
     }
 }

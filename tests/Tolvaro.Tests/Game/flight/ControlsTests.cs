@@ -90,6 +90,32 @@ public class ControlsTests
     }
 
     [Fact]
+    public void A_pointer_that_jumps_onto_the_stick_and_presses_takes_it_where_it_lands_and_only_the_drag_moves_it()
+    {
+        using var session = FlightFixture.Fly(line: 1);
+        GameData.isGravityContrl = false;
+        var stick = FlightFixture.Joystick;
+        var input = session.Stage.Input;
+        var grip = stick.Object.Get<Picture>().Area.Centre;
+        session.Click(new Vector2(600, 420)); // a click far above and right of the stick
+
+        input.MoveMouse(grip);
+        input.SetMouseButton(true);
+        session.Step(3);
+        Assert.True(stick.isEnter);
+        Assert.Equal(stick.originPos, stick.Object.LocalPosition);
+        Assert.True(stick.isMiddleOfLeftRight && stick.isMiddleOfUpDown);
+        Assert.Equal(0, FlightFixture.Plane.direct_control.Y);
+
+        input.MoveMouse(grip - new Vector2(0, 12));
+        session.Step();
+        Assert.Equal(stick.originPos.Y - 12f / Screen.Height, stick.Object.LocalPosition.Y, 4);
+        Assert.True(stick.isUp && stick.isMiddleOfLeftRight);
+        input.SetMouseButton(false);
+        session.Step();
+    }
+
+    [Fact]
     public void The_propeller_spins_from_600_degrees_a_second_at_rest_toward_1000_at_top_speed()
     {
         using var session = FlightFixture.Fly(line: 1);

@@ -102,27 +102,52 @@ public class FighterHudTests
         bench.TakeOff();
         Assert.True(N2O.endAddSpeed);
         var boost = bench.Hud.speed_up!;
+        var input = bench.Session.Stage.Input;
+        input.MoveMouse(boost.Object.Get<Picture>().Area.Centre);
+        // The button reads the mouse in its own frame step; the HUD may read the button before that, so a frame later.
         for (int hold = 0; hold < 2; hold++)
         {
-            boost.isEnter = true;
+            input.SetMouseButton(true);
+            bench.Step();
+            Assert.True(boost.isEnter);
             bench.Step();
             Assert.True(N2O.startAddSpeed && !N2O.endAddSpeed);
             Assert.True(sound.hasPlayAddSpeed && !sound.isPlayMaxSpeed);
             Assert.True(bench.Hud.speed_up_back!.IsLive);
             bench.Step(3);
             Assert.True(sound.isPlayMaxSpeed);
-            boost.isEnter = false;
-            bench.Step();
+            input.SetMouseButton(false);
+            bench.Step(2);
+            Assert.False(boost.isEnter);
             Assert.False(sound.hasPlayAddSpeed || sound.isPlayMaxSpeed);
             Assert.True(N2O.endAddSpeed && !N2O.startAddSpeed);
             Assert.False(bench.Hud.speed_up_back.Active);
         }
     }
 
-    [Fact]
-    public void The_view_button_cycles_the_four_views_and_the_side_view_has_no_controls()
+    [Theory]
+    [InlineData(50f)] // the least a fighter flies at
+    [InlineData(160f)] // a boost's top on the first fighters: 576 km/h
+    [InlineData(300f)]
+    public void The_speed_needle_points_on_its_face_at_the_figure_the_read_out_gives(float speed)
     {
-        using var bench = new FighterBench(Mode.BattleFlyingLand, tilt: false);
+        using var bench = new FighterBench(Mode.BattleFlyingLand);
+        bench.TakeOff();
+        bench.Plane.showSpeed = speed;
+        bench.Step(6);
+        // Without the boost the fighter slows a little in those frames; the needle and the figures move together.
+        float readOut = float.Parse(bench.Hud.speedValue!.Text, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(speed * 3.6f - readOut, 0, 6);
+        float needle = bench.Hub.uispeedfirst!.pointer!.LocalAngles.Z;
+        Assert.Equal(0, Mix.AngleBetween(Kit.NeedleAngle(DialScale.Airspeed, 225, readOut), needle), 0.5f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_view_button_cycles_the_four_views_and_the_side_view_has_no_controls_nor_their_pictures(bool tilt)
+    {
+        using var bench = new FighterBench(Mode.BattleFlyingLand, tilt: tilt);
         bench.TakeOff();
         var hud = bench.Hud;
         var seen = new List<int>();
@@ -132,8 +157,9 @@ public class FighterHudTests
             bench.Step();
             seen.Add(bench.Camera.switchVision);
             bool side = bench.Camera.switchVision == 3;
-            Assert.Equal(!side, hud.joyControlBt!.Enabled);
-            Assert.Equal(!side, hud.joy!.IsLive);
+            if (!tilt) Assert.Equal(!side, hud.joyControlBt!.Enabled);
+            Assert.Equal(!side && !tilt, hud.joy!.IsLive);
+            Assert.Equal(!side && tilt, hud.gravityControlBt!.Object.IsLive);
             Assert.Equal(!side, hud.speed_up!.Object.IsLive);
             Assert.Equal(bench.Camera.switchVision == 4, hud.forthVision!.IsLive);
             Assert.Equal(bench.Camera.switchVision != 4, hud.speed!.IsLive);

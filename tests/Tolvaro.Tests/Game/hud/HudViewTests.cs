@@ -34,6 +34,9 @@ public class HudViewTests
             Assert.Equal(view is 1 or 4, Seen(hud.altitudeDial));
             Assert.Equal(throttle, Seen(hud.speedBt!.Object) && Seen(hud.speed_slot!.Object));
             Assert.Equal(steering && tilt, hud.gravityControlBt!.IsLive);
+            // The keys' picture and the runway's advice stand only where the controls do.
+            Assert.Equal(steering && tilt, Seen(hud.gravityControlBt.Object));
+            Assert.Equal(steering, Seen(hud.canFlyHint!.Object));
             Assert.Equal(steering && !tilt, Seen(hud.joy) && hud.joyControlBt!.IsLive);
             var dialsAt = view == 4 ? (hud.radarForthVisionPos, hud.oilForthVisionPos) : (hud.radarFirstVisionPos, hud.oilFirstVisionPos);
             if (view != 2) Assert.Equal(dialsAt, (hud.radarDial!.LocalPosition, hud.oilDial!.LocalPosition));

@@ -31,6 +31,79 @@ public class PauseTests
         Assert.Empty(session.Errors);
     }
 
+    public static TheoryData<string, bool> StopsWhileHeld => new()
+    {
+        // what stops play while a control is held, and whether it is the stick (else the throttle rod)
+        { "back key", true }, { "back key", false },
+        { "focus lost", true }, { "focus lost", false },
+        { "fuel offer", true }, { "fuel offer", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(StopsWhileHeld))]
+    public void Whatever_stops_play_lets_go_of_a_held_control_and_after_it_the_pointer_alone_moves_nothing(string stop, bool stick)
+    {
+        using var session = Fly(line: 1, tilt: false);
+        var input = session.Stage.Input;
+        var plane = FlightFixture.Plane;
+        var knob = Hud.joyControlBt!;
+        var rod = Hud.speedBt!;
+        session.Throttle(0.5f);
+
+        // Held and moved: the stick pulled back, or the rod pushed up.
+        var grip = (stick ? knob.Object : rod.Object).Get<Picture>().Area.Centre;
+        var pulled = grip + (stick ? new Vector2(0, -40) : new Vector2(0, 60));
+        session.Stage.Input.MoveMouse(grip);
+        input.SetMouseButton(true);
+        session.Step();
+        for (int frame = 1; frame <= 8; frame++)
+        {
+            input.MoveMouse(Vector2.Lerp(grip, pulled, frame / 8f));
+            session.Step();
+        }
+        Assert.True(stick ? knob.isEnter && knob.isUp : rod.isEnter);
+
+        // Play stops while the button is still down; it is let go while the window is up.
+        switch (stop)
+        {
+            case "back key":
+                session.Press(Key.Back);
+                break;
+            case "focus lost":
+                input.SetFocus(false);
+                session.Step(5);
+                input.SetFocus(true);
+                session.Step(3);
+                break;
+            case "fuel offer":
+                plane.oil = Hud.startHintValue / 2 - 1;
+                session.Step(3);
+                Assert.NotNull(UIHintOnPlay.instance);
+                break;
+        }
+        Assert.Equal(0, Clock.Scale);
+        input.SetMouseButton(false);
+        session.Step(3);
+        if (stop == "fuel offer") session.Click(UIHintOnPlay.instance!.no!);
+        else session.Click(UIPause.instance!.resumeBt!);
+        Assert.Equal(1, Clock.Scale);
+        var rodAt = rod.Object.LocalPosition;
+
+        // The pointer wanders over the controls with no button held.
+        foreach (var over in new[] { grip, pulled, grip + new Vector2(60, 80), pulled - new Vector2(0, 50) })
+        {
+            input.MoveMouse(over);
+            session.Step(4);
+        }
+        Assert.False(knob.isEnter || rod.isEnter);
+        Assert.Equal(knob.originPos, knob.Object.LocalPosition);
+        Assert.True(knob.isMiddleOfLeftRight && knob.isMiddleOfUpDown);
+        Assert.Equal((0f, 0f), (JoyStickCtrlBt.ratiox, JoyStickCtrlBt.ratioy));
+        Assert.Equal(Vector2.Zero, new Vector2(plane.direct_control.X, plane.direct_control.Y));
+        Assert.Equal(rodAt, rod.Object.LocalPosition);
+        Assert.Empty(session.Errors);
+    }
+
     [Fact]
     public void One_press_of_the_back_key_pauses_and_the_next_resumes()
     {

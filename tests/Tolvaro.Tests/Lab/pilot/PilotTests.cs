@@ -113,4 +113,40 @@ public sealed class PilotTests
         Assert.True(pilot.Land(Airports[1] - 1), pilot.Why());
         Assert.True(session.WaitUntil(() => GameManager.gameOver, 5) && PassengerPlane.instance!.isSuccess);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void The_supersonic_airliner_lifts_off_from_Mauritius_when_its_stick_is_pulled_back_in_the_chase_view_and_in_the_cockpit(int view)
+    {
+        using var session = LineFlight.Prepare(LineFlight.TourLine, plane: 12);
+        TaskData.passengerTask[0].airports = [11, 5];
+        GameData.setGravity(false);
+        session.Open(LineFlight.Scene);
+        var hud = GameManager.instance!.uiCtrl!.uiplayPassenger!;
+        for (int v = 1; v < view; v++) session.Click(hud.changeVisionBt!);
+        Assert.Equal(view, GameManager.instance.mainCamera!.switchVision);
+        var plane = PassengerPlane.instance!;
+
+        // A little under half throttle is enough for it. In the cockpit the rod's grip then stands lower on the screen
+        // than the stick, and the mouse goes straight from the one to the other and presses.
+        session.Throttle(0.45f);
+        Assert.True(session.WaitUntil(() => plane.fly_speed >= plane.minUpSpeed, 60));
+        var input = session.Stage.Input;
+        var grip = hud.joyControlBt!.Object.Get<Picture>().Area.Centre;
+        input.MoveMouse(grip);
+        input.SetMouseButton(true);
+        session.Step();
+        for (int frame = 1; frame <= 10; frame++)
+        {
+            input.MoveMouse(grip - new Vector2(0, 3 * frame));
+            session.Step();
+        }
+        Assert.True(session.WaitUntil(() => !plane.isOnRunway || GameManager.gameOver, 10));
+        input.SetMouseButton(false);
+        session.Step();
+        Assert.False(GameManager.gameOver, $"lost: {GameManager.instance.failReason}");
+        Assert.True(plane.NoseUp() > 0);
+        Assert.Empty(session.Errors);
+    }
 }

@@ -156,28 +156,43 @@ public class ButtonTests
         Assert.Equal(button.normalColor, button.Object.Get<Picture>().Tint);
     }
 
-    [Fact]
-    public void A_locked_button_is_frozen_as_it_was_until_unlocked()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_locked_button_is_frozen_as_it_was_until_unlocked_and_then_lets_go_of_a_hold_released_meanwhile(bool touch)
     {
-        var (bench, button) = Make(touch: true);
+        var (bench, button) = Make(touch);
         using var _ = bench;
         var picture = button.Object.Get<Picture>();
-        bench.Touch(0, Centre, FingerPhase.Began);
+        void Stroke()
+        {
+            if (touch) bench.Stroke(Centre, Centre);
+            else bench.MouseStroke(Centre, Centre);
+        }
+        if (touch) bench.Touch(0, Centre, FingerPhase.Began);
+        else
+        {
+            bench.Input.MoveMouse(Centre);
+            bench.Input.SetMouseButton(true);
+            bench.Step();
+        }
         button.isAccepetInput = false;
-        bench.Touch(0, Centre, FingerPhase.Ended);
+        if (touch) bench.Touch(0, Centre, FingerPhase.Ended);
+        else bench.Input.SetMouseButton(false);
         bench.Step(3);
         Assert.True(button.isEnter);
         Assert.False(button.isClick);
         Assert.Equal(button.activedColor, picture.Tint);
 
-        bench.Stroke(Centre, Centre);
+        Stroke();
         Assert.False(button.isClick);
 
         button.isAccepetInput = true;
         bench.Step();
         Assert.False(button.isEnter);
+        Assert.False(button.isClick);
         Assert.Equal(button.normalColor, picture.Tint);
-        bench.Stroke(Centre, Centre);
+        Stroke();
         Assert.True(button.isClick);
     }
 

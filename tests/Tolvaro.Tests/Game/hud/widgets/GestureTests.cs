@@ -85,6 +85,26 @@ public class GestureTests
     }
 
     [Fact]
+    public void A_mouse_drag_lost_with_the_focus_ends_where_it_is_and_is_no_tap()
+    {
+        var (bench, gesture) = MakeGesture(touch: false);
+        using var _ = bench;
+        bench.Input.MoveMouse(P);
+        bench.Input.SetMouseButton(true);
+        bench.Step();
+        bench.Input.MoveMouse(P + new Vector2(40, 0));
+        bench.Step();
+        Assert.Equal(new Vector2(40, 0), gesture.deltaMove);
+        bench.Input.SetFocus(false);
+        bench.Step();
+        bench.Input.SetFocus(true);
+        bench.Input.MoveMouse(P + new Vector2(200, 0));
+        bench.Step(2);
+        Assert.False(gesture.isMove || gesture.isEnter || gesture.isHit);
+        Assert.Equal(Vector2.Zero, gesture.deltaMove);
+    }
+
+    [Fact]
     public void On_glass_a_tap_lasts_until_no_finger_is_seen_so_a_quick_second_tap_keeps_it()
     {
         var (bench, gesture) = MakeGesture(touch: true);

@@ -77,6 +77,35 @@ public class ScreenSlideTests
     }
 
     [Fact]
+    public void With_the_mouse_a_press_outside_moves_from_where_it_is_made_and_a_slide_lost_with_the_focus_ends_there()
+    {
+        var (bench, slide) = Make(touch: false);
+        using var _ = bench;
+        bench.MouseStroke(In, In + new Vector2(100, 0));
+        // The pointer jumps far off and presses at once: the press is where it lands, so nothing has moved.
+        bench.Input.MoveMouse(Out + new Vector2(150, 200));
+        bench.Input.SetMouseButton(true);
+        bench.Step();
+        Assert.Equal(Vector2.Zero, slide.deltaMove);
+        bench.Input.SetMouseButton(false);
+        bench.Step();
+
+        bench.Input.MoveMouse(In);
+        bench.Input.SetMouseButton(true);
+        bench.Step();
+        bench.Input.MoveMouse(In + new Vector2(30, 0));
+        bench.Step();
+        Assert.True(slide.isMove);
+        bench.Input.SetFocus(false);
+        bench.Step();
+        bench.Input.SetFocus(true);
+        bench.Input.MoveMouse(In + new Vector2(90, 0));
+        bench.Step(2);
+        Assert.False(slide.isMove || slide.isEnter || slide.isHit);
+        Assert.Equal(Vector2.Zero, slide.deltaMove);
+    }
+
+    [Fact]
     public void A_finger_that_moves_a_third_of_a_pixel_slides_and_a_second_finger_is_ignored()
     {
         var (bench, slide) = Make(touch: true);
