@@ -118,7 +118,15 @@ public sealed partial class UIPlayPassenger : Behaviour
         SetVision(View);
     }
 
-    public void Hide() => Object.SwitchWithChildren(false);
+    /// <summary>
+    /// The screenshot's path goes with the HUD: it stands outside the HUD's tree, so a window that opens while it shows
+    /// (a pause, a result) would find it on top, and a stopped flight never reaches its timed end.
+    /// </summary>
+    public void Hide()
+    {
+        Object.SwitchWithChildren(false);
+        if (hintScreenShotPath != null) hintScreenShotPath.Enabled = false;
+    }
 
     public void Reset()
     {
