@@ -80,7 +80,7 @@ public sealed class UIPlaneShow : Behaviour, IFrontWindow
         }
         if (background != null) background.Inset = new(0, 0, width * UIadjustScreen.screenScale.X, PanelHeight * UIadjustScreen.screenScale.Y);
 
-        if (GameData.currentEnergy <= LowEnergy && !GameData.hasHintNotification)
+        if (GameData.currentEnergy <= LowEnergy && !GameData.hasHintNotification && PlaneShowGameManager.instance?.HangarPopUpDue != true)
         {
             if (!UIHintStartNotification.instance.Exists()) Assets.Create(NotificationQuestionPath);
             if (UIHintStartNotification.instance is { } question && question.Exists())
