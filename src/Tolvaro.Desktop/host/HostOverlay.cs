@@ -54,6 +54,8 @@ public sealed class HostOverlay : Behaviour
         cardHint.MaxWidth = CardWidth - 48;
         toastText.MaxWidth = ToastWidth - 2 * ToastPadding;
         toastText.Wraps = true;
+        // Nothing shows until a toast or a video asks for it and it has been laid out.
+        foreach (Overlay part in (Overlay[])[toastPanel, toastText, veil, card, cardTitle, cardHint, track, fill]) part.Enabled = false;
         // The parts stand side by side, not one in another, as an object's position adds to its parent's.
         static SceneObject Part(string name, Component part) => new(name, part);
         var fullScreen = Rect.Centred(1, 1);
