@@ -130,6 +130,18 @@ public class ResultTests
         Assert.Equal(money + Task.reward_cash, GameData.readMoney());
     }
 
+    [Theory]
+    [InlineData(1, "Distance  ")]
+    [InlineData(2, "Task  0 / 3")]
+    [InlineData(6, "")]
+    public void A_failed_flights_second_figure_is_its_distance_its_count_or_nothing(int line, string figure)
+    {
+        using var session = Fly(line: line);
+        var result = session.End(success: false);
+        Assert.StartsWith(figure, result.hitrate!.Text, StringComparison.Ordinal);
+        if (figure.Length == 0) Assert.Empty(result.hitrate.Text);
+    }
+
     [Fact]
     public void Complete_goes_home_when_no_rating_prompt_can_be_shown()
     {
