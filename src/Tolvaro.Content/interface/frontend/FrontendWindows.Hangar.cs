@@ -42,6 +42,10 @@ public static partial class FrontendWindows
         overlay.durabilityValue = Figure(Icon.Wrench, "Durability", durabilityAt, fuelAt);
         overlay.oilValue = MarkedFigure(Icon.Fuel, "Fuel", fuelAt, x + 546, out var fuelIcon);
         overlay.oil_picture = fuelIcon.Object;
+        // How much of its durability the plane has left: a thin bar along the foot of that figure.
+        var condition = new Rect(durabilityAt + 30, FiguresCorner.Y + 3, fuelAt - durabilityAt - 42, 6);
+        overlay.condition = Kit.ProgressBar(rect: condition, style: ButtonStyle.Good);
+        overlay.conditionWidth = condition.Width;
         // The fuel's caption goes with its icon: a fighter shows neither.
         var fuelCaption = fuelCaptionLabel!.Object;
         fuelIcon.Object.AddChild(fuelCaption);

@@ -112,7 +112,7 @@ public sealed class HangarTests
 
                 var panel = KitLayoutTests.InReference(overlay.background!.Area);
                 var parts = overlay.Object.AllInTree<Overlay>()
-                    .Where(part => part.IsShown && part != overlay.background && part is Label { Text.Length: > 0 } or Picture && KitLayoutTests.Overlap(Box(part), panel))
+                    .Where(part => part.IsShown && part != overlay.background && part.Object.Name is not ("Bar" or "Fill") && part is Label { Text.Length: > 0 } or Picture && KitLayoutTests.Overlap(Box(part), panel))
                     .Select(part => (Name: part is Label label ? label.Text : part.Object.Name, Box: Box(part)))
                     .ToList();
                 Assert.Equal(airliner ? 9 : 6, parts.Count);
@@ -123,6 +123,22 @@ public sealed class HangarTests
                         Assert.False(KitLayoutTests.Overlap(parts[i].Box, parts[j].Box), $"\"{parts[i].Name}\" runs into \"{parts[j].Name}\" for plane {id} at level {level}.");
                 foreach (var label in new[] { overlay.speedValue!, overlay.durabilityValue! }) Assert.True(label.Lay([]) >= Kit.LeastText);
             }
+    }
+
+    [Theory]
+    [InlineData(true, 10, 1)]
+    [InlineData(true, 9, 0.9f)]
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 5, 0.5f)]
+    public void The_durability_figure_is_the_planes_rating_and_its_bar_what_is_left_of_it(bool airliner, int durability, float left)
+    {
+        using var game = new FrontEnd(new Dictionary<string, object> { [airliner ? "passengerPlane1Durability" : "battlePlane1Durability"] = durability });
+        game.ToHangar();
+        if (!airliner) game.SwitchKind();
+        var overlay = UIPlaneShow.instance!;
+        Assert.Equal("10", overlay.durabilityValue!.Text);
+        Assert.Equal(left * overlay.conditionWidth, KitLayoutTests.InReference(overlay.condition!.Area).Width, 0.01f);
+        Assert.True(overlay.condition.Object.Parent!.IsLive);
     }
 
     static Rect Box(Overlay part) => part is Label label ? KitLayoutTests.TextBox(label) : KitLayoutTests.InReference(((Picture)part).Area);
