@@ -13,8 +13,6 @@ public sealed partial class LocalHost
 
     static bool HasTakenBonus() => LastTaken >= Today;
 
-    static bool CanShowBonus() => !HasTakenBonus();
-
     /// <summary>Today's place in the week, 0 to 6.</summary>
     static int BonusDay()
     {

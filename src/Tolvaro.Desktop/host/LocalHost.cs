@@ -63,7 +63,8 @@ public sealed partial class LocalHost : IHost
             case "internalSaveGoldAmounts": Store.Write(GoldKey, Whole(arguments, 0)); return null;
             case "internalGetMoneyAmounts": return Store.ReadInt(MoneyKey, NoBalance);
             case "internalSaveMoneyAmounts": Store.Write(MoneyKey, Whole(arguments, 0)); return null;
-            case "internalCanShowBonus": return CanShowBonus() ? Yes : No;
+            // The calendar is always at hand: the window opens even on a day whose reward is taken, and says so.
+            case "internalCanShowBonus": return Yes;
             case "internalReadHasGetTodayBonus": return HasTakenBonus() ? Yes : No;
             case "internalSaveDailyBonus": TakeBonus(); return null;
             case "internalGetDailyBonusDay": return BonusDay();

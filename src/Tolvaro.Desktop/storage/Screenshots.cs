@@ -14,9 +14,13 @@ public sealed class Screenshots(string folder, Action<LogLevel, string>? log = n
     public static Screenshots For(ProfileFolder profile, Action<LogLevel, string>? log = null) =>
         new(profile.IsChosen ? profile.Path : UserFolders.Pictures(), log);
 
-    /// <summary>Writes the picture as NAME.png, or NAME-2.png and so on when that is taken; the path written, or null.</summary>
+    /// <summary>
+    /// Writes the picture as NAME.png, or NAME-2.png and so on when that is taken; the path written, or null.
+    /// The flight asks for its picture with the extension already on, so a ".png" the name ends with is the one the file gets.
+    /// </summary>
     public string? Save(ReadOnlySpan<byte> png, string name)
     {
+        if (name.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) name = name[..^4];
         var stem = string.Concat(name.Where(static c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_'));
         if (stem.Length == 0) stem = "Airplane";
         try

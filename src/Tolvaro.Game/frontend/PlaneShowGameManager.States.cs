@@ -88,22 +88,44 @@ public sealed partial class PlaneShowGameManager
 
     void HangarPopUps(UIPlanShowController ui)
     {
-        bool shownFirstHint = GameData.hasPassTurtorial[(int)TurtorialType.PlaneShowNext];
-        bool bonusDue = canShowDailyBonus && !Platform.hasGetTodayBonus();
-        if (GameData.isFirstPlay && !UIPlanShowController.hasPopDailyReward && bonusDue && shownFirstHint && CanPop(UIPlanShowController.DailyRewardPath))
+        switch (DueHangarPopUp())
         {
-            SetState(GameState.State.DailyReward);
-            UIPlanShowController.hasPopDailyReward = true;
-        }
-        else if (GameData.isFirstPlay && (UIPlanShowController.hasPopDailyReward || !bonusDue) && GameData.isOnSale && !UIPlanShowController.hasPopSale && shownFirstHint)
-        {
-            PopSale();
-        }
-        else if (!ui.isHintStartNotification && GameData.hasPassTurtorial[(int)TurtorialType.HintEnterPassenger])
-        {
-            TurtorialManager.instance?.onHintToBattlePlane();
+            case HangarPopUp.DailyReward:
+                SetState(GameState.State.DailyReward);
+                UIPlanShowController.hasPopDailyReward = true;
+                break;
+            case HangarPopUp.Sale:
+                PopSale();
+                break;
+            default:
+                if (!ui.isHintStartNotification && GameData.hasPassTurtorial[(int)TurtorialType.HintEnterPassenger]) TurtorialManager.instance?.onHintToBattlePlane();
+                break;
         }
     }
+
+    enum HangarPopUp { None, DailyReward, Sale }
+
+    /// <summary>The window that a new player's arrival in the hangar opens now: today's bonus first, then the sale.</summary>
+    HangarPopUp DueHangarPopUp()
+    {
+        bool shownFirstHint = GameData.hasPassTurtorial[(int)TurtorialType.PlaneShowNext];
+        if (!GameData.isFirstPlay || !shownFirstHint) return HangarPopUp.None;
+        bool bonusDue = canShowDailyBonus && !Platform.hasGetTodayBonus();
+        if (!UIPlanShowController.hasPopDailyReward && bonusDue && CanPop(UIPlanShowController.DailyRewardPath)) return HangarPopUp.DailyReward;
+        if ((UIPlanShowController.hasPopDailyReward || !bonusDue) && GameData.isOnSale && !UIPlanShowController.hasPopSale) return HangarPopUp.Sale;
+        return HangarPopUp.None;
+    }
+
+    /// <summary>
+    /// Entering the hangar now opens today's bonus or the sale over it. The reminder question waits for that window, as two
+    /// windows at once would leave the one below locked; closing it comes back to the hangar, which asks then.
+    /// </summary>
+    public bool HangarPopUpDue => GameState.state == GameState.State.PlaneShow && DueHangarPopUp() switch
+    {
+        HangarPopUp.DailyReward => true,
+        HangarPopUp.Sale => CanPop(UIPlanShowController.SalePath),
+        _ => false,
+    };
 
     // The pop-ups wait until their windows are in the game.
     static bool CanPop(string path) => UIPlanShowController.CanOpen(path);

@@ -13,6 +13,14 @@ public sealed class UIPlaneShow : Behaviour, IFrontWindow
     public Label? speedValue, oilValue, durabilityValue;
     public SceneObject? oil_picture, rewardNotPress;
     public Picture? background;
+
+    /// <summary>
+    /// The figures are the plane's ratings at its level; the thin bar under its durability is how much of that it has
+    /// left, as the garage's condition bar shows it. Its fill's full width is in reference pixels.
+    /// </summary>
+    public Picture? condition;
+    public float conditionWidth;
+
     public float addtime;
     public bool isShow;
     public readonly List<Button> allBts = [];
@@ -65,6 +73,7 @@ public sealed class UIPlaneShow : Behaviour, IFrontWindow
             Write(oilValue, PlaneData.GetPassengerMaxOil(id, level).ToString(CultureInfo.InvariantCulture));
             Write(speedValue, Math.Round(PlaneData.GetPassengerMaxSpeed(id, level) * 3.6f, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + "km/h");
             Write(durabilityValue, PlaneData.GetPassengerMaxDurability(id, level).ToString(CultureInfo.InvariantCulture));
+            ShowCondition(GameData.readPassengerPlaneDurability(id), PlaneData.GetPassengerMaxDurability(id, level));
             width = AirlinerPanel;
         }
         else
@@ -76,11 +85,12 @@ public sealed class UIPlaneShow : Behaviour, IFrontWindow
             int id = GameData.currentBattlePlane, level = GameData.readBattlePlaneLevelId(id);
             Write(speedValue, ((int)(PlaneData.GetBattleMaxSpeed(id, level) * 3.6f)).ToString(CultureInfo.InvariantCulture) + "km/h");
             Write(durabilityValue, PlaneData.GetBattleMaxDurability(id, level).ToString(CultureInfo.InvariantCulture));
+            ShowCondition(GameData.readBattlePlaneDurability(id), PlaneData.GetBattleMaxDurability(id, level));
             width = FighterPanel;
         }
         if (background != null) background.Inset = new(0, 0, width * UIadjustScreen.screenScale.X, PanelHeight * UIadjustScreen.screenScale.Y);
 
-        if (GameData.currentEnergy <= LowEnergy && !GameData.hasHintNotification)
+        if (GameData.currentEnergy <= LowEnergy && !GameData.hasHintNotification && PlaneShowGameManager.instance?.HangarPopUpDue != true)
         {
             if (!UIHintStartNotification.instance.Exists()) Assets.Create(NotificationQuestionPath);
             if (UIHintStartNotification.instance is { } question && question.Exists())
@@ -90,6 +100,13 @@ public sealed class UIPlaneShow : Behaviour, IFrontWindow
             }
         }
         refreshrewardVideoBt();
+    }
+
+    void ShowCondition(int durability, int max)
+    {
+        if (condition == null) return;
+        float left = max > 0 ? Math.Clamp((float)durability / max, 0, 1) : 1;
+        condition.Inset = condition.Inset with { Width = left * conditionWidth * Screen.PerReferencePixel.X };
     }
 
     public void Hide()

@@ -62,7 +62,8 @@ public sealed partial class UILevelUp : Unique<UILevelUp>
 
     protected override void OnFrame()
     {
-        if (ok is { isClick: true } && !UIComplete.InTutorial && GameManager.instance is { } manager)
+        // Once OK is shown, the back key is OK too: it is the window's only way on.
+        if (ok != null && !UIComplete.InTutorial && GameManager.instance is { } manager && (ok.isClick || ok.Enabled && Input.TakeBack()))
         {
             ok.isClick = false;
             GameData.saveData();

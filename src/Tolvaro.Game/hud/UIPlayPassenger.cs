@@ -118,12 +118,17 @@ public sealed partial class UIPlayPassenger : Behaviour
         SetVision(View);
     }
 
-    /// <summary>Hidden, the HUD reads no pointer: the stick and the throttle rod are let go, or they would miss the release.</summary>
+    /// <summary>
+    /// Hidden, the HUD reads no pointer: the stick and the throttle are let go, or they would miss the release.
+    /// The screenshot's path goes with the HUD: it stands outside the HUD's tree, so a window that opens while it shows
+    /// (a pause, a result) would find it on top, and a stopped flight never reaches its timed end.
+    /// </summary>
     public void Hide()
     {
         joyControlBt?.LetGo();
         speedBt?.LetGo();
         Object.SwitchWithChildren(false);
+        if (hintScreenShotPath != null) hintScreenShotPath.Enabled = false;
     }
 
     public void Reset()

@@ -35,25 +35,34 @@ public static partial class FrontendWindows
 
         Label? fuelCaptionLabel = null;
         float y = FiguresCorner.Y + FiguresHeight / 2, x = FiguresCorner.X;
-        overlay.speedValue = Figure(Icon.Up, "Speed", x + 10);
-        overlay.durabilityValue = Figure(Icon.Wrench, "Durability", x + 170);
-        overlay.oilValue = MarkedFigure(Icon.Fuel, "Fuel", x + 330, out var fuelIcon);
+        // Each figure has the room up to the next one's icon: the widest speed, "1339km/h", and a fighter's two figures
+        // within its narrower panel.
+        float durabilityAt = x + 178, fuelAt = x + 322;
+        overlay.speedValue = Figure(Icon.Up, "Speed", x + 10, durabilityAt);
+        overlay.durabilityValue = Figure(Icon.Wrench, "Durability", durabilityAt, fuelAt);
+        overlay.oilValue = MarkedFigure(Icon.Fuel, "Fuel", fuelAt, x + 546, out var fuelIcon);
         overlay.oil_picture = fuelIcon.Object;
+        // How much of its durability the plane has left: a thin bar along the foot of that figure.
+        var condition = new Rect(durabilityAt + 30, FiguresCorner.Y + 3, fuelAt - durabilityAt - 42, 6);
+        overlay.condition = Kit.ProgressBar(rect: condition, style: ButtonStyle.Good);
+        overlay.conditionWidth = condition.Width;
         // The fuel's caption goes with its icon: a fighter shows neither.
         var fuelCaption = fuelCaptionLabel!.Object;
         fuelIcon.Object.AddChild(fuelCaption);
         fuelCaption.LocalPosition -= fuelIcon.Object.LocalPosition;
         return Kit.Group("UIPlaneShow", overlay);
 
-        Label Figure(Icon icon, string caption, float left) => MarkedFigure(icon, caption, left, out _);
+        Label Figure(Icon icon, string caption, float left, float next) => MarkedFigure(icon, caption, left, next, out _);
 
-        Label MarkedFigure(Icon icon, string caption, float left, out Picture mark)
+        Label MarkedFigure(Icon icon, string caption, float left, float next, out Picture mark)
         {
+            const float CaptionSize = 13, Gap = 6;
             mark = Lifted(Kit.IconPicture(icon, rect: new(left, y - 12, 24, 24), tint: (Palette.Cyan * 0.5f) with { A = 0.5f }), MarkLift);
-            float captionWidth = caption.Length * 7.5f;
-            var captionLabel = Kit.Text(caption, rect: new(left + 30, y - 10, captionWidth, 20), size: 13, colour: Palette.QuietText, across: Align.Start);
+            float captionWidth = MathF.Ceiling(Typeface.Regular.Measure(caption) * CaptionSize);
+            var captionLabel = Kit.Text(caption, rect: new(left + 30, y - 10, captionWidth, 20), size: CaptionSize, colour: Palette.QuietText, across: Align.Start);
             if (icon == Icon.Fuel) fuelCaptionLabel = captionLabel;
-            return Kit.Text("", rect: new(left + 34 + captionWidth, y - 11, 96, 22), size: 18, across: Align.Start, bold: true);
+            float valueAt = left + 30 + captionWidth + Gap;
+            return Kit.Text("", rect: new(valueAt, y - 11, next - 2 * Gap - valueAt, 22), size: 18, across: Align.Start, bold: true);
         }
     }
 }

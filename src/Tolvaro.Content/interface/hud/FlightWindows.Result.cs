@@ -32,7 +32,8 @@ public static partial class FlightWindows
         var fail = Kit.Group("Fail");
 
         result.time = Kit.Text("Time      00:00:00", rect: Row(1, left, half), across: Align.Start);
-        result.hitrate = Kit.Text("Distance  99999", rect: Row(1, left + half + Kit.Gap, half), across: Align.End);
+        // Written by every ending but an emergency landing's, which has no distance or count to show.
+        result.hitrate = Kit.Text("", rect: Row(1, left + half + Kit.Gap, half), across: Align.End);
         Kit.Text("Level", rect: Row(3, left, 56), size: Kit.SmallText, colour: Palette.QuietText, across: Align.Start);
         result.playerLevel = Kit.Title("30", rect: Row(3, left + 48, 40), size: Kit.ButtonText, across: Align.Start);
         result.playerTitle = Kit.Text("Legend of Tolvaro", rect: Row(3, left + 88, half - 88), size: Kit.SmallText, across: Align.Start, bold: true);

@@ -46,7 +46,8 @@ public static partial class FlightWindows
         Kit.PictureAt(KitPictures.Shade, new Rect(0, 0, Screen.ReferenceWidth, Screen.ReferenceHeight), name: "Veil").Lift = Kit.Behind;
         Kit.Panel(panel).Border = KitPictures.PanelBorder;
         Kit.Title("In-flight offer", rect: new Rect(panel.X + 24, panel.Top - 56, panel.Width - 48, 40));
-        Kit.IconPicture(Icon.Coin, rect: new Rect(panel.Centre.X - 20, panel.Top - 104, 40, 40));
+        // Every offer here is paid in gold.
+        Kit.IconPicture(Icon.GoldBar, rect: new Rect(panel.Centre.X - 20, panel.Top - 104, 40, 40));
         hint.hintText = Kit.Text("Unlock auto landing function is \nonly cost 100 coins, buy it now?", rect: new Rect(panel.X + 24, panel.Y + 88, panel.Width - 48, 80), size: Kit.ButtonText);
         hint.yes = Kit.PrimaryButton<Button>("Yes", rect: new Rect(panel.X + 40, panel.Y + 24, 248, 48), icon: Icon.Check);
         hint.no = Kit.Button<Button>("No", rect: new Rect(panel.Right - 288, panel.Y + 24, 248, 48), icon: Icon.Close);

@@ -35,14 +35,15 @@ public static partial class WindowTemplates
             var (icon, amount) = Prize(day);
             var picture = Lifted(Kit.IconPicture(icon, rect: new(x + w / 2 - 20, bottom + 44, 40, 40)), MarkLift);
             if (day == UIDailyReward.PlaneDay) daily.dayPicture = picture;
-            Kit.Text(amount, rect: new(x, bottom + 12, w, 24), size: 14, colour: Palette.Gold, bold: true);
+            var words = Kit.Text(amount, rect: new(x, bottom + 12, w, 24), size: 14, colour: Palette.Gold, bold: true);
+            if (day == UIDailyReward.PlaneDay) daily.dayAmount = words;
             var stamp = Lifted(Kit.IconPicture(Icon.Check, rect: new(x + w / 2 - 24, rect.Y + rect.Height / 2 - 24, 48, 48), tint: (Palette.Green * 0.5f) with { A = 0.5f }), TopLift);
             stamp.AddsScale = true;
             daily.hasget[day] = stamp;
             daily.getBt[day] = card;
             x += w + CardGap;
         }
-        Kit.Text("Come back every day: a missed day starts the week again.", rect: new(40, 64, 720, 24), size: 14, colour: Palette.QuietText);
+        daily.comeBack = Kit.Text(UIDailyReward.WeekRule, rect: new(40, 64, 720, 24), size: 14, colour: Palette.QuietText);
         return InFront(Kit.Group("UIDailyReward", daily));
     }
 

@@ -43,6 +43,16 @@ public sealed partial class UIMyPlane
         planeBt.LocalPosition = new(next, 0, 0);
     }
 
+    /// <summary>The strip's x nearest <paramref name="x"/> that shows the whole slot of plane <paramref name="id"/>, on a step.</summary>
+    float InView(float x, int id)
+    {
+        const int SlotsOnScreen = 5;
+        float min = isPassengerShow ? minPassengerPlaneBtx : minBattlePlaneBtx;
+        float first = -(id - 1) * Step, last = -(id - SlotsOnScreen) * Step;
+        float placed = x < first ? first : x > last ? last : x;
+        return Math.Clamp(MathF.Round(placed / Step) * Step, min, maxPlaneBtx);
+    }
+
     void Arrows(bool left, bool right)
     {
         if (this.left != null && this.left.Active != left) Show(this.left, left);

@@ -69,10 +69,12 @@ public sealed partial class UIMyPlane : Behaviour, IFrontWindow
     {
         Object.SwitchWithChildren(true);
         Object.LocalPosition = Vector3.Zero;
-        targetPosx = planeBt?.LocalPosition.X ?? 0;
         if (planeManager != null) (tempPassengerPlane, tempBattlePlane) = (Math.Max(planeManager.showingPassengerPlane, 1), Math.Max(planeManager.showingBattlePlane, 1));
         isPassengerShow = PlaneShowCamera.isPassengerPlane;
         isBattleShow = !isPassengerShow;
+        // A garage made again, back from the shop, opens with the browsed plane's slot on the screen.
+        if (planeBt != null) planeBt.LocalPosition = new(InView(planeBt.LocalPosition.X, isPassengerShow ? tempPassengerPlane : tempBattlePlane), 0, 0);
+        targetPosx = planeBt?.LocalPosition.X ?? 0;
         if (isPassengerShow) PassengerShow();
         else BattleShow();
         TurtorialManager.instance?.onHintChangePlane();

@@ -25,14 +25,41 @@ public sealed partial class UIDailyReward : Behaviour, IFrontWindow
     public Colour normalColor = Colour.Neutral, hasGetColor = Colour.Bytes(70, 70, 80, 110);
     public Texture? planeReward, coinReward;
 
-    /// <summary>The pictures on the seventh day's button, one shown at a time.</summary>
+    /// <summary>The pictures on the seventh day's button, one shown at a time, and the words under them.</summary>
     public Picture? dayPicture;
+
+    public Label? dayAmount;
+
+    /// <summary>The line at the foot: how the week runs, or, once today's reward is taken, when the next one comes.</summary>
+    public Label? comeBack;
+
+    public const string WeekRule = "Come back every day: a missed day starts the week again.";
+
+    int shownSecondsToNext = -1;
 
     /// <summary>Money and gold by day; the seventh day's gold is paid once its airliner has been given.</summary>
     public static readonly int[] RewardMoney = [1500, 3000, 4500, 0, 6000, 7500, 0];
     public static readonly int[] RewardGold = [0, 0, 0, 20, 0, 0, 40];
 
     static bool IsDay(int day) => day >= 0 && day < Days;
+
+    static string SeventhDayGold => RewardGold[PlaneDay].ToString(System.Globalization.CultureInfo.InvariantCulture) + " gold";
+
+    /// <summary>The calendar is the local date's: the next reward comes at midnight. The words change once a second.</summary>
+    void WriteComeBack()
+    {
+        if (!hasGetTodayBonus)
+        {
+            if (shownSecondsToNext != 0) Front.Write(comeBack, WeekRule);
+            shownSecondsToNext = 0;
+            return;
+        }
+        var now = Clock.Now;
+        int left = Math.Max(1, (int)Math.Ceiling((now.Date.AddDays(1) - now).TotalSeconds));
+        if (left == shownSecondsToNext) return;
+        shownSecondsToNext = left;
+        Front.Write(comeBack, "Today's reward is taken. The next one comes in " + ClockText.HoursMinutesSeconds(left) + ".");
+    }
 
     protected override void OnCreate()
     {
@@ -57,7 +84,11 @@ public sealed partial class UIDailyReward : Behaviour, IFrontWindow
         Object.LocalPosition = Vector3.Zero;
         currentScale = getMaxScale;
         Front.Write(dailyRewardDes, "Claim your daily \nbonus every day,\nnetworks required");
-        if (dayPicture != null) dayPicture.Texture = GameData.readHasGetPlaneReward() ? coinReward : planeReward;
+        bool planeGiven = GameData.readHasGetPlaneReward();
+        if (dayPicture != null) dayPicture.Texture = planeGiven ? coinReward : planeReward;
+        Front.Write(dayAmount, planeGiven ? SeventhDayGold : "AIRLINER");
+        shownSecondsToNext = -1;
+        WriteComeBack();
 
         foreach (var button in getBt)
             if (button != null) button.Enabled = false;
@@ -106,6 +137,7 @@ public sealed partial class UIDailyReward : Behaviour, IFrontWindow
             PlaneShowGameManager.instance?.SetState(GameState.preState);
             return;
         }
+        WriteComeBack();
         if (!IsDay(currentDay)) return;
         if (!hasGetTodayBonus) Pulse();
         if (Front.Took(getBt[currentDay])) Claim();

@@ -53,6 +53,7 @@ public sealed class UIHintStartNotification : Behaviour
             NotificationSchedule.ScheduleAll();
             hide();
         }
-        else if (Front.Took(no)) hide();
+        // The back key answers no, as it closes every other question; not while a lesson holds the screen.
+        else if (Front.Took(no) || !Front.InTutorial && Input.TakeBack()) hide();
     }
 }

@@ -101,7 +101,7 @@ public sealed class KitLayoutTests
     }
 
     /// <summary>The box that a label's text covers, in reference pixels.</summary>
-    static Rect TextBox(Label label)
+    internal static Rect TextBox(Label label)
     {
         List<Range> lines = [];
         float size = label.Lay(lines);
@@ -112,12 +112,12 @@ public sealed class KitLayoutTests
         return new(left, anchor.Y - height / 2, width, height);
     }
 
-    static Rect InReference(Rect area) => area.Scaled(new Vector2(1) / Screen.PerReferencePixel);
+    internal static Rect InReference(Rect area) => area.Scaled(new Vector2(1) / Screen.PerReferencePixel);
 
     static Rect Rounded(Rect area) => new(MathF.Round(area.X, 2), MathF.Round(area.Y, 2), MathF.Round(area.Width, 2), MathF.Round(area.Height, 2));
 
-    static bool Within(Rect inner, Rect outer, float slack) =>
+    internal static bool Within(Rect inner, Rect outer, float slack) =>
         inner.X >= outer.X - slack && inner.Right <= outer.Right + slack && inner.Y >= outer.Y - slack && inner.Top <= outer.Top + slack;
 
-    static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
+    internal static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 }

@@ -16,11 +16,21 @@ public sealed class ScreenshotsTests : IDisposable
         for (var picture = 0; picture < 3; picture++) Assert.Equal(picture + 1, File.ReadAllBytes(paths[picture]!)[4]);
     }
 
-    [Fact]
-    public void ANameCannotLeaveTheFolder()
+    [Theory]
+    [InlineData("../../Airplane1", "Airplane1.png")]
+    [InlineData("Airplane1.PNG", "Airplane1.png")]
+    [InlineData(".png", "Airplane.png")]
+    public void ANameStaysInTheFolderWithOneExtension(string asked, string written)
     {
-        var path = new Screenshots(folder.Path).Save([1], "../../Airplane1");
-        Assert.Equal(folder["Airplane1.png"], path);
+        var path = new Screenshots(folder.Path).Save([1], asked);
+        Assert.Equal(folder[written], path);
+    }
+
+    [Fact]
+    public void AFlightsScreenshotIsNamedByItsTimeAlone()
+    {
+        var name = GameManager.ScreenShotName(new DateTime(2024, 3, 5, 9, 7, 3)) + ".png";
+        Assert.Equal(folder["Airplane202435973.png"], new Screenshots(folder.Path).Save([1], name));
     }
 
     [Fact]

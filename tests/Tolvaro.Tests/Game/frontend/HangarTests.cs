@@ -1,3 +1,5 @@
+using Tolvaro.Tests.Content;
+
 namespace Tolvaro.Tests.Game.Frontend;
 
 /// <summary>The hangar as a player goes round it: both planes, the arrows, the close-up and the way back.</summary>
@@ -81,4 +83,63 @@ public sealed class HangarTests
         Assert.True(game.Session.WaitUntil(() => !game.Rig.isChangePlane, 10));
         Assert.False(PlaneShowCamera.isPassengerPlane);
     }
+
+    [Theory]
+    [InlineData(true, 800, 480)]
+    [InlineData(false, 800, 480)]
+    [InlineData(true, 1280, 768)]
+    [InlineData(false, 1024, 768)]
+    public void Every_planes_figures_stand_apart_within_their_panel(bool airliner, int width, int height)
+    {
+        using var game = new FrontEnd(new SessionOptions { ScreenWidth = width, ScreenHeight = height });
+        game.ToHangar();
+        if (!airliner) game.SwitchKind();
+        var overlay = UIPlaneShow.instance!;
+        for (int id = 1; id <= 12; id++)
+            foreach (int level in (int[])[1, 10])
+            {
+                if (airliner)
+                {
+                    GameData.currentPassengerPlane = id;
+                    GameData.setPassengerPlaneLevelId(id, level);
+                }
+                else
+                {
+                    GameData.currentBattlePlane = id;
+                    GameData.setBattlePlaneLevelId(id, level);
+                }
+                overlay.Show();
+
+                var panel = KitLayoutTests.InReference(overlay.background!.Area);
+                var parts = overlay.Object.AllInTree<Overlay>()
+                    .Where(part => part.IsShown && part != overlay.background && part.Object.Name is not ("Bar" or "Fill") && part is Label { Text.Length: > 0 } or Picture && KitLayoutTests.Overlap(Box(part), panel))
+                    .Select(part => (Name: part is Label label ? label.Text : part.Object.Name, Box: Box(part)))
+                    .ToList();
+                Assert.Equal(airliner ? 9 : 6, parts.Count);
+                foreach (var (name, box) in parts)
+                    Assert.True(KitLayoutTests.Within(box, panel, slack: 0.5f), $"\"{name}\" of plane {id} at level {level} leaves the panel.");
+                for (int i = 0; i < parts.Count; i++)
+                    for (int j = i + 1; j < parts.Count; j++)
+                        Assert.False(KitLayoutTests.Overlap(parts[i].Box, parts[j].Box), $"\"{parts[i].Name}\" runs into \"{parts[j].Name}\" for plane {id} at level {level}.");
+                foreach (var label in new[] { overlay.speedValue!, overlay.durabilityValue! }) Assert.True(label.Lay([]) >= Kit.LeastText);
+            }
+    }
+
+    [Theory]
+    [InlineData(true, 10, 1)]
+    [InlineData(true, 9, 0.9f)]
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 5, 0.5f)]
+    public void The_durability_figure_is_the_planes_rating_and_its_bar_what_is_left_of_it(bool airliner, int durability, float left)
+    {
+        using var game = new FrontEnd(new Dictionary<string, object> { [airliner ? "passengerPlane1Durability" : "battlePlane1Durability"] = durability });
+        game.ToHangar();
+        if (!airliner) game.SwitchKind();
+        var overlay = UIPlaneShow.instance!;
+        Assert.Equal("10", overlay.durabilityValue!.Text);
+        Assert.Equal(left * overlay.conditionWidth, KitLayoutTests.InReference(overlay.condition!.Area).Width, 0.01f);
+        Assert.True(overlay.condition.Object.Parent!.IsLive);
+    }
+
+    static Rect Box(Overlay part) => part is Label label ? KitLayoutTests.TextBox(label) : KitLayoutTests.InReference(((Picture)part).Area);
 }

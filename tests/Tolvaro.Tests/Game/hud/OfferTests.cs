@@ -19,6 +19,10 @@ public class OfferTests
         session.Step(2);
         var offer = UIHintOnPlay.instance!;
         Assert.Equal(UIHintOnPlay.OilQuestion, offer.hintText!.Text);
+        // It shows what it is paid in.
+        var shown = offer.Object.AllInTree<Picture>().Where(picture => picture.IsShown).Select(picture => picture.Texture).ToList();
+        Assert.Contains(Icons.Picture(Icon.GoldBar), shown);
+        Assert.DoesNotContain(Icons.Picture(Icon.Coin), shown);
         Assert.Equal(0, Clock.Scale);
         Assert.False(Hud.Object.IsLive);
 

@@ -38,6 +38,24 @@ public class ResultTests
     }
 
     [Fact]
+    public void The_back_key_is_the_level_up_windows_OK_once_OK_is_shown()
+    {
+        using var session = Fly(line: 2);
+        GameData.setExperence(60);
+        session.Click(session.End(success: true).complete!);
+        var window = UILevelUp.instance;
+        Assert.NotNull(window);
+        // While the items come in, the key does nothing and is left for no one else.
+        session.Press(Key.Back);
+        Assert.Same(window, UILevelUp.instance);
+        Assert.Equal(FlightFixture.Level, Tolvaro.Runtime.Scene.Current.Name);
+        Assert.True(session.WaitUntil(() => window.ok!.Enabled, 10));
+        session.Press(Key.Back);
+        session.Step(3);
+        Assert.Equal(FlightFixture.Home, Tolvaro.Runtime.Scene.Current.Name);
+    }
+
+    [Fact]
     public void A_second_level_waits_for_the_next_result_even_a_failure_and_retry_then_celebrates_it()
     {
         using var session = Fly(line: 2);
@@ -110,6 +128,18 @@ public class ResultTests
         session.Open(FlightFixture.Level);
         session.End(success: true);
         Assert.Equal(money + Task.reward_cash, GameData.readMoney());
+    }
+
+    [Theory]
+    [InlineData(1, "Distance  ")]
+    [InlineData(2, "Task  0 / 3")]
+    [InlineData(6, "")]
+    public void A_failed_flights_second_figure_is_its_distance_its_count_or_nothing(int line, string figure)
+    {
+        using var session = Fly(line: line);
+        var result = session.End(success: false);
+        Assert.StartsWith(figure, result.hitrate!.Text, StringComparison.Ordinal);
+        if (figure.Length == 0) Assert.Empty(result.hitrate.Text);
     }
 
     [Fact]

@@ -21,4 +21,20 @@ public class ScreenshotTests
         Assert.True(Seen(Hud.hintScreenShotPath!.Object));
         Assert.StartsWith("/pictures/Airplane", Hud.hintScreenShotPath.Text);
     }
+
+    [Fact]
+    public void The_place_of_the_picture_goes_when_a_pause_opens_over_it_and_does_not_come_back()
+    {
+        using var flight = Fly(line: 1, saveScreenshot: name => "/pictures/" + name);
+        flight.Click(Hud.screenShotBt!);
+        Assert.True(Seen(Hud.hintScreenShotPath!.Object));
+        flight.Press(Key.Back);
+        Assert.NotNull(UIPause.instance);
+        flight.Wait(2);
+        Assert.False(Seen(Hud.hintScreenShotPath.Object));
+        flight.Click(UIPause.instance!.resumeBt!);
+        flight.Wait(2);
+        Assert.Null(UIPause.instance);
+        Assert.False(Seen(Hud.hintScreenShotPath.Object));
+    }
 }

@@ -76,6 +76,12 @@ public sealed class BuyingTests
         Assert.True(UIMyPlane.instance.Exists() && !UIShop.instance.Exists());
         Assert.Equal(airliner, UIMyPlane.instance.isPassengerShow);
         Assert.Equal(held, game.Session.Int(balance));
+        // The plane the player was on is still browsed, and its slot on the screen, however far along the strip.
+        var again = UIMyPlane.instance;
+        Assert.Equal(slot + 1, airliner ? again.tempPassengerPlane : again.tempBattlePlane);
+        game.Session.Wait(1);
+        var area = (airliner ? again.passengerButton : again.battleButton)[slot]!.Object.Get<Picture>().Area;
+        Assert.True(area.X >= 0 && area.Right <= Screen.Width, $"The browsed plane lies at {area.X} to {area.Right} of {Screen.Width}.");
         Assert.Empty(game.Session.Errors);
     }
 

@@ -66,6 +66,31 @@ public sealed class DailyRewardTests
         }
         Assert.Equal((22500 * 2, 20 * 2 + 40), (GameData.readMoney(), GameData.readGold()));
         Assert.Same(Open(game).coinReward, UIDailyReward.instance!.dayPicture!.Texture);
+        Assert.Equal("40 gold", UIDailyReward.instance.dayAmount!.Text);
+    }
+
+    [Fact]
+    public void A_reward_taken_in_an_earlier_run_shows_its_stamp_and_when_the_next_one_comes()
+    {
+        using var game = new FrontEnd(NeverTaken);
+        Assert.Equal(UIDailyReward.WeekRule, Open(game).comeBack!.Text);
+        Assert.Equal("AIRLINER", UIDailyReward.instance!.dayAmount!.Text);
+        game.Click(UIDailyReward.instance.close_);
+        Claim(game);
+        int money = GameData.readMoney();
+
+        // The next start the same day, 8 hours and a half before midnight.
+        game.Restart(new DateTime(2030, 6, 1, 15, 30, 0) - game.Session.Now);
+        var window = Open(game);
+        Assert.Null(UIHintOffLine.instance);
+        Assert.True(window.hasGetTodayBonus);
+        Assert.True(window.hasget[0]!.Object.IsLive);
+        Assert.False(window.getBt[0]!.Enabled);
+        Assert.Equal("Today's reward is taken. The next one comes in 08:30:00.", window.comeBack!.Text);
+        game.Session.Wait(2);
+        Assert.Equal("Today's reward is taken. The next one comes in 08:29:58.", window.comeBack.Text);
+        game.Click(window.close_);
+        Assert.Equal(money, GameData.readMoney());
     }
 
     [Fact]

@@ -102,11 +102,53 @@ public sealed class SettingsTests
         game.ToHangar();
         Assert.Null(UIHintStartNotification.instance);
 
-        using var other = new FrontEnd(low);
-        other.ToHangar();
-        other.Click(UIHintStartNotification.instance!.no);
-        Assert.False(GameData.isNotification);
-        Assert.False(Scheduled(other, 0));
-        Assert.Equal(1, other.Session.Saved["hashintnotification"]);
+        // No, and the back key as no: the hangar stays, with its buttons free.
+        foreach (bool byKey in (bool[])[false, true])
+        {
+            using var other = new FrontEnd(low);
+            other.ToHangar();
+            if (byKey) other.Back();
+            else other.Click(UIHintStartNotification.instance!.no);
+            Assert.Null(UIHintStartNotification.instance);
+            Assert.Equal(GameState.State.PlaneShow, GameState.state);
+            Assert.True(UIPlaneShow.instance!.task!.isAccepetInput);
+            Assert.False(GameData.isNotification);
+            Assert.False(Scheduled(other, 0));
+            Assert.Equal(1, other.Session.Saved["hashintnotification"]);
+        }
+    }
+
+    [Fact]
+    public void The_reminder_question_waits_for_the_sale_that_a_new_player_meets_in_the_hangar()
+    {
+        long start = new SessionOptions().Start.Ticks / TimeSpan.TicksPerSecond;
+        var low = new Dictionary<string, object>
+        {
+            ["energy"] = 3,
+            ["energyneedtime"] = 8400,
+            ["startcounttime"] = start.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["habuysale"] = 0,
+            // A bonus taken "tomorrow", as a clock set back leaves it, is not due today, so the sale pops up at once.
+            ["host.bonusdate"] = DateOnly.FromDateTime(new SessionOptions().Start).DayNumber + 1,
+        };
+        using var game = new FrontEnd(low);
+        game.ToHangar();
+        var sale = UISale.instance;
+        Assert.NotNull(sale);
+        Assert.Null(UIHintStartNotification.instance);
+        Assert.False(GameData.hasHintNotification);
+
+        // The press that closes the sale is not also the question's answer.
+        game.Session.Wait(3);
+        game.Back();
+        game.Session.Step();
+        Assert.Null(UISale.instance);
+        var question = UIHintStartNotification.instance;
+        Assert.NotNull(question);
+        Assert.True(question.yes!.isAccepetInput);
+        game.Click(question.yes);
+        Assert.Null(UIHintStartNotification.instance);
+        Assert.True(GameData.isNotification);
+        Assert.True(UIPlaneShow.instance!.task!.isAccepetInput);
     }
 }
