@@ -24,13 +24,28 @@ public sealed partial class Renderer
         var drawn = Covered(camera.Viewport, box);
         if (drawn.Width < 1 || drawn.Height < 1) return;
 
-        gl.Viewport((int)drawn.X, (int)drawn.Y, (uint)drawn.Width, (uint)drawn.Height);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor((int)drawn.X, (int)drawn.Y, (uint)drawn.Width, (uint)drawn.Height);
+        var window = ((int)drawn.X, (int)drawn.Y, (int)drawn.Width, (int)drawn.Height);
+        var (width, height) = WorldPixels(window.Item3, window.Item4);
+        bool scaled = width < window.Item3 || height < window.Item4;
+        uint into = 0;
+        if (scaled)
+        {
+            into = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+            world.Bind(width, height);
+            // A camera that paints no background draws over whatever lies beneath it.
+            if (camera.Background == null && drawnBeneath) world.TakeFrom(into, window);
+            Frame((0, 0, width, height));
+        }
+        else Frame(window);
         gl.DepthMask(true);
         if (camera.Background is { } background)
         {
             gl.ClearColor(background.R, background.G, background.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+        else if (scaled && !drawnBeneath)
+        {
+            gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
         else gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -48,7 +63,24 @@ public sealed partial class Renderer
             FlatDepth = camera.FlatHalfHeight == null ? new(-1, -1) : new(camera.Near, camera.Far),
         };
         DrawModels(scene);
+        if (scaled)
+        {
+            Frame(window);
+            world.CopyTo(into, window);
+        }
+        drawnBeneath = true;
     }
+
+    void Frame((int X, int Y, int Width, int Height) rectangle)
+    {
+        gl.Viewport(rectangle.X, rectangle.Y, (uint)rectangle.Width, (uint)rectangle.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(rectangle.X, rectangle.Y, (uint)rectangle.Width, (uint)rectangle.Height);
+    }
+
+    /// <summary>The pixels that a camera filling this much of the window draws its world at.</summary>
+    (int Width, int Height) WorldPixels(int width, int height) =>
+        WorldScale >= 1 ? (width, height) : (Math.Max(1, (int)MathF.Ceiling(width * WorldScale)), Math.Max(1, (int)MathF.Ceiling(height * WorldScale)));
 
     /// <summary>
     /// The part of the screen that a camera fills: its viewport, or the whole screen for a full-screen view that a shake has pushed aside,

@@ -136,7 +136,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         surface.MakeCurrent();
         surface.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
-        Renderer.Draw(Stage, Letterbox);
+        var box = Letterbox;
+        Renderer.WorldScale = surface.IsSoftware ? Renderer.SoftwareWorldScale(box.Width, box.Height) : 1;
+        Renderer.Draw(Stage, box);
     }
 
     /// <summary>The display may sleep until the game asks it to stay awake.</summary>
