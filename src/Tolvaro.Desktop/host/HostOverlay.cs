@@ -39,6 +39,9 @@ sealed class HostOverlay : Behaviour
         cardHint.MaxWidth = CardWidth - 48;
         toastText.MaxWidth = ToastWidth - 40;
         toastText.Wraps = true;
+        // Hidden until a toast or a video asks for them: the first picture may be drawn before the overlay's first frame.
+        toastPanel.Enabled = toastText.Enabled = false;
+        card.Enabled = veil.Enabled = cardTitle.Enabled = cardHint.Enabled = false;
         return new SceneObject("HostOverlay", this) { OutlivesScene = true }.With(
             new SceneObject("Toast", toastPanel) { LocalPosition = new(0.5f, 0.16f, 0) }.With(new SceneObject("Text", toastText) { LocalPosition = new(0.5f, 0.16f, 0) }),
             new SceneObject("Veil", veil) { LocalPosition = new(0.5f, 0.5f, 0), LocalScale = new(fullScreen.Width, fullScreen.Height, 1) },
