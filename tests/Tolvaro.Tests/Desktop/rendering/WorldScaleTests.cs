@@ -84,6 +84,30 @@ public sealed class WorldScaleTests : IDisposable
         Assert.True(picture.At(400, 240).IsNear(Red, 0.02f), $"the card: {picture.At(400, 240)}");
     }
 
+    [Fact]
+    public void A_still_world_is_shown_again_and_any_move_or_change_of_paint_draws_it_anew()
+    {
+        var catalogue = new Catalogue();
+        catalogue.AddScene("still", () => [new SceneObject("camera", new Camera { Background = Blue }), Card(10, 4, Red)]);
+        session = new Session(new() { Catalogue = catalogue }).Open("still");
+        _ = Display.Name;
+        using var view = new OffscreenView(800, 480);
+        view.Renderer.WorldScale = 0.5f;
+        var card = session.Stage.Scene.Find("card")!;
+        var model = card.Get<Model>();
+        bool RedAt(int x) => view.Render(session.Stage).At(x, 240).IsNear(Red, 0.02f);
+
+        Assert.True(RedAt(400));
+        Assert.True(RedAt(400), "drawn again unchanged");
+        card.LocalPosition = new(3, 0, 10);
+        Assert.False(RedAt(400), "the card has moved aside");
+        Assert.True(RedAt(550));
+        model.Material.Colour = Green;
+        Assert.True(view.Render(session.Stage).At(550, 240).IsNear(Green, 0.02f), "new paint");
+        session.Stage.Scene.Find("camera")!.LocalAngles = new(0, 20, 0);
+        Assert.False(view.Render(session.Stage).At(550, 240).IsNear(Green, 0.02f), "the camera has turned away");
+    }
+
     [Theory]
     [InlineData(640, 384, 1f)]
     [InlineData(800, 480, 0.8f)]
