@@ -57,7 +57,7 @@ public static class PlanePortraits
 
     static readonly ConcurrentDictionary<string, Lazy<Bitmap>> pictures = new();
 
-    /// <summary>Only the picture is kept: the faces it was painted from, and the plane's shapes if they were built for it alone, are let go.</summary>
+    /// <summary>Only the picture is kept, not the faces it was painted from.</summary>
     static Bitmap PictureOf(PlaneModel model) => pictures.GetOrAdd(model.Name, _ => new(() =>
     {
         var faces = Project(model);
@@ -77,10 +77,7 @@ public static class PlanePortraits
         var faces = new List<Face>();
         foreach (var mesh in new[] { model.Body, model.Gear })
         {
-            // A plane that no scene has shown yet is built for its picture alone, and is let go again afterwards.
-            bool builtBefore = mesh.Built != null;
             var geometry = mesh.Geometry;
-            if (!builtBefore) mesh.Release();
             for (int slot = 0; slot < geometry.Triangles.Length; slot++)
             {
                 var indices = geometry.Triangles[slot];
