@@ -17,8 +17,12 @@ public sealed class OffscreenView : IDisposable
     readonly uint drawn, picture;
     readonly List<uint> buffers = [];
 
-    public OffscreenView(int width, int height)
+    readonly bool asTheWindowDraws;
+
+    /// <param name="asTheWindowDraws">Draws the world at the pixels that the game's window of this size would draw it at, rather than at full size.</param>
+    public OffscreenView(int width, int height, bool asTheWindowDraws = false)
     {
+        this.asTheWindowDraws = asTheWindowDraws;
         if (width < 1 || height < 1) throw new ArgumentOutOfRangeException(nameof(width), "A picture needs at least one pixel.");
         (Width, Height) = (width, height);
         surface = new GlSurface("Tolvaro", 64, 64, hidden: true);
@@ -42,7 +46,9 @@ public sealed class OffscreenView : IDisposable
     {
         surface.MakeCurrent();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
-        Renderer.Draw(stage, new Letterbox(Width, Height, stage.Setup.ScreenWidth, stage.Setup.ScreenHeight));
+        var box = new Letterbox(Width, Height, stage.Setup.ScreenWidth, stage.Setup.ScreenHeight);
+        if (asTheWindowDraws) Renderer.WorldScale = surface.IsSoftware ? Renderer.SoftwareWorldScale(box.Width, box.Height) : 1;
+        Renderer.Draw(stage, box);
         gl.Finish();
     }
 

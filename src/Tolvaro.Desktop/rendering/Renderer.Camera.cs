@@ -24,16 +24,9 @@ public sealed partial class Renderer
         var drawn = Covered(camera.Viewport, box);
         if (drawn.Width < 1 || drawn.Height < 1) return;
 
-        gl.Viewport((int)drawn.X, (int)drawn.Y, (uint)drawn.Width, (uint)drawn.Height);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor((int)drawn.X, (int)drawn.Y, (uint)drawn.Width, (uint)drawn.Height);
-        gl.DepthMask(true);
-        if (camera.Background is { } background)
-        {
-            gl.ClearColor(background.R, background.G, background.B, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        }
-        else gl.Clear(ClearBufferMask.DepthBufferBit);
+        var window = ((int)drawn.X, (int)drawn.Y, (int)drawn.Width, (int)drawn.Height);
+        var (width, height) = WorldPixels(window.Item3, window.Item4);
+        bool scaled = width < window.Item3 || height < window.Item4;
 
         var light = camera.Light ?? scene.Atmosphere?.Light ?? Daylight.Studio;
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Object.Rotation));
@@ -47,8 +40,61 @@ public sealed partial class Renderer
             DepthCoefficient = 2 / MathF.Log2(camera.Far + 1),
             FlatDepth = camera.FlatHalfHeight == null ? new(-1, -1) : new(camera.Near, camera.Far),
         };
-        DrawModels(scene);
+        CollectModels(scene);
+
+        if (!scaled)
+        {
+            Frame(window);
+            Clear(camera, ground: false);
+            DrawModels();
+            ForgetWorldPicture();
+        }
+        else
+        {
+            uint into = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+            // A camera that paints no background draws over whatever lies beneath it, which may have changed.
+            bool overOthers = camera.Background == null && drawnBeneath;
+            if (overOthers || !StillAsLastDrawn(scene, width, height))
+            {
+                world.Bind(width, height);
+                if (overOthers)
+                {
+                    world.TakeFrom(into, window);
+                    ForgetWorldPicture();
+                }
+                Frame((0, 0, width, height));
+                Clear(camera, ground: !overOthers);
+                DrawModels();
+            }
+            Frame(window);
+            world.CopyTo(into, window);
+        }
+        drawnBeneath = true;
     }
+
+    /// <summary>Clears depth, and the colour to the camera's background or, where the camera draws on a ground of its own, to black.</summary>
+    void Clear(Camera camera, bool ground)
+    {
+        gl.DepthMask(true);
+        var background = camera.Background ?? (ground ? Colour.Black : null);
+        if (background is { } colour)
+        {
+            gl.ClearColor(colour.R, colour.G, colour.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+        else gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    void Frame((int X, int Y, int Width, int Height) rectangle)
+    {
+        gl.Viewport(rectangle.X, rectangle.Y, (uint)rectangle.Width, (uint)rectangle.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(rectangle.X, rectangle.Y, (uint)rectangle.Width, (uint)rectangle.Height);
+    }
+
+    /// <summary>The pixels that a camera filling this much of the window draws its world at.</summary>
+    (int Width, int Height) WorldPixels(int width, int height) =>
+        WorldScale >= 1 ? (width, height) : (Math.Max(1, (int)MathF.Ceiling(width * WorldScale)), Math.Max(1, (int)MathF.Ceiling(height * WorldScale)));
 
     /// <summary>
     /// The part of the screen that a camera fills: its viewport, or the whole screen for a full-screen view that a shake has pushed aside,

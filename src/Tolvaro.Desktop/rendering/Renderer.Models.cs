@@ -33,7 +33,8 @@ public sealed partial class Renderer
 
     static bool IsSeeThrough(Material material) => material.Blend is Blend.Transparent or Blend.Additive;
 
-    void DrawModels(Scene scene)
+    /// <summary>Gathers what the camera of the pass sees, in the order it is drawn.</summary>
+    void CollectModels(Scene scene)
     {
         ShapeParticles(scene);
         skies.Clear();
@@ -73,7 +74,10 @@ public sealed partial class Renderer
             }
         }
         CollectionsMarshal.AsSpan(items).Sort(DrawOrder);
+    }
 
+    void DrawModels()
+    {
         inUse = null; // the pictures' batch uses a program of its own between passes
         foreach (var sky in skies) DrawItemNow(sky);
         foreach (var item in items) DrawItemNow(item);

@@ -12,6 +12,7 @@ public sealed partial class Renderer : IDisposable
     readonly TextureCache textures;
     readonly MeshCache meshes;
     readonly OverlayBatch batch;
+    readonly WorldTarget world;
     readonly List<(float Depth, int Sequence, Component Item)> layers = [];
     int releasesSeen, preparedFor = -1;
     Vector2 preparedDensity;
@@ -22,9 +23,35 @@ public sealed partial class Renderer : IDisposable
         textures = new(gl);
         meshes = new(gl);
         batch = new(gl);
+        world = new(gl);
         gl.FrontFace(FrontFaceDirection.CW); // a triangle faces along (b - a) x (c - a), so the side that faces the camera turns clockwise
         gl.CullFace(TriangleFace.Back);
     }
+
+    /// <summary>
+    /// The share of the window's pixels, across and up, that the cameras draw the world at before it is stretched to the
+    /// window; pictures and text are always drawn at the window's own pixels. 1 draws the world at full size.
+    /// </summary>
+    public float WorldScale
+    {
+        get;
+        set => field = Math.Clamp(value, 0.25f, 1);
+    } = 1;
+
+    /// <summary>
+    /// The world's share of the window's pixels for a renderer that runs on the processor, whose cost grows with every
+    /// pixel it fills: small windows keep their pixels, larger ones draw the world at about the pixels of a small one,
+    /// never below a third across, and stretch it smoothly.
+    /// </summary>
+    public static float SoftwareWorldScale(int width, int height)
+    {
+        const float WorldPixels = 640 * 384, Least = 1 / 3f;
+        float pixels = Math.Max(1f, width) * Math.Max(1f, height);
+        return Math.Clamp(MathF.Sqrt(WorldPixels / pixels), Least, 1);
+    }
+
+    /// <summary>Whether the picture being drawn holds anything yet beneath the next camera.</summary>
+    bool drawnBeneath;
 
     /// <summary>How many textures and shapes are on the GPU.</summary>
     public (int Textures, int Meshes) Resident => (textures.Count, meshes.Count);
@@ -50,6 +77,7 @@ public sealed partial class Renderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         CollectLayers(scene);
+        drawnBeneath = false;
         foreach (var (_, _, item) in layers)
         {
             if (item is Camera camera)
@@ -57,8 +85,16 @@ public sealed partial class Renderer : IDisposable
                 batch.Flush();
                 DrawCamera(scene, camera, box);
             }
-            else if (item is Picture picture) AddPicture(picture, box);
-            else if (item is Label label) AddLabel(label, box);
+            else if (item is Picture picture)
+            {
+                AddPicture(picture, box);
+                drawnBeneath = true;
+            }
+            else if (item is Label label)
+            {
+                AddLabel(label, box);
+                drawnBeneath = true;
+            }
         }
         batch.Flush();
         gl.Disable(EnableCap.ScissorTest);
@@ -68,6 +104,7 @@ public sealed partial class Renderer : IDisposable
     {
         foreach (var program in programs.Values) program.Dispose();
         batch.Dispose();
+        world.Dispose();
         meshes.Dispose();
         textures.Dispose();
     }

@@ -64,6 +64,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Run(Func<bool>? keepGoing = null)
     {
         (running, closeRequested) = (true, false);
+        // The first picture waits for the first frame, which builds the scene that was opened: before it there is nothing to show.
+        bool stepped = false;
         double frequency = SDL3.SDL_GetPerformanceFrequency();
         ulong last = SDL3.SDL_GetPerformanceCounter();
         while (running)
@@ -75,10 +77,11 @@ public sealed unsafe partial class GameWindow : IDisposable
             for (int i = 0; i < frames && running; i++)
             {
                 lock (Stepping) Stage.Step();
+                stepped = true;
                 if (Stage.WantsToQuit) running = false;
             }
             KeepAwakeAsAsked();
-            if (frames > 0 || resized)
+            if (stepped && (frames > 0 || resized))
             {
                 resized = false;
                 ulong start = SDL3.SDL_GetPerformanceCounter();
@@ -136,7 +139,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         surface.MakeCurrent();
         surface.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
-        Renderer.Draw(Stage, Letterbox);
+        var box = Letterbox;
+        Renderer.WorldScale = surface.IsSoftware ? Renderer.SoftwareWorldScale(box.Width, box.Height) : 1;
+        Renderer.Draw(Stage, box);
     }
 
     /// <summary>The display may sleep until the game asks it to stay awake.</summary>

@@ -1,9 +1,9 @@
 namespace Tolvaro.Lab;
 
-/// <summary>Plays each shot's session up to its moment and draws it into a hidden picture of a fixed size.</summary>
+/// <summary>Plays each shot's session up to its moment and draws it into a hidden picture of a fixed size, as the game's window of that size draws it.</summary>
 sealed class ShotCamera(int width, int height) : IDisposable
 {
-    readonly OffscreenView view = new(width, height);
+    readonly OffscreenView view = new(width, height, asTheWindowDraws: true);
 
     public byte[] Take(Shot shot)
     {

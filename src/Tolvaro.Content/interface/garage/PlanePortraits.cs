@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Collections.Concurrent;
 using Tolvaro.Content.Aircraft;
 
@@ -37,11 +38,16 @@ public static class PlanePortraits
     }
 
     /// <summary>
-    /// Works out every portrait's faces on other threads, so that the garage opens at once: the meshes and liveries that
-    /// a portrait is made from take far longer to build than the picture takes to paint.
+    /// Paints every portrait on other threads, so that the garage opens at once: the meshes and liveries that a portrait
+    /// is made from take far longer to build than the picture takes to paint. What they passed through is then handed
+    /// back, so that the home page holds no more than the pictures.
     /// </summary>
-    public static void PrepareInBackground() =>
-        Task.Run(() => Parallel.ForEach(Fleet.Airliners.Concat(Fleet.Fighters), new ParallelOptions { MaxDegreeOfParallelism = PreparingThreads }, model => PictureOf(model)));
+    public static void PrepareInBackground() => Task.Run(() =>
+    {
+        Parallel.ForEach(Fleet.Airliners.Concat(Fleet.Fighters), new ParallelOptions { MaxDegreeOfParallelism = PreparingThreads }, model => PictureOf(model));
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: true);
+    });
 
     /// <summary>
     /// A portrait is painted once, at this many times its reference size, whatever the window: so it can be painted before
@@ -51,17 +57,17 @@ public static class PlanePortraits
 
     static readonly ConcurrentDictionary<string, Lazy<Bitmap>> pictures = new();
 
-    static Bitmap PictureOf(PlaneModel model) => pictures.GetOrAdd(model.Name, _ => new(
-        () => Painter.Drawn(Width, Height, canvas => Paint(canvas, model))(Width * Sharpness, Height * Sharpness), LazyThreadSafetyMode.PublicationOnly)).Value;
+    /// <summary>Only the picture is kept, not the faces it was painted from.</summary>
+    static Bitmap PictureOf(PlaneModel model) => pictures.GetOrAdd(model.Name, _ => new(() =>
+    {
+        var faces = Project(model);
+        return Painter.Drawn(Width, Height, canvas => Paint(canvas, faces))(Width * Sharpness, Height * Sharpness);
+    }, LazyThreadSafetyMode.PublicationOnly)).Value;
 
     /// <summary>Each plane's livery is painted whole to be sampled: a few at a time keep the memory they pass through small.</summary>
     const int PreparingThreads = 2;
 
     sealed record Face(float Depth, Vector2 A, Vector2 B, Vector2 C, SKColor Colour);
-
-    static readonly ConcurrentDictionary<string, Lazy<Face[]>> projected = new();
-
-    static Face[] FacesOf(PlaneModel model) => projected.GetOrAdd(model.Name, _ => new(() => Project(model), LazyThreadSafetyMode.PublicationOnly)).Value;
 
     /// <summary>The plane's faces turned to the portrait's view, shaded, and ordered far ones first.</summary>
     static Face[] Project(PlaneModel model)
@@ -96,9 +102,8 @@ public static class PlanePortraits
         return [.. faces];
     }
 
-    static void Paint(SKCanvas canvas, PlaneModel model)
+    static void Paint(SKCanvas canvas, Face[] faces)
     {
-        var faces = FacesOf(model);
         if (faces.Length == 0)
         {
             Outline(canvas, airliner: true);

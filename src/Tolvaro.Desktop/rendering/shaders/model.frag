@@ -83,14 +83,16 @@ void main()
     vec2 fine = Sample(u_texture, mat2(0.8, -0.6, 0.6, 0.8) * v_uv * 3.1 + vec2(0.31, 0.17)).rg - 0.5;
     // Mipmaps already smooth the far waves; this only calms the glitter near the horizon.
     vec2 slope = (broad + fine * 0.6) * 0.9 / (1.0 + distance * 0.0002);
-    vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
-    float facing = max(dot(normal, toEye), 0.0);
-    float fresnel = 0.03 + 0.97 * pow(1.0 - facing, 5.0);
-    vec3 reflected = mix(u_waterReflection, u_haze, pow(1.0 - max(toEye.y, 0.0), 6.0));
+    // The powers are written out as products, and the glitter's two share one logarithm: the software renderer pays for each pixel's every call.
+    vec3 normal = vec3(-slope.x, 1.0, -slope.y) * inversesqrt(1.0 + dot(slope, slope));
+    float away = 1.0 - max(dot(normal, toEye), 0.0), away2 = away * away;
+    float fresnel = 0.03 + 0.97 * away2 * away2 * away;
+    float low = 1.0 - max(toEye.y, 0.0), low3 = low * low * low;
+    vec3 reflected = mix(u_waterReflection, u_haze, low3 * low3);
     vec3 rgb = mix(u_waterBase * (u_skyLight + u_sun * max(u_toSun.y, 0.0)), reflected, fresnel);
     vec3 mirrored = reflect(-toEye, normal);
-    float toSun = max(dot(mirrored, u_toSun), 0.0);
-    float glitter = pow(toSun, 600.0) * 8.0 + pow(toSun, 60.0) * 0.35;
+    float toSun = log2(max(dot(mirrored, u_toSun), 1e-6));
+    float glitter = exp2(toSun * 600.0) * 8.0 + exp2(toSun * 60.0) * 0.35;
     rgb += u_sun * glitter * (0.5 + u_gloss);
     // Seen at a grazing angle the sea melts into the haze whatever its size, so that it meets the sky without a seam.
     float grazing = 1.0 - smoothstep(0.0, 0.1, toEye.y);

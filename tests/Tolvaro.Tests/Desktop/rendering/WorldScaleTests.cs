@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Tolvaro.Tests.Desktop;
+
+/// <summary>The world drawn at fewer pixels and stretched: it fills its part of the window, and the interface keeps the window's pixels.</summary>
+public sealed class WorldScaleTests : IDisposable
+{
+    static readonly Colour Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+    Session? session;
+
+    public void Dispose() => session?.Dispose();
+
+    Bitmap Render(float scale, int width, int height, params SceneObject[] objects)
+    {
+        var catalogue = new Catalogue();
+        catalogue.AddScene("scaled", () => objects);
+        session?.Dispose();
+        session = new Session(new() { Catalogue = catalogue }).Open("scaled");
+        _ = Display.Name;
+        using var view = new OffscreenView(width, height);
+        view.Renderer.WorldScale = scale;
+        return view.Render(session.Stage);
+    }
+
+    static SceneObject Card(float distance, float size, Colour colour) =>
+        new("card", new Model(MeshBuilder.Lazy(build => build.Card(Vector3.Zero, size, size)), new Material { Shading = Shading.Plain, Hazed = false, Colour = colour }))
+        {
+            LocalPosition = new(0, 0, distance),
+        };
+
+    // One-pixel stripes of white and black: any stretching smears them into grey.
+    static readonly Texture Stripes = Painter.Picture(64, 64, canvas =>
+    {
+        canvas.Clear(SKColors.Black);
+        using var white = new SKPaint { Color = SKColors.White };
+        for (int x = 0; x < 64; x += 2) canvas.DrawRect(x, 0, 1, 64, white);
+    });
+
+    [Theory]
+    // window, and a camera's viewport
+    [InlineData(800, 480, 0f, 1f)]
+    [InlineData(1000, 480, 0f, 1f)] // bars at the sides
+    [InlineData(801, 479, 0.5f, 0.5f)] // a camera on the right half, at odd pixels
+    public void The_stretched_world_fills_its_viewport_to_the_edges_and_no_further(int width, int height, float left, float across)
+    {
+        var picture = Render(0.37f, width, height,
+            new SceneObject("camera", new Camera { Background = Green, Viewport = new(left, 0, across, 1) }),
+            Card(10, 4, Red));
+        var box = new Letterbox(width, height, 800, 480);
+        int x0 = box.X + (int)MathF.Round(left * box.Width), x1 = box.X + (int)MathF.Round((left + across) * box.Width) - 1;
+        int top = height - box.Y - box.Height, bottom = height - box.Y - 1;
+        foreach (var (x, y) in new[] { (x0, top), (x1, top), (x0, bottom), (x1, bottom) })
+            Assert.True(picture.At(x, y).IsNear(Green, 0.02f), $"({x}, {y}) is {picture.At(x, y)}, not the camera's background");
+        Assert.True(picture.At((x0 + x1) / 2, (top + bottom) / 2).IsNear(Red, 0.02f), "the card in the middle of the view");
+        if (x0 > 0) Assert.Equal(Colour.Black, picture.At(x0 - 1, (top + bottom) / 2));
+        if (x1 < width - 1) Assert.Equal(Colour.Black, picture.At(x1 + 1, (top + bottom) / 2));
+    }
+
+    [Fact]
+    public void Pictures_over_the_stretched_world_keep_the_windows_pixels()
+    {
+        SceneObject[] Scene() =>
+        [
+            new SceneObject("camera", new Camera { Background = Blue }),
+            Card(10, 4, Red),
+            new SceneObject("stripes", new Picture { Texture = Stripes, Inset = new(-32, -32, 64, 64) }) { LocalPosition = new(0.5f, 0.5f, 1) },
+        ];
+        var full = Render(1, 800, 480, Scene());
+        var scaled = Render(0.5f, 800, 480, Scene());
+        for (int x = 370; x < 430; x++)
+            Assert.Equal(full.At(x, 240), scaled.At(x, 240));
+        Assert.NotEqual(full.At(400, 240), full.At(401, 240));
+    }
+
+    [Fact]
+    public void A_camera_without_a_background_is_drawn_over_what_lies_beneath_it()
+    {
+        var white = Painter.Picture(8, 8, canvas => canvas.Clear(SKColors.White));
+        var picture = Render(0.5f, 800, 480,
+            new SceneObject("under", new Picture { Texture = white, Inset = new(0, 0, 800, 480), Tint = new(0, 0.5f, 0, 0.5f) }) { LocalPosition = new(0, 0, -5) },
+            new SceneObject("camera", new Camera { Depth = 0 }),
+            Card(10, 4, Red));
+        Assert.True(picture.At(20, 20).IsNear(Green, 0.02f), $"the picture beneath shows around the card: {picture.At(20, 20)}");
+        Assert.True(picture.At(400, 240).IsNear(Red, 0.02f), $"the card: {picture.At(400, 240)}");
+    }
+
+    [Fact]
+    public void A_still_world_is_shown_again_and_any_move_or_change_of_paint_draws_it_anew()
+    {
+        var catalogue = new Catalogue();
+        catalogue.AddScene("still", () => [new SceneObject("camera", new Camera { Background = Blue }), Card(10, 4, Red)]);
+        session = new Session(new() { Catalogue = catalogue }).Open("still");
+        _ = Display.Name;
+        using var view = new OffscreenView(800, 480);
+        view.Renderer.WorldScale = 0.5f;
+        var card = session.Stage.Scene.Find("card")!;
+        var model = card.Get<Model>();
+        bool RedAt(int x) => view.Render(session.Stage).At(x, 240).IsNear(Red, 0.02f);
+
+        Assert.True(RedAt(400));
+        Assert.True(RedAt(400), "drawn again unchanged");
+        card.LocalPosition = new(3, 0, 10);
+        Assert.False(RedAt(400), "the card has moved aside");
+        Assert.True(RedAt(550));
+        model.Material.Colour = Green;
+        Assert.True(view.Render(session.Stage).At(550, 240).IsNear(Green, 0.02f), "new paint");
+        session.Stage.Scene.Find("camera")!.LocalAngles = new(0, 20, 0);
+        Assert.False(view.Render(session.Stage).At(550, 240).IsNear(Green, 0.02f), "the camera has turned away");
+    }
+
+    [Theory]
+    [InlineData(640, 384, 1f)]
+    [InlineData(800, 480, 0.8f)]
+    [InlineData(1280, 768, 0.5f)]
+    [InlineData(3840, 2160, 1 / 3f)] // never less than a third across
+    public void The_software_renderer_draws_the_world_at_about_the_pixels_of_a_small_window(int width, int height, float scale) =>
+        Assert.Equal(scale, Renderer.SoftwareWorldScale(width, height), 3);
+}
