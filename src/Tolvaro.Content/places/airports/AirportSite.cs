@@ -40,6 +40,12 @@ public sealed record AirportSite(int Id, Landform Form, LandLook Look, float Sea
     /// <summary>Small islands offshore: along, across (from the runway's middle), radius and height, m.</summary>
     public Vector4[] Islets { get; init; } = [];
 
+    /// <summary>
+    /// The landmark's line of sight from the runway's start pose: degrees off the runway's heading (right positive) and the
+    /// distance from which it is looked for, m.
+    /// </summary>
+    public Vector2 Sight { get; init; } = new(-22, 3600);
+
     /// <summary>The tallest buildings of the town, m.</summary>
     public float Tallest { get; init; } = 60;
 }

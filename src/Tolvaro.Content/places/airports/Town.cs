@@ -15,6 +15,8 @@ public static class Town
     {
         var runway = site.Runway;
         var plan = new CityPlan(site);
+        var landmark = Landmarks.Find(site, grid);
+        float clear = landmark is { } own ? Landmarks.Clearance(own.Kind) : 0;
         List<Building> buildings = [];
         int blocks = site.TownBlocks;
         for (int row = 0; row < blocks; row++)
@@ -31,6 +33,7 @@ public static class Town
                     float width = Plot * (0.6f + 0.3f * pick), depth = Plot * (0.6f + 0.3f * Noise.Hash(plot, row + column * 9, site.Seed + 2));
                     if (!plan.Builds(along - site.Town.X, across - site.Town.Y, MathF.Max(width, depth) / 2)) continue;
                     var centre = runway.At(along, across, 0);
+                    if (landmark is { } mark && Vector2.Distance(new(centre.X, centre.Z), new(mark.Base.X, mark.Base.Z)) < clear + MathF.Max(width, depth) / 2) continue;
                     float low = Lowest(grid, centre, width, depth, runway);
                     if (low < 1.5f) continue;
                     var colour = site.Look.Buildings[(int)(Noise.Hash(row, column * 4 + plot, site.Seed + 3) * site.Look.Buildings.Length)];
