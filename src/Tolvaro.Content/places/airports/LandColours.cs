@@ -23,8 +23,7 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
         else if (look.Fields > 0 && slope < 0.12f)
         {
             // A patchwork of fields, each a little lighter, darker or yellower than the land about it.
-            int fx = (int)MathF.Floor(at.X / FieldSize), fz = (int)MathF.Floor(at.Y / FieldSize);
-            float pick = Noise.Hash(fx, fz, site.Seed);
+            float pick = Parcels.At(at.X / FieldSize, at.Y / FieldSize, site.Seed).Pick;
             var field = pick < 0.3f ? Colour.Lerp(look.Low, new Colour(0.85f, 0.78f, 0.45f), 0.45f)
                 : pick < 0.6f ? look.Low * 0.82f
                 : pick < 0.8f ? Colour.Lerp(look.Low, new Colour(0.7f, 0.62f, 0.42f), 0.35f) : look.Low * 1.08f;
