@@ -44,7 +44,7 @@ public static class AirportPictures
         float furrow = MathF.Sin((u * cos + v * sin) * Across * (18 + 30 * parcel.Pick) * MathF.Tau);
         shade += 0.025f * furrow * (parcel.Pick > 0.2f ? 1 : 0);
         // Hedges darker, tracks pale.
-        if (parcel.Edge < 0.018f) shade = 0.6f;
+        if (parcel.Edge < 0.012f) shade = 0.8f;
         float track = MathF.Abs(Noise.Smooth(u * 3, v * 3, 12, 3));
         if (track < 0.012f) shade = 1;
         return new(shade + warm, shade, shade - warm * 1.5f);

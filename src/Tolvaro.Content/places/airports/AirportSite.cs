@@ -46,6 +46,9 @@ public sealed record AirportSite(int Id, Landform Form, LandLook Look, float Sea
     /// </summary>
     public Vector2 Sight { get; init; } = new(-22, 3600);
 
+    /// <summary>Plots a block holds along each of its sides: 2, or 3 for a city of small plots between lanes.</summary>
+    public int PlotsPerSide { get; init; } = 2;
+
     /// <summary>The tallest buildings of the town, m.</summary>
     public float Tallest { get; init; } = 60;
 }

@@ -10,7 +10,7 @@ public static class AirportSites
     static readonly LandLook Desert = new(C(0xF0E0B8), C(0xE2C690), C(0xD2AE74), C(0xB08E64), [C(0xF4F2EC), C(0xBFD6E4), C(0xE8E0D0), C(0x8FB4C8)], C(0xDCD6CC)) { Fields = 0, Dunes = true };
     static readonly LandLook Forest = new(C(0xD8CCA0), C(0x4E8038), C(0x2F5E2C), C(0x847C6C), [C(0xB86A4C), C(0xC8CCD0), C(0x9EB8C8), C(0xA85E44)], C(0x5A5450)) { Fields = 0.05f, Wooded = 0.25f };
     static readonly LandLook Meadow = new(C(0xD8CCA0), C(0x86AC58), C(0x5E9048), C(0x9C9890), [C(0xF2EDE2), C(0xE8DCC4), C(0xF0E4D0)], C(0xB0483A)) { Fields = 0.55f };
-    static readonly LandLook Bay = new(C(0xDCD0AC), C(0x6C9A4C), C(0x4A7A3E), C(0x807A70), [C(0xE8E8E4), C(0xC4C8CC), C(0xD8D4CC), C(0xA8B0B8)], C(0x585C64)) { Fields = 0.3f };
+    static readonly LandLook Bay = new(C(0xDCD0AC), C(0x6C9A4C), C(0x4A7A3E), C(0x807A70), [C(0xF0F0EC), C(0xC4C8CC), C(0xE4D6BC), C(0x9CB4CC), C(0xD8D4CC), C(0xC86E50)], C(0x4A5A6E)) { Fields = 0.3f };
     static readonly LandLook Downs = new(C(0xD4C8A0), C(0x78A050), C(0x5C8C44), C(0x8E8A80), [C(0xA8583E), C(0xB87050), C(0xD4CCBC), C(0x945040)], C(0x4E4A4C)) { Fields = 0.6f };
 
     static readonly LandLook Granite = new(C(0xFAF6EA), C(0x4E9A48), C(0x2F7A3C), C(0xB8A49A), [C(0xF6F2E8), C(0xF0D8B0)], C(0xC05A3C)) { Fields = 0.05f };
@@ -32,7 +32,7 @@ public static class AirportSites
             Islets = [new(2600, -5200, 700, 180), new(-1500, 4300, 450, 90), new(4800, 3000, 380, 60)],
         },
         new(6, Landform.Inland, Meadow, 0, 0, 240, new(3300, -2500), 67) { TownBlocks = 10, Tallest = 45 },
-        new(7, Landform.Coast, Bay, 128.5f, 1500, 320, new(3300, -2600), 71) { TownBlocks = 13, Tallest = 140 },
+        new(7, Landform.Coast, Bay, 128.5f, 1500, 320, new(3300, -2600), 71) { TownBlocks = 13, Tallest = 140, PlotsPerSide = 3 },
         new(8, Landform.Coast, Downs, 127, 2600, 60, new(3300, 2500), 83) { TownBlocks = 12, Tallest = 70, Sight = new(20, 3800) },
         new(9, Landform.Island, Volcanic, 0, 0, 700, new(-900, 1500), 97) { Sight = new(26, 2900), TownBlocks = 2, Tallest = 14, Reef = 1.22f, IslandReach = new(3600, 2400, 4600), Ragged = 0.1f, CoastFall = 0.55f },
         new(10, Landform.Island, Caldera, 0, 0, 220, new(1200, 1400), 101)
