@@ -31,9 +31,11 @@ public static class AirportPictures
     /// <summary>
     /// Farmland seen from the air, pale so that the land's colours tint it: parcels of many shapes and shades, each furrowed
     /// its own way, with hedges along their bent borders and a few tracks across. It spans <see cref="FieldSpan"/> metres
-    /// and repeats.
+    /// and repeats. Every place's farmland wears it, so it stays painted from one flight to the next.
     /// </summary>
-    public static Texture Fields() => Painter.Shaded(1024, 1024, (u, v) =>
+    public static Texture Fields() => new(1024, 1024, (width, height) => Painter.Shade(width, height, FieldShade)) { Repeats = true, IsResident = true };
+
+    static Colour FieldShade(float u, float v)
     {
         const int Across = 11;
         var parcel = Parcels.At(u * Across, v * Across, 7, Across);
@@ -48,7 +50,7 @@ public static class AirportPictures
         float track = MathF.Abs(Noise.Smooth(u * 3, v * 3, 12, 3));
         if (track < 0.012f) shade = 1;
         return new(shade + warm, shade, shade - warm * 1.5f);
-    }, repeats: true);
+    }
 
     public const float FieldSpan = 4096; // m
 
