@@ -12,6 +12,8 @@ static class AirportShots
         .. Content.Airports.AirportSites.All.Select(site => new Shot(
             $"airport-{site.Name.ToLowerInvariant()}-landmark", session => Landmark(session, site), new() { Profile = FlightShots.Veteran() })),
         .. Content.Airports.AirportSites.All.Select(site => new Shot(
+            $"airport-{site.Name.ToLowerInvariant()}-apron", session => Apron(session, site), new() { Profile = FlightShots.Veteran() })),
+        .. Content.Airports.AirportSites.All.Select(site => new Shot(
             $"airport-{site.Name.ToLowerInvariant()}-small", session => Airport(session, site, 6000), new() { Profile = FlightShots.Veteran(), ScreenWidth = 798, ScreenHeight = 480 })),
     ];
 
@@ -41,6 +43,17 @@ static class AirportShots
         var town = site.Position + runway.At(site.Town.X, site.Town.Y, runway.Surface);
         var from = site.Position + runway.At(site.Town.X - 2600, site.Town.Y * 0.3f, runway.Surface + 1500);
         LookFrom(session, from, town);
+    }
+
+    /// <summary>The airfield as a pilot taxiing out sees it: the apron, its parked airliners, the terminal, the tower and the hangars, from over the runway.</summary>
+    public static void Apron(Session session, Content.Airports.AirportSite site)
+    {
+        FlightShots.Airliner(session, LineFrom(site.Id)).Wait(1);
+        GameManager.instance!.mainCamera!.Enabled = false;
+        var runway = site.Runway;
+        var from = site.Position + runway.At(-560, 170, runway.Surface + 60);
+        var at = site.Position + runway.At(-60, 430, runway.Surface + 26);
+        LookFrom(session, from, at);
     }
 
     /// <summary>The place's landmark from 1.5 km off at 500 m up, on its line of sight from the runway, below the instruments' marker.</summary>
