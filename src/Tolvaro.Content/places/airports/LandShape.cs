@@ -82,12 +82,14 @@ public sealed class LandShape(AirportSite site)
         float inland = MathF.Min(toShore, toEdge) + 450 * Noise.Layered(x / 3200, z / 3200, 3, site.Seed)
             + 140 * Noise.Layered(x / 800, z / 800, 3, site.Seed + 99);
         inland = MathF.Min(inland, AirportSite.LandReach - 300 - reach);
-        if (inland < 0) return Seabed(-inland / 3000);
+        // The shore slopes into the sea over a few tens of metres, so that the water's edge runs smoothly between the
+        // grid's points instead of stepping from one to the next.
+        if (inland < 0) return float.Lerp(1.4f, Seabed(-inland / 3000), Mix.Clamp01(-inland / 80));
 
         float plain = MathF.Max(Ground, 3) + 10 * Noise.Layered(x / 1600, z / 1600, 3, site.Seed + 1);
         // The plain never dips under the sea: no stray lakes far from the shore.
         // The plain stands clear of the beach's height, so that sand shows only along the shore.
-        float land = MathF.Max(1.4f, float.Lerp(1.2f, MathF.Max(plain, 5.5f), Mix.Smooth(0, 1100, inland)));
+        float land = MathF.Max(1.4f, float.Lerp(1.2f, MathF.Max(plain, 5.5f), Mix.Smooth(0, 420, inland)));
         float hills = site.Hills * Ridges(x, z) * Mix.Smooth(900, 3200, inland);
         return land + hills;
     }
