@@ -36,6 +36,8 @@ public static partial class Landmarks
         Landmark.Spire => 1,
         Landmark.Towers or Landmark.Spike or Landmark.Hotels => 1.2f,
         Landmark.Lattice or Landmark.Boulders or Landmark.Arch => 1.3f,
+        // The white village on its rim stands against pale rock, so it needs the more size.
+        Landmark.Chapel => 2.2f,
         _ => 1.6f,
     };
 
