@@ -12,6 +12,8 @@ static class AirportShots
         .. Content.Airports.AirportSites.All.Select(site => new Shot(
             $"airport-{site.Name.ToLowerInvariant()}-landmark", session => Landmark(session, site), new() { Profile = FlightShots.Veteran() })),
         .. Content.Airports.AirportSites.All.Select(site => new Shot(
+            $"airport-{site.Name.ToLowerInvariant()}-apron", session => Apron(session, site), new() { Profile = FlightShots.Veteran() })),
+        .. Content.Airports.AirportSites.All.Select(site => new Shot(
             $"airport-{site.Name.ToLowerInvariant()}-small", session => Airport(session, site, 6000), new() { Profile = FlightShots.Veteran(), ScreenWidth = 798, ScreenHeight = 480 })),
     ];
 
@@ -43,14 +45,26 @@ static class AirportShots
         LookFrom(session, from, town);
     }
 
-    /// <summary>The place's landmark from 1.5 km off at 500 m up, from the runway's side, below the instruments' marker.</summary>
+    /// <summary>The airfield as a pilot taxiing out sees it: the apron, its parked airliners, the terminal, the tower and the hangars, from over the runway.</summary>
+    public static void Apron(Session session, Content.Airports.AirportSite site)
+    {
+        FlightShots.Airliner(session, LineFrom(site.Id)).Wait(1);
+        GameManager.instance!.mainCamera!.Enabled = false;
+        var runway = site.Runway;
+        var from = site.Position + runway.At(-560, 170, runway.Surface + 60);
+        var at = site.Position + runway.At(-60, 430, runway.Surface + 26);
+        LookFrom(session, from, at);
+    }
+
+    /// <summary>The place's landmark from 1.5 km off at 500 m up, on its line of sight from the runway, below the instruments' marker.</summary>
     public static void Landmark(Session session, Content.Airports.AirportSite site)
     {
         FlightShots.Airliner(session, LineFrom(site.Id)).Wait(1);
         if (Content.Airports.Landmarks.Find(site, Content.Airports.AirportTemplates.Grid(site)) is not { } landmark) throw new InvalidOperationException($"{site.Name} has no landmark.");
         GameManager.instance!.mainCamera!.Enabled = false;
         var at = site.Position + landmark.Base;
-        var from = at - Vector3.Normalize(site.Runway.Right * MathF.Sign(site.Town.Y == 0 ? 1 : site.Town.Y) + site.Runway.Forward * 0.3f) * 1500 + new Vector3(0, 500, 0);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(landmark.Facing));
+        var from = at - new Vector3(sin, 0, cos) * 1500 + new Vector3(0, 500, 0);
         at += new Vector3(0, 260, 0);
         LookFrom(session, from, at);
     }

@@ -55,21 +55,17 @@ public static class Airfield
         });
         var buildings = MeshBuilder.Lazy(builder =>
         {
+            // The terminal wears the town's own colour, lightened; the sheds stay plain.
+            var terminal = Colour.Lerp(site.Look.Buildings[0], Colour.White, 0.45f);
             foreach (var (at, size, glazed) in Buildings)
             {
                 builder.Slot = glazed ? 0 : 1;
-                // The terminal wears the town's own colour, lightened; the sheds stay plain.
-                builder.In(glazed ? Colour.Lerp(site.Look.Buildings[0], Colour.White, 0.45f) : new Colour(0.82f, 0.83f, 0.8f));
+                builder.In(glazed ? terminal : new Colour(0.82f, 0.83f, 0.8f));
                 Block(builder, at with { Y = ground }, size, glazed);
             }
-            builder.Slot = 1;
-            builder.In(new Colour(0.92f, 0.92f, 0.9f));
-            var tower = Tower.Base with { Y = ground };
-            builder.Placed(tower, () => builder.Lathe(12, (0, 0), (Tower.Radius, 0), (Tower.Radius * 0.8f, Tower.Height), (CabRadius, Tower.Height + 1), (CabRadius, Tower.Height + 1)));
-            builder.Slot = 2;
-            builder.Placed(tower, () => builder.Lathe(8, (CabRadius, Tower.Height + 1), (CabRadius * 1.08f, Tower.Height + CabHeight), (CabRadius * 1.08f, Tower.Height + CabHeight)));
-            builder.Slot = 1;
-            builder.Placed(tower, () => builder.Lathe(8, (CabRadius * 1.1f, Tower.Height + CabHeight), (CabRadius * 0.4f, Tower.Height + CabHeight + 3), (0, Tower.Height + CabHeight + 3)));
+            Terminal(builder, ground);
+            Hangars(builder, ground, site.Look.Roofs);
+            ControlTower(builder, ground);
             ParkedAirliners(builder, ground);
         });
         return new SceneObject("airfield",
@@ -126,19 +122,128 @@ public static class Airfield
         for (float z = -560; z <= 560; z += 140) builder.Floor(new(330, y, z), 150, 0.8f);
     }
 
-    /// <summary>White airliners at the stands, nose to the terminal: fuselage, wings and tail.</summary>
+    /// <summary>
+    /// The terminal's face to the apron is a wall of glass under a white vaulted roof; its piers reach out to the stands on
+    /// covered bridges.
+    /// </summary>
+    static void Terminal(MeshBuilder builder, float ground)
+    {
+        var (at, size, _) = Buildings[0];
+        float front = at.X - size.X / 2 - 0.6f, half = size.Z / 2;
+        builder.Slot = 2;
+        builder.In(new Colour(0.85f, 0.95f, 1.05f));
+        builder.Face(new(front, ground + 2, -half), new(front, ground + 2, half), new(front, ground + size.Y - 1, half), new(front, ground + size.Y - 1, -half));
+        builder.Slot = 1;
+        builder.In(new Colour(0.97f, 0.97f, 0.96f));
+        Vault(builder, new(at.X, ground + size.Y, 0), size.X + 2, 9, size.Z + 8, alongZ: true);
+        // Mullions down the glass every 15 m.
+        builder.In(new Colour(0.9f, 0.9f, 0.88f));
+        for (float z = -half; z <= half; z += 15) builder.Box(new(front - 0.4f, ground + size.Y / 2, z), new(0.8f, size.Y, 1.2f));
+        // Covered bridges from the piers' ends to the parked airliners' doors.
+        builder.In(new Colour(0.78f, 0.8f, 0.82f));
+        foreach (var (pier, pierSize, _) in Buildings[1..5])
+            builder.Box(new(pier.X - pierSize.X / 2 - 16, ground + 5, pier.Z + pierSize.Z / 2 - 8), new(32, 3.5f, 3.5f));
+    }
+
+    /// <summary>
+    /// A vaulted roof: an arc <paramref name="width"/> wide rising <paramref name="rise"/> over the wall tops at
+    /// <paramref name="middle"/>, run <paramref name="length"/> along z or x, with its two ends closed.
+    /// </summary>
+    static void Vault(MeshBuilder builder, Vector3 middle, float width, float rise, float length, bool alongZ)
+    {
+        const int Steps = 10;
+        float radius = (width * width / 4 + rise * rise) / (2 * rise), reach = MathF.Asin(width / 2 / radius);
+        Vector3 Point(float across, float up, float along) => middle + (alongZ ? new Vector3(across, up, along) : new Vector3(along, up, across));
+        Vector3 Arc(int step, float along)
+        {
+            float angle = -reach + 2 * reach * step / Steps;
+            return Point(radius * MathF.Sin(angle), radius * MathF.Cos(angle) - (radius - rise), along);
+        }
+        builder.Surface(2, Steps + 1, (column, row) => Arc(alongZ ? row : Steps - row, (column - 0.5f) * length));
+        foreach (float end in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+            for (int step = 0; step < Steps; step++)
+            {
+                Vector3 a = Point(0, 0, end * length), b = Arc(step, end * length), c = Arc(step + 1, end * length);
+                if ((end > 0) == alongZ) builder.Face(a, c, b);
+                else builder.Face(a, b, c);
+            }
+    }
+
+    /// <summary>Hangars with vaulted roofs in the place's colour and tall doors to the apron.</summary>
+    static void Hangars(MeshBuilder builder, float ground, Colour roofs)
+    {
+        foreach (var (at, size, glazed) in Buildings[5..7])
+        {
+            builder.Slot = 1;
+            builder.In(Colour.Lerp(roofs, Colour.White, 0.25f));
+            Vault(builder, new(at.X, ground + size.Y, at.Z), size.Z + 1, 14, size.X + 1, alongZ: false);
+            builder.In(new Colour(0.5f, 0.56f, 0.62f));
+            builder.Box(new(at.X - size.X / 2 - 0.4f, ground + size.Y * 0.42f, at.Z), new(0.8f, size.Y * 0.84f, size.Z * 0.86f));
+            builder.In(new Colour(0.95f, 0.78f, 0.15f));
+            builder.Box(new(at.X - size.X / 2 - 0.9f, ground + size.Y * 0.86f, at.Z), new(0.4f, 1.2f, size.Z * 0.88f));
+        }
+    }
+
+    /// <summary>The control tower: a tapering white shaft on a low base, a cab of glass under a wide roof, and a mast with a red light.</summary>
+    static void ControlTower(MeshBuilder builder, float ground)
+    {
+        var tower = Tower.Base with { Y = ground };
+        builder.Slot = 1;
+        builder.In(new Colour(0.9f, 0.9f, 0.88f));
+        builder.Box(tower + new Vector3(0, 5, 12), new(34, 10, 40));
+        builder.In(new Colour(0.95f, 0.95f, 0.93f));
+        builder.Placed(tower, () => builder.Lathe(12, (0, 0), (Tower.Radius * 1.3f, 0), (Tower.Radius * 0.8f, Tower.Height - 4), (CabRadius * 0.8f, Tower.Height - 1), (CabRadius, Tower.Height + 1), (CabRadius, Tower.Height + 1)));
+        builder.Slot = 2;
+        builder.In(new Colour(0.8f, 0.95f, 1.05f));
+        builder.Placed(tower, () => builder.Lathe(12, (CabRadius, Tower.Height + 1), (CabRadius * 1.08f, Tower.Height + CabHeight), (CabRadius * 1.08f, Tower.Height + CabHeight)));
+        builder.Slot = 1;
+        builder.In(new Colour(0.3f, 0.34f, 0.4f));
+        builder.Placed(tower, () => builder.Lathe(12, (CabRadius * 1.25f, Tower.Height + CabHeight), (CabRadius * 1.25f, Tower.Height + CabHeight + 1.2f), (CabRadius * 0.4f, Tower.Height + CabHeight + 3), (0, Tower.Height + CabHeight + 3)));
+        builder.In(new Colour(0.92f, 0.92f, 0.9f));
+        builder.Rod(tower + new Vector3(0, Tower.Height + CabHeight + 3, 0), tower + new Vector3(0, Tower.Height + CabHeight + 15, 0), 0.5f, 4, 0.25f);
+        builder.In(new Colour(0.95f, 0.15f, 0.1f));
+        builder.Box(tower + new Vector3(0, Tower.Height + CabHeight + 15.5f, 0), new(1.2f, 1.2f, 1.2f));
+    }
+
+    /// <summary>The game's own airlines: body, fin and cheat line, in turn down the stands.</summary>
+    static readonly (Colour Fin, Colour Line)[] Liveries =
+    [
+        (new(0.1f, 0.55f, 0.6f), new(0.1f, 0.55f, 0.6f)),
+        (new(0.72f, 0.12f, 0.16f), new(0.95f, 0.75f, 0.25f)),
+        (new(0.1f, 0.18f, 0.42f), new(0.4f, 0.7f, 0.95f)),
+        (new(0.95f, 0.5f, 0.1f), new(0.95f, 0.5f, 0.1f)),
+        (new(0.2f, 0.55f, 0.25f), new(0.2f, 0.3f, 0.2f)),
+    ];
+
+    /// <summary>Airliners at the stands, nose to the terminal: round body and nose, swept wings with engines, fin and tailplane.</summary>
     static void ParkedAirliners(MeshBuilder builder, float ground)
     {
         builder.Slot = 1;
-        for (float z = -490; z <= 490; z += 140)
+        int stand = 0;
+        for (float z = -490; z <= 490; z += 140, stand++)
         {
-            builder.In(new Colour(0.95f, 0.95f, 0.96f));
-            builder.Placed(new(335, ground + 4, z + 70), () =>
+            var (fin, line) = Liveries[(stand * 3 + 1) % Liveries.Length];
+            builder.Placed(new(335, ground + 4.2f, z + 70), () =>
             {
-                builder.Box(Vector3.Zero, new(48, 5, 5));
-                builder.Box(new(4, -1.5f, 0), new(10, 0.6f, 46));
-                builder.Box(new(-21, 4, 0), new(6, 7, 0.6f));
-                builder.Box(new(-21, 1, 0), new(4, 0.5f, 14));
+                var white = new Colour(0.96f, 0.96f, 0.97f);
+                builder.In(white).Rod(new(-24, 0, 0), new(18, 0, 0), 2.9f, 10);
+                builder.In(white).Rod(new(18, 0, 0), new(25, -0.4f, 0), 2.9f, 10, 0.6f);
+                builder.In(white).Rod(new(-24, 0, 0), new(-31, 1.2f, 0), 2.9f, 10, 0.5f);
+                builder.In(line).Box(new(-3, -0.2f, 0), new(40, 0.7f, 5.95f));
+                builder.In(new Colour(0.2f, 0.26f, 0.32f)).Box(new(20.5f, 0.8f, 0), new(2.5f, 0.9f, 5.4f));
+                foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                {
+                    builder.In(new Colour(0.86f, 0.87f, 0.88f)).Hull(
+                        new(4, -1.6f, side * 2), new(-4, -1.6f, side * 2), new(-14, -0.6f, side * 23), new(-11, -0.6f, side * 23),
+                        new(4, -1.1f, side * 2), new(-4, -1.1f, side * 2), new(-14, -0.4f, side * 23), new(-11, -0.4f, side * 23));
+                    builder.In(new Colour(0.8f, 0.81f, 0.83f)).Rod(new(2, -2.6f, side * 8.5f), new(-4, -2.6f, side * 8.5f), 1.3f, 8);
+                    builder.In(white).Hull(
+                        new(-24, 1, side * 0.5f), new(-29, 1.2f, side * 0.5f), new(-32, 1.6f, side * 8), new(-30, 1.6f, side * 8),
+                        new(-24, 1.4f, side * 0.5f), new(-29, 1.6f, side * 0.5f), new(-32, 1.9f, side * 8), new(-30, 1.9f, side * 8));
+                }
+                builder.In(fin).Hull(
+                    new(-22, 2, -0.35f), new(-29, 2, -0.35f), new(-32, 10, -0.25f), new(-28.5f, 10, -0.25f),
+                    new(-22, 2, 0.35f), new(-29, 2, 0.35f), new(-32, 10, 0.25f), new(-28.5f, 10, 0.25f));
             });
         }
     }

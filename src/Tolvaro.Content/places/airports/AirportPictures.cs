@@ -29,33 +29,28 @@ public static class AirportPictures
     }, repeats: true);
 
     /// <summary>
-    /// Farmland seen from the air, pale so that the land's colours tint it: fields in strips of many shades inside hedged
-    /// blocks, with tracks between them. It spans <see cref="FieldSpan"/> metres and repeats.
+    /// Farmland seen from the air, pale so that the land's colours tint it: parcels of many shapes and shades, each furrowed
+    /// its own way, with hedges along their bent borders and a few tracks across. It spans <see cref="FieldSpan"/> metres
+    /// and repeats. Every place's farmland wears it, so it stays painted from one flight to the next.
     /// </summary>
-    public static Texture Fields() => Painter.Surface(1024, 1024, canvas =>
+    public static Texture Fields() => new(1024, 1024, (width, height) => Painter.Shade(width, height, FieldShade)) { Repeats = true, IsResident = true };
+
+    static Colour FieldShade(float u, float v)
     {
-        const int Blocks = 8;
-        const float Size = 1024f / Blocks;
-        canvas.Box(0, 0, 1024, 1024, new Colour(0.92f, 0.93f, 0.9f));
-        for (int bx = 0; bx < Blocks; bx++)
-            for (int by = 0; by < Blocks; by++)
-            {
-                int strips = 2 + (int)(Noise.Hash(bx, by, 7) * 4);
-                bool across = Noise.Hash(bx, by, 8) < 0.5f;
-                for (int k = 0; k < strips; k++)
-                {
-                    float shade = 0.74f + 0.3f * Noise.Hash(bx * 8 + k, by, 9);
-                    float warm = 0.06f * (Noise.Hash(bx, by * 8 + k, 10) - 0.5f);
-                    var colour = new Colour(shade + warm, shade, shade - warm * 1.5f);
-                    float step = Size / strips;
-                    if (across) canvas.Box(bx * Size, by * Size + k * step, Size, step, colour);
-                    else canvas.Box(bx * Size + k * step, by * Size, step, Size, colour);
-                }
-                canvas.Box(bx * Size, by * Size, Size, Size, Ink.Line(new Colour(0.55f, 0.58f, 0.5f), 2.5f));
-            }
-        for (int track = 0; track < 3; track++)
-            canvas.Line(0, 180 + track * 330, 1024, 260 + track * 330, Ink.Line(new Colour(1, 0.97f, 0.9f), 3));
-    }, repeats: true);
+        const int Across = 11;
+        var parcel = Parcels.At(u * Across, v * Across, 7, Across);
+        float shade = 0.74f + 0.3f * parcel.Pick;
+        float warm = 0.12f * (Noise.Hash((int)(parcel.Pick * 9973), 3, 10) - 0.5f);
+        // Furrows across the parcel, faint, at its own angle and spacing.
+        var (sin, cos) = MathF.SinCos(parcel.Angle);
+        float furrow = MathF.Sin((u * cos + v * sin) * Across * (18 + 30 * parcel.Pick) * MathF.Tau);
+        shade += 0.025f * furrow * (parcel.Pick > 0.2f ? 1 : 0);
+        // Hedges darker, tracks pale.
+        if (parcel.Edge < 0.012f) shade = 0.8f;
+        float track = MathF.Abs(Noise.Smooth(u * 3, v * 3, 12, 3));
+        if (track < 0.012f) shade = 1;
+        return new(shade + warm, shade, shade - warm * 1.5f);
+    }
 
     public const float FieldSpan = 4096; // m
 

@@ -40,6 +40,15 @@ public sealed record AirportSite(int Id, Landform Form, LandLook Look, float Sea
     /// <summary>Small islands offshore: along, across (from the runway's middle), radius and height, m.</summary>
     public Vector4[] Islets { get; init; } = [];
 
+    /// <summary>
+    /// The landmark's line of sight from the runway's start pose: degrees off the runway's heading (right positive) and the
+    /// distance from which it is looked for, m.
+    /// </summary>
+    public Vector2 Sight { get; init; } = new(-22, 3600);
+
+    /// <summary>Plots a block holds along each of its sides: 2, or 3 for a city of small plots between lanes.</summary>
+    public int PlotsPerSide { get; init; } = 2;
+
     /// <summary>The tallest buildings of the town, m.</summary>
     public float Tallest { get; init; } = 60;
 }

@@ -10,7 +10,7 @@ public static class AirportSites
     static readonly LandLook Desert = new(C(0xF0E0B8), C(0xE2C690), C(0xD2AE74), C(0xB08E64), [C(0xF4F2EC), C(0xBFD6E4), C(0xE8E0D0), C(0x8FB4C8)], C(0xDCD6CC)) { Fields = 0, Dunes = true };
     static readonly LandLook Forest = new(C(0xD8CCA0), C(0x4E8038), C(0x2F5E2C), C(0x847C6C), [C(0xB86A4C), C(0xC8CCD0), C(0x9EB8C8), C(0xA85E44)], C(0x5A5450)) { Fields = 0.05f, Wooded = 0.25f };
     static readonly LandLook Meadow = new(C(0xD8CCA0), C(0x86AC58), C(0x5E9048), C(0x9C9890), [C(0xF2EDE2), C(0xE8DCC4), C(0xF0E4D0)], C(0xB0483A)) { Fields = 0.55f };
-    static readonly LandLook Bay = new(C(0xDCD0AC), C(0x6C9A4C), C(0x4A7A3E), C(0x807A70), [C(0xE8E8E4), C(0xC4C8CC), C(0xD8D4CC), C(0xA8B0B8)], C(0x585C64)) { Fields = 0.3f };
+    static readonly LandLook Bay = new(C(0xDCD0AC), C(0x6C9A4C), C(0x4A7A3E), C(0x807A70), [C(0xF0F0EC), C(0xC4C8CC), C(0xE4D6BC), C(0x9CB4CC), C(0xD8D4CC), C(0xC86E50)], C(0x4A5A6E)) { Fields = 0.3f };
     static readonly LandLook Downs = new(C(0xD4C8A0), C(0x78A050), C(0x5C8C44), C(0x8E8A80), [C(0xA8583E), C(0xB87050), C(0xD4CCBC), C(0x945040)], C(0x4E4A4C)) { Fields = 0.6f };
 
     static readonly LandLook Granite = new(C(0xFAF6EA), C(0x4E9A48), C(0x2F7A3C), C(0xB8A49A), [C(0xF6F2E8), C(0xF0D8B0)], C(0xC05A3C)) { Fields = 0.05f };
@@ -22,31 +22,31 @@ public static class AirportSites
 
     public static readonly AirportSite[] All =
     [
-        new(1, Landform.Inland, Plateau, 0, 0, 140, new(3200, 3000), 11) { TownBlocks = 11, Tallest = 90 },
-        new(2, Landform.Coast, Plain, 100, 1900, 40, new(-600, -3300), 23) { TownBlocks = 12, Tallest = 110 },
-        new(3, Landform.Coast, Desert, 270, 2100, 30, new(400, 3000), 37) { TownBlocks = 10, Tallest = 260 },
-        new(4, Landform.Inland, Forest, 0, 0, 90, new(3000, -3000), 41) { TownBlocks = 10, Tallest = 150 },
+        new(1, Landform.Inland, Plateau, 0, 0, 140, new(3300, -2500), 11) { TownBlocks = 11, Tallest = 90 },
+        new(2, Landform.Coast, Plain, 100, 1900, 40, new(3300, -2500), 23) { TownBlocks = 12, Tallest = 110 },
+        new(3, Landform.Coast, Desert, 270, 2100, 30, new(3300, 2400), 37) { TownBlocks = 10, Tallest = 260, Sight = new(20, 3800) },
+        new(4, Landform.Inland, Forest, 0, 0, 90, new(3300, -2500), 41) { TownBlocks = 10, Tallest = 150 },
         new(5, Landform.Island, Granite, 0, 0, 460, new(400, 1450), 53)
         {
-            TownBlocks = 2, Tallest = 16, Ragged = 0.22f, IslandReach = new(3300, 2300, 3800),
+            TownBlocks = 2, Tallest = 16, Ragged = 0.22f, Sight = new(26, 2900), IslandReach = new(3300, 2300, 3800),
             Islets = [new(2600, -5200, 700, 180), new(-1500, 4300, 450, 90), new(4800, 3000, 380, 60)],
         },
-        new(6, Landform.Inland, Meadow, 0, 0, 240, new(-2200, 3000), 67) { TownBlocks = 10, Tallest = 45 },
-        new(7, Landform.Coast, Bay, 128.5f, 1500, 320, new(300, -3300), 71) { TownBlocks = 13, Tallest = 140 },
-        new(8, Landform.Coast, Downs, 127, 2600, 60, new(-500, 3100), 83) { TownBlocks = 12, Tallest = 70 },
-        new(9, Landform.Island, Volcanic, 0, 0, 700, new(-900, 1500), 97) { TownBlocks = 2, Tallest = 14, Reef = 1.22f, IslandReach = new(3600, 2400, 4600), Ragged = 0.1f, CoastFall = 0.55f },
+        new(6, Landform.Inland, Meadow, 0, 0, 240, new(3300, -2500), 67) { TownBlocks = 10, Tallest = 45 },
+        new(7, Landform.Coast, Bay, 128.5f, 1500, 320, new(3300, -2600), 71) { TownBlocks = 13, Tallest = 140, PlotsPerSide = 3 },
+        new(8, Landform.Coast, Downs, 127, 2600, 60, new(3300, 2500), 83) { TownBlocks = 12, Tallest = 70, Sight = new(20, 3800) },
+        new(9, Landform.Island, Volcanic, 0, 0, 700, new(-900, 1500), 97) { Sight = new(26, 2900), TownBlocks = 2, Tallest = 14, Reef = 1.22f, IslandReach = new(3600, 2400, 4600), Ragged = 0.1f, CoastFall = 0.55f },
         new(10, Landform.Island, Caldera, 0, 0, 220, new(1200, 1400), 101)
         {
-            TownBlocks = 5, Tallest = 10, IslandReach = new(3900, 2200, 2600), Ragged = 0.28f, CoastFall = 0.18f,
+            Sight = new(26, 2900), TownBlocks = 5, Tallest = 10, IslandReach = new(3900, 2200, 2600), Ragged = 0.28f, CoastFall = 0.18f,
             Islets = [new(-500, -5600, 1100, 260), new(1800, -5200, 600, 120)],
         },
-        new(11, Landform.Island, Cane, 0, 0, 480, new(-300, 1500), 113) { TownBlocks = 3, Tallest = 20, Reef = 1.14f, IslandReach = new(3800, 2700, 4200), Ragged = 0.18f },
+        new(11, Landform.Island, Cane, 0, 0, 480, new(-300, 1500), 113) { Sight = new(26, 2900), TownBlocks = 3, Tallest = 20, Reef = 1.14f, IslandReach = new(3800, 2700, 4200), Ragged = 0.18f },
         new(12, Landform.Island, Jungle, 0, 0, 160, new(800, 1400), 127)
         {
-            TownBlocks = 2, Tallest = 12, IslandReach = new(3200, 2200, 2800), Ragged = 0.3f, Reef = 1.4f,
+            Sight = new(26, 2900), TownBlocks = 2, Tallest = 12, IslandReach = new(3200, 2200, 2800), Ragged = 0.3f, Reef = 1.4f,
             Islets = [new(-3000, -4200, 380, 110), new(-1200, -4700, 300, 90), new(900, -4400, 340, 120), new(2600, -4000, 260, 80), new(4600, 2600, 300, 100), new(-4700, 2400, 350, 95)],
         },
-        new(13, Landform.Island, Cliffs, 0, 0, 260, new(-200, 1500), 131) { TownBlocks = 3, Tallest = 24, IslandReach = new(4200, 2500, 3000), Ragged = 0.12f, CoastFall = 0.12f },
+        new(13, Landform.Island, Cliffs, 0, 0, 260, new(-200, 1500), 131) { Sight = new(26, 2900), TownBlocks = 3, Tallest = 24, IslandReach = new(4200, 2500, 3000), Ragged = 0.12f, CoastFall = 0.12f },
     ];
 
     public static AirportSite ById(int id) => All[id - 1];

@@ -60,7 +60,7 @@ public static class AirportTemplates
         var landmark = Landmarks.Find(site, grid);
         var trees = woods[site.Id - 1].Value;
         List<Solid> solids = [.. RunwayObject.VergeSolids(runway, runway.Surface - grid.Ground), .. Airfield.Solids(runway, grid.Ground), .. Town.Solids(town, runway.Heading)];
-        if (landmark is { } known) solids.AddRange(Landmarks.Solids(known, runway.Heading));
+        if (landmark is { } known) solids.AddRange(Landmarks.Solids(known));
         solids.AddRange(Trees.Solids(trees));
         var reach = solids.Aggregate(Box.Empty, (box, solid) => box.With(solid.Bounds));
 
@@ -76,7 +76,7 @@ public static class AirportTemplates
             City(site, grid),
             new SceneObject("landmark", new Model(MeshBuilder.Lazy(builder =>
             {
-                if (landmark is { } known) Landmarks.Build(builder, known, runway.Heading);
+                if (landmark is { } known) Landmarks.Build(builder, known);
             }), Mark)
             { Range = (0, 30_000) }),
             new SceneObject("buildings", new ClusterVolume(reach, () => solids)));

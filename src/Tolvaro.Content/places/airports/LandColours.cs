@@ -6,6 +6,9 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
     const float BeachTop = 3.2f, FieldSize = 380; // m
     readonly LandLook look = site.Look;
 
+    // The sea floor darkens with depth, so that the sand under the water fades out smoothly wherever the sea lets it show.
+    static readonly Colour Seabed = new(0.14f, 0.3f, 0.34f);
+
     public Colour At(int column, int row)
     {
         float h = grid.At(column, row);
@@ -15,7 +18,8 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
 
         // Sand along the shore, but the airport's own low ground is grass.
         bool airfield = site.Runway.DistanceOff(at.X, at.Y) < 1300;
-        if (h < BeachTop + 1.5f * grain && !(airfield && h > 0.5f)) return h < 0 ? look.Beach * 0.8f : look.Beach;
+        if (h < BeachTop + 1.5f * grain && !(airfield && h > 0.5f))
+            return h < 0 ? Colour.Lerp(look.Beach * 0.8f, Seabed, Mix.Clamp01(-h / 12)) with { A = 1 } : look.Beach;
 
         float rise = Mix.Clamp01((h - grid.Ground - 20) / MathF.Max(60, site.Hills * 0.8f));
         var colour = Colour.Lerp(look.Low, look.High, rise * 0.8f + 0.25f * (grain + 1) * 0.5f);
@@ -23,8 +27,7 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
         else if (look.Fields > 0 && slope < 0.12f)
         {
             // A patchwork of fields, each a little lighter, darker or yellower than the land about it.
-            int fx = (int)MathF.Floor(at.X / FieldSize), fz = (int)MathF.Floor(at.Y / FieldSize);
-            float pick = Noise.Hash(fx, fz, site.Seed);
+            float pick = Parcels.At(at.X / FieldSize, at.Y / FieldSize, site.Seed).Pick;
             var field = pick < 0.3f ? Colour.Lerp(look.Low, new Colour(0.85f, 0.78f, 0.45f), 0.45f)
                 : pick < 0.6f ? look.Low * 0.82f
                 : pick < 0.8f ? Colour.Lerp(look.Low, new Colour(0.7f, 0.62f, 0.42f), 0.35f) : look.Low * 1.08f;

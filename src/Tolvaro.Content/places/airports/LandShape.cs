@@ -17,6 +17,9 @@ public sealed class LandShape(AirportSite site)
 
     readonly RunwayFrame runway = site.Runway;
 
+    // How far noise pushes the point from which a coast's shore is measured.
+    const float ShoreBend = 900; // m
+
     /// <summary>The height of the level ground about the runway, at least a little above the sea.</summary>
     public float Ground => runway.Surface - MathF.Min(Margin, runway.Surface - 0.8f);
 
@@ -50,7 +53,7 @@ public sealed class LandShape(AirportSite site)
         var reach = site.IslandReach;
         float across = v >= 0 ? reach.Y : reach.Z;
         float r = MathF.Sqrt(u * u / (reach.X * reach.X) + v * v / (across * across));
-        r *= 1 + site.Ragged * Noise.Layered(x / 2600, z / 2600, 3, site.Seed);
+        r *= 1 + site.Ragged * Noise.Layered(x / 2600, z / 2600, 3, site.Seed) + 0.05f * Noise.Layered(x / 700, z / 700, 3, site.Seed + 89);
         if (r >= 1) return MathF.Max(site.Reef > 1 ? Lagoon(r, x, z) : Seabed(r - 1), Islets(u, v, x, z));
 
         float inland = Mix.Clamp01((1 - r) / site.CoastFall);
@@ -67,17 +70,26 @@ public sealed class LandShape(AirportSite site)
     {
         var centre = runway.Centre;
         float dx = x - centre.X, dz = z - centre.Z;
+        // The shore is measured from a point pushed about by noise, so that it bends into bays and capes instead of
+        // running straight; the land's far edge is frayed the same way, never past the place's reach.
+        float bentX = dx + ShoreBend * Noise.Layered(x / 2600, z / 2600, 3, site.Seed + 91);
+        float bentZ = dz + ShoreBend * Noise.Layered(x / 2600, z / 2600, 3, site.Seed + 93);
         float toShore = site.Form == Landform.Coast
-            ? site.Shore - (dx * MathF.Sin(float.DegreesToRadians(site.SeaTowards)) + dz * MathF.Cos(float.DegreesToRadians(site.SeaTowards)))
+            ? site.Shore - (bentX * MathF.Sin(float.DegreesToRadians(site.SeaTowards)) + bentZ * MathF.Cos(float.DegreesToRadians(site.SeaTowards)))
             : float.MaxValue;
-        float toEdge = AirportSite.LandReach - 300 - MathF.Sqrt(dx * dx + dz * dz);
-        float inland = MathF.Min(toShore, toEdge) + 450 * Noise.Layered(x / 3200, z / 3200, 3, site.Seed);
-        if (inland < 0) return Seabed(-inland / 3000);
+        float reach = MathF.Sqrt(dx * dx + dz * dz);
+        float toEdge = AirportSite.LandReach - 1000 - MathF.Sqrt(bentX * bentX + bentZ * bentZ) + 700 * Noise.Layered(x / 1900, z / 1900, 3, site.Seed + 97);
+        float inland = MathF.Min(toShore, toEdge) + 450 * Noise.Layered(x / 3200, z / 3200, 3, site.Seed)
+            + 140 * Noise.Layered(x / 800, z / 800, 3, site.Seed + 99);
+        inland = MathF.Min(inland, AirportSite.LandReach - 300 - reach);
+        // The shore slopes into the sea over a few tens of metres, so that the water's edge runs smoothly between the
+        // grid's points instead of stepping from one to the next.
+        if (inland < 0) return float.Lerp(1.4f, Seabed(-inland / 3000), Mix.Clamp01(-inland / 80));
 
         float plain = MathF.Max(Ground, 3) + 10 * Noise.Layered(x / 1600, z / 1600, 3, site.Seed + 1);
         // The plain never dips under the sea: no stray lakes far from the shore.
         // The plain stands clear of the beach's height, so that sand shows only along the shore.
-        float land = MathF.Max(1.4f, float.Lerp(1.2f, MathF.Max(plain, 5.5f), Mix.Smooth(0, 1100, inland)));
+        float land = MathF.Max(1.4f, float.Lerp(1.2f, MathF.Max(plain, 5.5f), Mix.Smooth(0, 420, inland)));
         float hills = site.Hills * Ridges(x, z) * Mix.Smooth(900, 3200, inland);
         return land + hills;
     }

@@ -1,156 +1,123 @@
 namespace Tolvaro.Content.Airports;
 
 /// <summary>
-/// Each place's landmark, built in the template's space on its ground, with solids that match what is drawn. Sizes are metres.
+/// Each place's landmark, built in the template's space on its ground, with a solid that matches what is drawn. It stands
+/// on a line of sight from the runway's start pose, a little off the runway's heading, so that a pilot lined up for take-off
+/// has it in view beside the nose, and turns its face to that pilot. Sizes are metres.
 /// </summary>
-public static class Landmarks
+public static partial class Landmarks
 {
-    public readonly record struct Placed(Landmark Kind, Vector3 Base);
-
-    static readonly Colour Glass = new(0.62f, 0.74f, 0.86f), White = new(0.96f, 0.96f, 0.94f), Orange = new(0.95f, 0.4f, 0.12f);
-    static readonly Colour Red = new(0.75f, 0.16f, 0.12f), Stone = new(0.86f, 0.8f, 0.66f), Copper = new(0.42f, 0.7f, 0.6f);
+    /// <param name="Facing">The heading that the landmark's front looks away from: the line of sight from the start pose.</param>
+    public readonly record struct Placed(Landmark Kind, Vector3 Base, float Facing);
 
     public static Landmark KindOf(AirportSite site) => site.Id switch
     {
         1 => Landmark.Towers,
-        4 => Landmark.Capitol,
         2 => Landmark.Pagoda,
         3 => Landmark.Spire,
+        4 => Landmark.Capitol,
+        5 => Landmark.Boulders,
         6 => Landmark.Domes,
         7 => Landmark.Lattice,
         8 => Landmark.Wheel,
-        5 => Landmark.Boulders,
+        9 => Landmark.Arch,
         10 => Landmark.Chapel,
         11 => Landmark.Spike,
-        13 => Landmark.Hotels,
-        _ => Landmark.Lighthouse,
+        12 => Landmark.Mushrooms,
+        _ => Landmark.Hotels,
     };
 
-    /// <summary>Cities: beside the town, on its far side from the runway. Islands: where the shore is nearest the terminal's side.</summary>
+    /// <summary>The solid box round each landmark, in its own space (x across its face, z away from the runway): centre and size.</summary>
+    static (Vector3 Centre, Vector3 Size) Bulk(Landmark kind) => Unscaled(kind) is var (centre, size) ? (centre * Scale(kind), size * Scale(kind)) : default;
+
+    /// <summary>How much larger than life each is drawn, so that the slimmer ones still read from afar.</summary>
+    static float Scale(Landmark kind) => kind switch
+    {
+        Landmark.Spire => 1,
+        Landmark.Towers or Landmark.Spike or Landmark.Hotels => 1.2f,
+        Landmark.Lattice or Landmark.Boulders or Landmark.Arch => 1.3f,
+        // The white village on its rim stands against pale rock, so it needs the more size.
+        Landmark.Chapel => 2.2f,
+        _ => 1.6f,
+    };
+
+    static (Vector3 Centre, Vector3 Size) Unscaled(Landmark kind) => kind switch
+    {
+        Landmark.Spire => (new(0, 280, 0), new(90, 570, 90)),
+        Landmark.Lattice => (new(0, 175, 0), new(110, 350, 110)),
+        Landmark.Wheel => (new(60, 94, 10), new(330, 190, 70)),
+        Landmark.Domes => (new(0, 75, 20), new(80, 150, 110)),
+        Landmark.Pagoda => (new(0, 92, 0), new(150, 184, 150)),
+        Landmark.Towers => (new(0, 160, 0), new(400, 320, 60)),
+        Landmark.Capitol => (new(0, 60, 0), new(190, 122, 80)),
+        Landmark.Boulders => (new(0, 75, 0), new(330, 150, 220)),
+        Landmark.Arch => (new(0, 96, 0), new(260, 196, 70)),
+        Landmark.Chapel => (new(0, 42, 0), new(280, 88, 120)),
+        Landmark.Spike => (new(0, 135, 0), new(170, 290, 170)),
+        Landmark.Mushrooms => (new(0, 64, 60), new(460, 130, 260)),
+        _ => (new(0, 75, 0), new(460, 150, 140)),
+    };
+
+    /// <summary>How far round the landmark the town leaves its plots empty.</summary>
+    public static float Clearance(Landmark kind) => Bulk(kind).Size is var size ? MathF.Max(size.X, size.Z) / 2 + 60 : 0;
+
+    /// <summary>Along and across the runway, the point of the line of sight that lies <paramref name="distance"/> from the start pose.</summary>
+    static Vector2 Sighted(AirportSite site, float distance)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(site.Sight.X));
+        return new(RunwayFrame.BehindStart - RunwayFrame.Length / 2 + distance * cos, distance * sin);
+    }
+
+    /// <summary>
+    /// On the line of sight, on the first open ground from its distance on, and on an island up on its plateau, where the
+    /// runway's own ground does not hide it; failing that, nearer in.
+    /// </summary>
     public static Placed? Find(AirportSite site, HeightGrid grid)
     {
         var runway = site.Runway;
         var kind = KindOf(site);
-        if (kind is Landmark.Lighthouse or Landmark.Boulders or Landmark.Hotels)
+        float facing = runway.Heading + site.Sight.X;
+        // An island's plateau first, then its slopes.
+        foreach (float below in (ReadOnlySpan<float>)[60, 150])
         {
-            // On the shore; hotels a little back from the beach, on firm ground.
-            float back = kind == Landmark.Hotels ? 160 : 0;
-            for (float across = 600; across < 5000; across += 20)
+            float least = site.Form == Landform.Island ? grid.Ground - below : 1.5f;
+            for (int step = 0; step < 60; step++)
             {
-                var at = runway.At(900, across, 0);
-                float h = grid.Height(at.X, at.Z);
-                if (h >= 6) continue;
-                var placed = runway.At(900, across - back, 0);
-                return new(kind, placed with { Y = MathF.Max(0, grid.Height(placed.X, placed.Z)) });
+                // Outward first, then inward from the given distance.
+                float distance = site.Sight.Y + (step < 30 ? step : 29 - step) * 50;
+                var p = Sighted(site, distance);
+                if (!Town.Allowed(p.X, p.Y)) continue;
+                var at = runway.At(p.X, p.Y, 0);
+                float ground = Lowest(grid, at, kind, facing);
+                if (ground > least) return new(kind, at with { Y = ground }, facing);
             }
-            return null;
-        }
-        // Beside the town on its far side where there is land, else nearer in, else on the near side.
-        float side = MathF.Sign(site.Town.Y);
-        foreach (float beyond in (ReadOnlySpan<float>)[700, 450, 250, -700])
-        {
-            float across = site.Town.Y + side * beyond;
-            var place = runway.At(site.Town.X, across, 0);
-            float ground = grid.Height(place.X, place.Z);
-            if (Town.Allowed(site.Town.X, across) && ground > 1.5f) return new(kind, place with { Y = ground });
         }
         return null;
     }
 
-    public static void Build(MeshBuilder builder, Placed landmark, float heading) => builder.Placed(landmark.Base, () =>
+    /// <summary>The lowest ground under the landmark's footprint, so that it stands on its ground everywhere.</summary>
+    static float Lowest(HeightGrid grid, Vector3 at, Landmark kind, float facing)
     {
-        switch (landmark.Kind)
-        {
-            case Landmark.Spire:
-                for (int k = 0; k < 6; k++)
-                    builder.In(Glass).Lathe(6, (34 - k * 5, k * 80 - 4), (32 - k * 5, (k + 1) * 80));
-                builder.In(White).Rod(new(0, 480, 0), new(0, 560, 0), 4, 6, 0.5f);
-                break;
-            case Landmark.Lattice:
-                for (int k = 0; k < 8; k++)
-                    builder.In(k % 2 == 0 ? Orange : White).Lathe(4, (40 - k * 4.5f, k * 38 - 2), (36 - k * 4.5f, (k + 1) * 38));
-                builder.In(White).Rod(new(0, 304, 0), new(0, 340, 0), 2, 4, 0.4f);
-                break;
-            case Landmark.Wheel:
-                builder.In(White).Placed(new(0, 70, 0), () => builder.Torus(62, 2.5f, 32, 6), angles: new(0, 0, 90));
-                foreach (float z in (float[])[-12, 12]) builder.In(White).Rod(new(0, 0, z), new(0, 70, 0), 1.5f, 5);
-                builder.In(Stone).Box(new(120, 45, 0), new(14, 90, 14));
-                builder.In(new Colour(0.7f, 0.62f, 0.4f)).Rod(new(120, 90, 0), new(120, 112, 0), 9, 4, 0.5f);
-                break;
-            case Landmark.Domes:
-                foreach (float x in (float[])[-20, 20])
-                {
-                    builder.In(new Colour(0.72f, 0.42f, 0.32f)).Box(new(x, 50, 0), new(16, 100, 16));
-                    builder.In(Copper).Ball(new(x, 108, 0), new(10, 12, 10), 10);
-                }
-                builder.In(new Colour(0.72f, 0.42f, 0.32f)).Box(new(0, 20, 45), new(40, 40, 80));
-                break;
-            case Landmark.Pagoda:
-                for (int k = 0; k < 7; k++)
-                {
-                    float y = k * 14, r = 22 - k * 2.2f;
-                    builder.In(Stone).Lathe(8, (r * 0.7f, y), (r * 0.7f, y + 10));
-                    builder.In(Red).Lathe(8, (r * 1.4f, y + 9), (r * 0.6f, y + 14), (0, y + 14));
-                }
-                builder.In(new Colour(0.9f, 0.72f, 0.2f)).Rod(new(0, 98, 0), new(0, 116, 0), 1.5f, 6, 0.3f);
-                break;
-            case Landmark.Towers:
-                for (int k = 0; k < 4; k++) builder.In(k % 2 == 0 ? Glass : White * 0.9f).Box(new(k * 90 - 135, 125 + k * 10, 0), new(42, 250 + k * 20, 42));
-                break;
-            case Landmark.Capitol:
-                builder.In(White).Box(new(0, 14, 0), new(110, 28, 46));
-                builder.In(White).Lathe(16, (20, 28), (20, 44), (18, 46));
-                builder.In(new Colour(0.95f, 0.75f, 0.25f)).Ball(new(0, 46, 0), new(18, 20, 18), 16);
-                builder.In(White).Rod(new(0, 64, 0), new(0, 76, 0), 2.5f, 8, 0.5f);
-                break;
-            case Landmark.Boulders:
-                for (int k = 0; k < 9; k++)
-                {
-                    float r = 14 + 12 * Noise.Hash(k, 1, 5);
-                    var centre = new Vector3((k % 3 - 1) * 38 + 10 * Noise.Hash(k, 2, 5), r * 0.55f, (k / 3 - 1) * 42);
-                    builder.In(new Colour(0.66f, 0.6f, 0.56f) * (0.85f + 0.25f * Noise.Hash(k, 3, 5))).Ball(centre, new(r * 1.2f, r, r), 10);
-                }
-                break;
-            case Landmark.Chapel:
-                builder.In(White).Box(new(0, 6, 0), new(16, 12, 24));
-                builder.In(new Colour(0.2f, 0.42f, 0.82f)).Ball(new(0, 12, 4), new(7, 8, 7), 12);
-                builder.In(White).Box(new(0, 12, -13), new(10, 24, 2));
-                break;
-            case Landmark.Spike:
-                builder.In(new Colour(0.36f, 0.34f, 0.3f)).Lathe(10, (70, -10), (44, 60), (22, 160), (12, 230), (8, 250));
-                builder.In(new Colour(0.42f, 0.4f, 0.34f)).Ball(new(0, 262, 0), new(16, 14, 16), 10);
-                builder.In(new Colour(0.3f, 0.55f, 0.26f)).Lathe(10, (82, -10), (60, 30), (46, 50));
-                break;
-            case Landmark.Hotels:
-                for (int k = 0; k < 5; k++)
-                    builder.In(k % 2 == 0 ? White : new Colour(0.92f, 0.88f, 0.8f)).Box(new(0, (48 + 14 * (k % 3)) / 2 - 10, (k - 2) * 95), new(28, 48 + 14 * (k % 3) + 20, 64));
-                break;
-            case Landmark.Lighthouse:
-                for (int k = 0; k < 5; k++) builder.In(k % 2 == 0 ? White : Red).Lathe(10, (6 - k * 0.6f, k * 8 - 1), (5.5f - k * 0.6f, (k + 1) * 8));
-                builder.In(new Colour(1, 0.9f, 0.6f)).Lathe(8, (3.5f, 40), (3.5f, 45), (0, 48));
-                break;
-        }
-    }, angles: new(0, heading, 0));
+        var (centre, size) = Bulk(kind);
+        var turn = Turn.FromAngles(0, facing, 0);
+        float low = grid.Height(at.X, at.Z);
+        foreach (float sx in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+            foreach (float sz in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+            {
+                var corner = at + Vector3.Transform(centre with { Y = 0 } + new Vector3(sx * size.X, 0, sz * size.Z), turn);
+                low = MathF.Min(low, grid.Height(corner.X, corner.Z));
+            }
+        return low;
+    }
 
-    /// <summary>A generous solid box round each landmark's tall parts.</summary>
-    public static IEnumerable<Solid> Solids(Placed landmark, float heading)
+    public static void Build(MeshBuilder builder, Placed landmark) =>
+        builder.Placed(landmark.Base, () => Shape(builder, landmark.Kind), angles: new(0, landmark.Facing, 0), scale: new(Scale(landmark.Kind)));
+
+    /// <summary>A solid box round the landmark's bulk, reaching a little into the ground.</summary>
+    public static IEnumerable<Solid> Solids(Placed landmark)
     {
-        var turn = Turn.FromAngles(0, heading, 0);
-        var (centre, size) = landmark.Kind switch
-        {
-            Landmark.Spire => (new Vector3(0, 280, 0), new Vector3(70, 570, 70)),
-            Landmark.Lattice => (new Vector3(0, 170, 0), new Vector3(80, 345, 80)),
-            Landmark.Wheel => (new Vector3(60, 70, 0), new Vector3(150, 140, 130)),
-            Landmark.Domes => (new Vector3(0, 60, 20), new Vector3(60, 122, 100)),
-            Landmark.Pagoda => (new Vector3(0, 58, 0), new Vector3(62, 118, 62)),
-            Landmark.Towers => (new Vector3(0, 150, 0), new Vector3(320, 310, 44)),
-            Landmark.Capitol => (new Vector3(0, 38, 0), new Vector3(110, 76, 46)),
-            Landmark.Boulders => (new Vector3(0, 18, 0), new Vector3(130, 36, 130)),
-            Landmark.Chapel => (new Vector3(0, 12, 0), new Vector3(18, 24, 28)),
-            Landmark.Spike => (new Vector3(0, 130, 0), new Vector3(100, 280, 100)),
-            Landmark.Hotels => (new Vector3(0, 28, 0), new Vector3(30, 96, 450)),
-            _ => (new Vector3(0, 24, 0), new Vector3(14, 50, 14)),
-        };
-        yield return new(SolidKind.Box, landmark.Base + Vector3.Transform(centre, turn), size, turn);
+        var turn = Turn.FromAngles(0, landmark.Facing, 0);
+        var (centre, size) = Bulk(landmark.Kind);
+        yield return new(SolidKind.Box, landmark.Base + Vector3.Transform(centre - new Vector3(0, 4, 0), turn), size + new Vector3(0, 8, 0), turn);
     }
 }

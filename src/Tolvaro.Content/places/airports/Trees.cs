@@ -14,6 +14,8 @@ public static class Trees
         var runway = site.Runway;
         List<Vector3> places = [];
         if (site.Look.Dunes) return places;
+        var landmark = Landmarks.Find(site, grid);
+        float clear = landmark is { } own ? Landmarks.Clearance(own.Kind) : 0;
         for (float u = -Reach; u <= Reach && places.Count < Most; u += Spacing)
             for (float v = -Reach; v <= Reach && places.Count < Most; v += Spacing)
             {
@@ -23,6 +25,7 @@ public static class Trees
                 if (!Town.Allowed(along, across)) continue;
                 var at = runway.At(along, across, 0);
                 if (runway.DistanceOff(at.X, at.Z) < 450) continue;
+                if (landmark is { } mark && Vector2.Distance(new(at.X, at.Z), new(mark.Base.X, mark.Base.Z)) < clear) continue;
                 float wood = Noise.Layered(at.X / 1300, at.Z / 1300, 3, site.Seed + 29);
                 if (wood < 0.02f - site.Look.Wooded + 0.25f * Noise.Hash(i, j, site.Seed + 79)) continue;
                 float h = grid.Height(at.X, at.Z);

@@ -1,0 +1,146 @@
+namespace Tolvaro.Content.Airports;
+
+/// <summary>
+/// The landmarks' shapes, in their own space: x across the face that the runway sees, z away from it, y up from the ground.
+/// Each is bold enough to read as itself from eight kilometres: a silhouette against the sky, in colours the land has not.
+/// </summary>
+public static partial class Landmarks
+{
+    static readonly Colour Glass = new(0.5f, 0.66f, 0.84f), White = new(0.96f, 0.96f, 0.94f), Orange = new(0.95f, 0.4f, 0.12f);
+    static readonly Colour Red = new(0.78f, 0.18f, 0.12f), Stone = new(0.86f, 0.8f, 0.66f), Copper = new(0.38f, 0.72f, 0.6f);
+    static readonly Colour Brick = new(0.66f, 0.34f, 0.24f), Gold = new(0.96f, 0.76f, 0.26f), Basalt = new(0.25f, 0.23f, 0.22f);
+    static readonly Colour Bronze = new(0.72f, 0.56f, 0.36f), SeaGlass = new(0.52f, 0.78f, 0.74f), Leaves = new(0.24f, 0.52f, 0.22f);
+    static readonly Colour Granite = new(0.74f, 0.64f, 0.6f), Limestone = new(0.8f, 0.78f, 0.7f), Blue = new(0.16f, 0.38f, 0.82f);
+
+    static void Shape(MeshBuilder builder, Landmark kind)
+    {
+        switch (kind)
+        {
+            case Landmark.Spire:
+                for (int k = 0; k < 6; k++) builder.In(Glass).Lathe(6, (42 - k * 6.5f, k * 80 - 4), (39 - k * 6.5f, (k + 1) * 80));
+                builder.In(White).Rod(new(0, 480, 0), new(0, 562, 0), 5, 6, 0.5f);
+                break;
+            case Landmark.Lattice:
+                foreach (float x in (ReadOnlySpan<float>)[-1, 1])
+                    foreach (float z in (ReadOnlySpan<float>)[-1, 1]) builder.In(Orange).Rod(new(x * 48, -4, z * 48), new(x * 14, 124, z * 14), 5, 6);
+                for (int k = 0; k < 7; k++)
+                    builder.In(k % 2 == 0 ? Orange : White).Lathe(4, (17 - k * 1.4f, 118 + k * 27), (15.6f - k * 1.4f, 145 + k * 27));
+                builder.In(White).Lathe(12, (26, 128), (26, 140), (0, 140));
+                builder.In(White).Lathe(12, (15, 232), (15, 240), (0, 240));
+                builder.In(White).Rod(new(0, 306, 0), new(0, 348, 0), 2.5f, 6, 0.5f);
+                break;
+            case Landmark.Wheel:
+                builder.In(White).Placed(new(0, 95, 0), () =>
+                {
+                    builder.Torus(84, 3.5f, 40, 6);
+                    for (int k = 0; k < 12; k++) builder.Rod(Vector3.Zero, new Vector3(MathF.Cos(k * MathF.Tau / 12), 0, MathF.Sin(k * MathF.Tau / 12)) * 82, 0.9f, 4);
+                }, angles: new(90, 0, 0));
+                for (int k = 0; k < 24; k++)
+                {
+                    var (sin, cos) = MathF.SinCos(k * MathF.Tau / 24);
+                    builder.In(k % 6 == 0 ? Red : White).Box(new(cos * 88, 95 + sin * 88, 0), new(5, 4, 8));
+                }
+                foreach (float x in (ReadOnlySpan<float>)[-1, 1])
+                    foreach (float z in (ReadOnlySpan<float>)[-1, 1]) builder.In(White).Rod(new(x * 40, -2, z * 14), new(0, 95, 0), 2, 5);
+                builder.In(Stone).Box(new(190, 60, 10), new(18, 124, 18));
+                builder.In(Stone * 1.08f).Box(new(190, 130, 10), new(21, 16, 21));
+                builder.In(new Colour(0.3f, 0.34f, 0.3f)).Prism([new(181, 1), new(181, 19), new(199, 19), new(199, 1)], 138, 182, taper: 0.05f);
+                builder.In(Stone).Box(new(150, 14, 28), new(140, 28, 26));
+                builder.In(new Colour(0.42f, 0.46f, 0.44f)).Prism([new(80, 15), new(80, 41), new(220, 41), new(220, 15)], 28, 36, taper: 0.6f);
+                break;
+            case Landmark.Domes:
+                foreach (float x in (ReadOnlySpan<float>)[-24, 24])
+                {
+                    builder.In(Brick).Box(new(x, 55, 0), new(22, 110, 22));
+                    builder.In(Copper).Lathe(12, (12, 110), (15.5f, 116), (13, 125), (6, 132), (1.5f, 138), (0, 148));
+                }
+                builder.In(Brick).Box(new(0, 22, 38), new(44, 44, 70));
+                builder.In(new Colour(0.62f, 0.24f, 0.18f)).Prism([new(-23, 3), new(-23, 73), new(23, 73), new(23, 3)], 44, 72, taper: 0.12f);
+                break;
+            case Landmark.Pagoda:
+                builder.In(Stone).Box(new(0, 4, 0), new(110, 12, 110));
+                for (int k = 0; k < 9; k++)
+                {
+                    float y = 10 + k * 18, r = 34 - k * 2.6f;
+                    builder.In(new Colour(0.86f, 0.28f, 0.18f)).Lathe(8, (r * 0.72f, y), (r * 0.72f, y + 12));
+                    builder.In(new Colour(0.2f, 0.42f, 0.36f)).Lathe(8, (r * 1.45f, y + 11), (r * 0.7f, y + 18), (0, y + 18));
+                }
+                builder.In(Gold).Rod(new(0, 170, 0), new(0, 186, 0), 2.5f, 6, 0.4f);
+                break;
+            case Landmark.Towers:
+                builder.In(Glass).Box(new(-150, 125, 0), new(52, 250, 52));
+                builder.In(White).Placed(new(-150, 272, 0), () => builder.Torus(22, 3.5f, 20, 6), angles: new(90, 0, 0));
+                builder.In(Bronze).Box(new(-50, 118, 0), new(52, 236, 52));
+                builder.In(Bronze * 1.1f).Prism([new(-76, -26), new(-76, 26), new(-24, 26), new(-24, -26)], 236, 270, taper: 0.05f);
+                builder.In(White).Box(new(50, 125, 0), new(52, 250, 52));
+                builder.In(Glass).Box(new(50, 250, 0), new(52, 6, 52));
+                builder.In(White).Box(new(56, 262, 6), new(38, 20, 38));
+                builder.In(White).Box(new(62, 280, 12), new(24, 16, 24));
+                builder.In(SeaGlass).Box(new(150, 112, 0), new(52, 224, 52));
+                builder.In(SeaGlass * 1.1f).Prism([new(124, -26), new(124, 26), new(176, 26), new(176, -26)], 224, 246, taper: 0.6f);
+                builder.In(White).Rod(new(150, 246, 0), new(150, 312, 0), 2.5f, 6, 0.6f);
+                break;
+            case Landmark.Capitol:
+                builder.In(White).Box(new(0, 18, 0), new(180, 36, 60));
+                builder.In(White).Box(new(0, 15, -34), new(54, 30, 10));
+                builder.In(White).Lathe(16, (30, 36), (30, 62), (27, 64));
+                builder.In(Gold).Ball(new(0, 62, 0), new(28, 34, 28), 16);
+                builder.In(White).Lathe(8, (5, 94), (5, 106), (0, 118));
+                break;
+            case Landmark.Boulders:
+                for (int k = 0; k < 6; k++)
+                {
+                    float tall = 70 + 75 * Noise.Hash(k, 1, 5), wide = 45 + 35 * Noise.Hash(k, 2, 5);
+                    var centre = new Vector3((k - 2.5f) * 52, tall * 0.45f, (k % 2 - 0.5f) * 80 + 20 * Noise.Hash(k, 4, 5));
+                    builder.In(Granite * (0.88f + 0.22f * Noise.Hash(k, 3, 5))).Ball(centre, new(wide, tall * 0.6f, wide * 0.9f), 12);
+                }
+                break;
+            case Landmark.Arch:
+                builder.In(Basalt).Prism([new(-130, -32), new(-130, 32), new(-42, 32), new(-42, -32)], -6, 150, taper: 0.85f);
+                builder.In(Basalt * 1.1f).Prism([new(46, -30), new(46, 30), new(128, 30), new(128, -30)], -6, 150, taper: 0.85f);
+                builder.In(Basalt).Box(new(0, 164, 0), new(256, 44, 62));
+                builder.In(Leaves).Box(new(0, 188, 0), new(240, 6, 56));
+                break;
+            case Landmark.Chapel:
+                builder.In(White).Box(new(0, 15, 0), new(40, 30, 34));
+                builder.In(Blue).Ball(new(0, 30, 0), new(18, 26, 18), 14);
+                builder.In(White).Box(new(34, 36, -8), new(14, 72, 14));
+                builder.In(White * 0.9f).Box(new(34, 64, -8), new(15, 10, 15));
+                builder.In(Blue).Ball(new(34, 72, -8), new(7, 12, 7), 10);
+                for (int k = 0; k < 28; k++)
+                {
+                    float x = -130 + k * 9.6f, z = -40 + 80 * Noise.Hash(k, 1, 9), size = 10 + 8 * Noise.Hash(k, 2, 9), tall = 6 + 8 * Noise.Hash(k, 3, 9);
+                    if (MathF.Abs(x) < 44) continue;
+                    builder.In(White * (0.94f + 0.06f * Noise.Hash(k, 4, 9))).Box(new(x, tall / 2 - 3, z), new(size, tall + 6, size));
+                    if (k % 5 == 0) builder.In(Blue).Ball(new(x, tall, z), new(size * 0.35f, size * 0.4f, size * 0.35f), 8);
+                }
+                break;
+            case Landmark.Spike:
+                builder.In(new Colour(0.36f, 0.34f, 0.3f)).Lathe(12, (85, -10), (55, 60), (28, 160), (15, 230), (10, 250));
+                builder.In(new Colour(0.44f, 0.42f, 0.36f)).Ball(new(0, 264, 0), new(18, 16, 18), 10);
+                builder.In(new Colour(0.3f, 0.55f, 0.26f)).Lathe(12, (98, -10), (72, 30), (55, 50));
+                break;
+            case Landmark.Mushrooms:
+                for (int k = 0; k < 7; k++)
+                {
+                    float r = 30 + 24 * Noise.Hash(k, 1, 7), tall = 70 + 50 * Noise.Hash(k, 2, 7);
+                    var foot = new Vector3((k - 3) * 56, 0, 20 + 100 * Noise.Hash(k, 3, 7));
+                    builder.Placed(foot, () =>
+                    {
+                        builder.In(Limestone).Lathe(10, (r * 0.55f, -8), (r * 0.42f, tall * 0.45f), (r * 0.85f, tall * 0.7f));
+                        builder.In(Leaves * (0.9f + 0.25f * Noise.Hash(k, 4, 7))).Ball(new(0, tall * 0.72f, 0), new(r, tall * 0.34f, r), 10);
+                    });
+                }
+                break;
+            default: // Hotels
+                for (int k = 0; k < 5; k++)
+                {
+                    float x = (k - 2) * 96, z = 0.0012f * x * x - 20, tall = 100 + 45 * Noise.Hash(k, 1, 11);
+                    builder.In(White).Box(new(x, tall / 2 - 3, z), new(58, tall + 6, 26));
+                    // Balconies of glass, storey by storey, proud of the walls.
+                    for (float y = 10; y < tall - 4; y += 12) builder.In(Glass).Box(new(x, y, z), new(59, 4, 27));
+                }
+                break;
+        }
+    }
+}
