@@ -10,6 +10,12 @@ public sealed class ProfileStore
 {
     public const string FileName = "profile.json", LastGoodName = FileName + ".last";
 
+    /// <summary>
+    /// A profile larger than this is refused unread, as a damaged one is. The game's own stay under 16 KB, with every plane,
+    /// mission and reminder written; a player's comments or a long title fit many times over.
+    /// </summary>
+    public const int LargestProfile = 4 << 20; // bytes
+
     readonly string path, lastGoodPath;
     readonly Action<LogLevel, string>? log;
     readonly Func<DateTime> now;
@@ -23,7 +29,9 @@ public sealed class ProfileStore
         lastGoodPath = Path.Combine(folder, LastGoodName);
         this.log = log;
         this.now = now ?? (() => DateTime.Now);
-        Preferences = new Preferences(Load(), Write);
+        Preferences = new Preferences(Load(out bool rewrite), Write);
+        // What could be kept of a profile set aside is written at once, so that the next start finds a good one.
+        if (rewrite) Write(Preferences.Values);
     }
 
     /// <summary>The values as loaded, saved through <see cref="Write"/>; hand it to the stage.</summary>
@@ -88,11 +96,21 @@ public sealed class ProfileStore
         return true;
     }
 
-    Dictionary<string, object> Load()
+    Dictionary<string, object> Load(out bool rewrite)
     {
-        if (Read(path, out var values, out var damage, out var bytes))
+        rewrite = false;
+        if (Read(path, out var values, out var damage, out var bytes, out var unreadable))
         {
-            onDisk = bytes;
+            if (unreadable.Count == 0)
+            {
+                onDisk = bytes;
+                return values;
+            }
+            // One odd value costs that value alone: the rest is kept, and the file as it was is kept beside it.
+            var kept = SafeFile.SetAside(path, now());
+            log?.Invoke(LogLevel.Error, $"The profile {path} has values that cannot be read ({string.Join(", ", unreadable)}); they read as their defaults, and the file was kept as {kept}.");
+            Tell($"Part of your profile could not be read, so it was reset: {ProfileParts.List(unreadable)}. The file as it was is kept.");
+            rewrite = true;
             return values;
         }
         string? setAside = null;
@@ -101,12 +119,14 @@ public sealed class ProfileStore
             setAside = SafeFile.SetAside(path, now());
             log?.Invoke(LogLevel.Error, $"The profile {path} is damaged ({damage}); it was kept as {setAside}.");
         }
-        if (Read(lastGoodPath, out var lastGood, out var lastDamage, out _))
+        if (Read(lastGoodPath, out var lastGood, out var lastDamage, out _, out var lastUnreadable))
         {
             Tell(setAside == null
                 ? "Your profile was missing, so its last good copy was used."
                 : "Your profile was damaged, so its last good copy was used. The damaged file was kept.");
             log?.Invoke(LogLevel.Warning, $"Playing on with the last good profile, {lastGoodPath}.");
+            if (lastUnreadable.Count > 0) log?.Invoke(LogLevel.Warning, $"Of it, {string.Join(", ", lastUnreadable)} read as their defaults.");
+            rewrite = true;
             return lastGood;
         }
         if (lastDamage != null)
@@ -118,13 +138,22 @@ public sealed class ProfileStore
         return [];
     }
 
-    /// <summary>False with no damage when the file is not there.</summary>
-    static bool Read(string file, out Dictionary<string, object> values, out string? damage, out byte[] bytes)
+    /// <summary>False with no damage when the file is not there. A file far larger than the game writes is damage, and is not read.</summary>
+    static bool Read(string file, out Dictionary<string, object> values, out string? damage, out byte[] bytes, out List<string> unreadable)
     {
-        (values, damage, bytes) = ([], null, []);
+        (values, damage, bytes, unreadable) = ([], null, [], []);
         if (!File.Exists(file)) return false;
-        bytes = File.ReadAllBytes(file);
-        if (ProfileJson.TryRead(bytes, out var read, out var reason))
+        using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read))
+        {
+            if (stream.Length > LargestProfile)
+            {
+                damage = $"it holds {stream.Length} bytes, far more than any profile the game writes";
+                return false;
+            }
+            bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+        }
+        if (ProfileJson.TryRead(bytes, out var read, out unreadable, out var reason))
         {
             values = read;
             return true;

@@ -98,11 +98,6 @@ public sealed class ProfileStoreTests : IDisposable
         { "empty", [] },
         { "zero-filled", new byte[4096] },
         { "a list", "[1, 2]"u8.ToArray() },
-        { "a flag", "{\"gold\": true}"u8.ToArray() },
-        { "nested", "{\"gold\": {\"amount\": 1}}"u8.ToArray() },
-        { "null", "{\"gold\": null}"u8.ToArray() },
-        { "too big a whole number", "{\"gold\": 99999999999}"u8.ToArray() },
-        { "too big a float", "{\"fly_time\": 1e99}"u8.ToArray() },
     };
 
     [Theory]
@@ -127,6 +122,67 @@ public sealed class ProfileStoreTests : IDisposable
         store.Preferences.Save();
         Assert.Equal(41, Open().Preferences.ReadInt("gold"));
         Assert.Equal(file, File.ReadAllBytes(Assert.Single(SetAside)));
+    }
+
+    [Theory]
+    [InlineData("true", "money")]
+    [InlineData("null", "money")]
+    [InlineData("[1, 2]", "money")]
+    [InlineData("{\"amount\": 1}", "money")]
+    [InlineData("99999999999", "money")]
+    [InlineData("1e39", "money")]
+    public void AnOddValueCostsThatValueAloneAndThePlayerIsToldWhichPart(string odd, string part)
+    {
+        File.WriteAllText(LastGood, "{\"gold\": 1}");
+        var file = $"{{\"host.money\": {odd}, \"host.gold\": 250, \"passengerPlane3Level\": 7, \"player_title\": \"Ace\"}}";
+        File.WriteAllText(Profile, file);
+
+        var store = Open();
+
+        var values = store.Preferences.Values;
+        Assert.False(values.ContainsKey("host.money"));
+        Assert.Equal(0, store.Preferences.ReadInt("host.money"));
+        Assert.Equal((250, 7, "Ace"), (values["host.gold"], values["passengerPlane3Level"], values["player_title"]));
+        Assert.Contains(part, store.TakeNotice());
+        Assert.Equal(file, File.ReadAllText(Assert.Single(SetAside)));
+        Assert.Contains(logged, line => line.Level == LogLevel.Error && line.Text.Contains("host.money", StringComparison.Ordinal));
+        // What was kept is on the disk at once: the next start reads it without a word.
+        logged.Clear();
+        var again = Open();
+        Assert.Equal(250, again.Preferences.ReadInt("host.gold"));
+        Assert.Null(again.Notice);
+        Assert.Empty(logged);
+    }
+
+    [Fact]
+    public void SeveralOddValuesAreNamedByWhatTheyKeep()
+    {
+        File.WriteAllText(Profile, "{\"gold\": true, \"passengerPlane2Level\": null, \"battlePlane5Level\": [], \"player_level\": 1e39, \"fly_times\": 4}");
+
+        var notice = Open().TakeNotice();
+
+        Assert.Contains("gold, the planes' levels and your level.", notice);
+        Assert.Equal("fly_times", Assert.Single(Open().Preferences.Values).Key);
+    }
+
+    [Fact]
+    public void AProfileFarLargerThanTheGameWritesIsSetAsideUnread()
+    {
+        File.WriteAllText(LastGood, "{\"gold\": 40}");
+        using (var huge = new FileStream(Profile, FileMode.Create))
+        {
+            huge.Write("{\"gold\": 1, \"player_title\": \""u8);
+            huge.SetLength(ProfileStore.LargestProfile + 1);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        var store = Open();
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < ProfileStore.LargestProfile / 4, "the refused profile was read into memory");
+        Assert.Equal(40, store.Preferences.ReadInt("gold"));
+        Assert.NotNull(store.TakeNotice());
+        Assert.Equal(ProfileStore.LargestProfile + 1, new FileInfo(Assert.Single(SetAside)).Length);
+        Assert.Contains(logged, line => line.Level == LogLevel.Error && line.Text.Contains("far more", StringComparison.Ordinal));
     }
 
     [Fact]
