@@ -4,7 +4,7 @@ namespace Tolvaro.Desktop;
 
 /// <summary>
 /// The preference store on disk: profile.json, with the last good one kept beside it as profile.json.last.
-/// A damaged file is set aside, never overwritten; a failed write is reported and tried again at the next flush.
+/// A damaged file is set aside, never overwritten; a failed write is told and tried again at the next flush or retry.
 /// </summary>
 public sealed class ProfileStore
 {
@@ -21,7 +21,11 @@ public sealed class ProfileStore
     readonly Func<DateTime> now;
     readonly Lock writing = new(); // a second Ctrl+C may save from the signal's thread
     byte[]? onDisk; // what profile.json holds, when it is known to be good
-    bool failing;
+    volatile bool failing;
+
+    const string CouldNotSave = "Your progress could not be saved. The game goes on and tries again.";
+    const string StillCannotSave = "Your progress still cannot be saved: is the disk full or locked? The game keeps trying.";
+    const string SavedAgain = "Your progress is saved again.";
 
     ProfileStore(string folder, Action<LogLevel, string>? log, Func<DateTime>? now)
     {
@@ -39,6 +43,12 @@ public sealed class ProfileStore
 
     /// <summary>The last thing the player should be told about the profile, until it is taken.</summary>
     public string? Notice { get; private set; }
+
+    /// <summary>Whatever the player is told about the profile, as it is told: at start-up and during play.</summary>
+    public event Action<string>? Told;
+
+    /// <summary>True from a write that failed until one succeeds: what is played meanwhile is not on the disk.</summary>
+    public bool Failing => failing;
 
     /// <summary>
     /// Reads the profile in the folder; a damaged one is set aside and the last good one used.
@@ -85,15 +95,30 @@ public sealed class ProfileStore
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            log?.Invoke(LogLevel.Error, $"The profile could not be saved to {path}: {problem.Message}");
-            if (!failing) Tell("Your progress could not be saved. The game goes on and tries again.");
+            // Play flushes often: the first failure is told, and then each retry's (see SaveRetry), not every flush.
+            lastProblem = problem.Message;
+            if (failing) return false;
             failing = true;
+            log?.Invoke(LogLevel.Error, $"The profile could not be saved to {path}: {problem.Message}");
+            Tell(CouldNotSave);
             return false;
         }
-        if (failing) log?.Invoke(LogLevel.Info, $"The profile is saved again to {path}.");
-        failing = false;
         onDisk = bytes;
+        if (!failing) return true;
+        failing = false;
+        log?.Invoke(LogLevel.Info, $"The profile is saved again to {path}.");
+        Tell(SavedAgain);
         return true;
+    }
+
+    string lastProblem = "";
+
+    /// <summary>A retry failed too: the player is told again, and the log says why.</summary>
+    public void Remind()
+    {
+        if (!failing) return;
+        log?.Invoke(LogLevel.Error, $"The profile still cannot be saved to {path}: {lastProblem}");
+        Tell(StillCannotSave);
     }
 
     Dictionary<string, object> Load(out bool rewrite)
@@ -166,5 +191,6 @@ public sealed class ProfileStore
     {
         Notice = notice;
         log?.Invoke(LogLevel.Warning, $"Told the player: {notice}");
+        Told?.Invoke(notice);
     }
 }

@@ -47,10 +47,16 @@ public static class Launch
                 // Ctrl+C and a stop signal close the window the ordinary way, so the game saves first.
                 using var signals = new ExitSignals(() => stage.Preferences().Save(), window.Stepping);
                 HostOverlay.Show(stage, host, storage.Profile);
+                var unsaved = UnsavedQuit.Prepare(stage, storage.Profile);
+                var retry = new SaveRetry(storage.Profile, storage.Preferences);
+                var steady = System.Diagnostics.Stopwatch.StartNew();
+                // A signal ends the game whatever the disk says; the player at the window is asked first.
+                window.MayEnd = () => signals.Requested || unsaved.MayEnd();
                 stage.Open(options.Scene ?? (Library.Catalogue.SceneRecipe(EntryScene) != null ? EntryScene : LoadingScene));
                 window.Run(() =>
                 {
                     if (signals.Requested) window.RequestClose();
+                    lock (window.Stepping) retry.Step(steady.Elapsed.TotalSeconds);
                     return true;
                 });
                 return 0;

@@ -254,29 +254,57 @@ public sealed class ProfileStoreTests : IDisposable
     [Theory]
     [InlineData("full disk")]
     [InlineData("blocked")]
-    public void AFailedWriteIsReportedPlayGoesOnAndTheNextFlushTriesAgain(string fault)
+    public void AFailedWriteIsToldAtOnceRetriedAndRemindedAndTheFirstThatSucceedsKeepsEverything(string fault)
     {
         var store = Open();
+        var told = new List<string>();
+        store.Told += told.Add;
         var preferences = store.Preferences;
+        var retry = new SaveRetry(store, preferences);
         preferences.Write("money", 100);
         preferences.Save();
 
+        // A full disk fails the write into the file beside the profile, which is then cleared away: it is full again each time.
         var obstacle = Profile + ".new";
-        if (fault == "full disk" && File.Exists("/dev/full")) File.CreateSymbolicLink(obstacle, "/dev/full");
-        else Directory.CreateDirectory(obstacle);
+        bool full = fault == "full disk" && File.Exists("/dev/full");
+        void Block()
+        {
+            if (full && !File.Exists(obstacle)) File.CreateSymbolicLink(obstacle, "/dev/full");
+            else if (!full) Directory.CreateDirectory(obstacle);
+        }
+        // A plane and its payment, then more play that flushes: the player hears of it once, at once.
+        Block();
+        preferences.Write("isbattlePlane5Buy", 1);
+        preferences.Write("host.gold", 40);
+        preferences.Save();
+        Assert.Single(told);
+        Assert.True(store.Failing);
+        Block();
         preferences.Write("money", 250);
         preferences.Save();
+        retry.Step(0);
+        retry.Step(SaveRetry.Interval - 1);
+        Assert.Single(told);
+        Assert.Single(logged, line => line.Level == LogLevel.Error);
 
-        Assert.Contains(logged, line => line.Level == LogLevel.Error && line.Text.Contains("could not be saved", StringComparison.Ordinal));
-        Assert.NotNull(store.TakeNotice());
+        // Each retry that fails says so again, spaced.
+        Block();
+        retry.Step(SaveRetry.Interval);
+        Block();
+        retry.Step(SaveRetry.Interval + 1);
+        Assert.Equal(2, told.Count);
+        Assert.Contains("still", told[1], StringComparison.Ordinal);
         Assert.Equal(100, Open().Preferences.ReadInt("money"));
-        Assert.Equal(250, preferences.ReadInt("money"));
 
+        // The disk is back: the next retry writes the whole state, with no game flush needed.
         if (Directory.Exists(obstacle) && !File.Exists(obstacle)) Directory.Delete(obstacle);
         else File.Delete(obstacle);
-        preferences.Save();
+        retry.Step(2 * SaveRetry.Interval);
 
-        Assert.Equal(250, Open().Preferences.ReadInt("money"));
+        Assert.False(store.Failing);
+        Assert.Equal("Your progress is saved again.", told[^1]);
+        var saved = Open().Preferences;
+        Assert.Equal((250, 1, 40), (saved.ReadInt("money"), saved.ReadInt("isbattlePlane5Buy"), saved.ReadInt("host.gold")));
         Assert.Contains(logged, line => line.Level == LogLevel.Info && line.Text.Contains("saved again", StringComparison.Ordinal));
     }
 
