@@ -2,7 +2,7 @@ namespace Tolvaro.Desktop;
 
 /// <summary>
 /// What the desktop's host shows over the game: short toasts (a notification that fell due, a store page that is not
-/// there, a profile that was set aside or cannot be saved) and the title card of a rewarded video. It stays across scene changes.
+/// there, a profile that was set aside) and the title card of a rewarded video. It stays across scene changes.
 /// </summary>
 sealed class HostOverlay : Behaviour
 {
@@ -10,7 +10,7 @@ sealed class HostOverlay : Behaviour
     const float Front = 10_000; // above every screen of the game
     const float ToastWidth = 520, ToastHeight = 64, CardWidth = 480, CardHeight = 200; // reference pixels
 
-    readonly System.Collections.Concurrent.ConcurrentQueue<string> waiting = []; // the profile may speak from a signal's thread
+    readonly Queue<string> waiting = [];
     readonly Picture toastPanel = Panel(ToastWidth, ToastHeight), card = Panel(CardWidth, CardHeight);
     readonly Picture veil = new() { Texture = KitPictures.Shade, Lift = Front - 1 };
     readonly Label toastText = Words(Typeface.Regular, 17), cardTitle = Words(Typeface.Bold, 26), cardHint = Words(Typeface.Regular, 15);
@@ -19,12 +19,11 @@ sealed class HostOverlay : Behaviour
 
     HostOverlay(LocalHost? host) => this.host = host;
 
-    /// <summary>Puts the overlay on the stage, with what the storage had to say at start-up as its first toast, and whatever it says later.</summary>
+    /// <summary>Puts the overlay on the stage, with what the storage had to say at start-up as its first toast.</summary>
     public static void Show(Stage stage, LocalHost? host, ProfileStore profile)
     {
         var overlay = new HostOverlay(host);
         if (profile.TakeNotice() is { } notice) overlay.waiting.Enqueue(notice);
-        profile.Told += overlay.waiting.Enqueue;
         if (host != null) host.Toast += overlay.waiting.Enqueue;
         stage.Scene.Add(overlay.Build());
     }
