@@ -7,7 +7,7 @@ namespace Tolvaro.Desktop;
 /// </summary>
 public sealed class UnsavedQuit : Behaviour
 {
-    const float Front = 9_000; // above every screen of the game, below the toasts that say how the saving goes
+    const float Front = 10_100; // above every screen of the game and the host's toasts
 
     public Button? stay, quit;
 
@@ -31,10 +31,20 @@ public sealed class UnsavedQuit : Behaviour
         question.quit = Kit.Button<Button>("Quit anyway", ButtonStyle.Bad, row: 2, col: 1, icon: Icon.Exit);
         var window = Kit.Window("Not saved", question, width: 480);
         window.OutlivesScene = true;
+        // The question most often comes over the game's own, whose words would show through one veil and one pane of glass.
+        foreach (var name in (ReadOnlySpan<string>)["Veil", "Panel"])
+            if (window.Child(name) is { } part) window.AddChild(Copy(part));
         foreach (var part in window.Children) part.LocalPosition += new Vector3(0, 0, Front);
         stage.Scene.Add(window);
         window.SwitchWithChildren(false);
         return question;
+    }
+
+    static SceneObject Copy(SceneObject part)
+    {
+        var shown = part.Get<Picture>();
+        var copy = new Picture { Texture = shown.Texture, Border = shown.Border, Inset = shown.Inset, Lift = shown.Lift, Tint = shown.Tint, AddsScale = shown.AddsScale };
+        return new SceneObject(part.Name, copy) { LocalPosition = part.LocalPosition, LocalScale = part.LocalScale };
     }
 
     /// <summary>Whether the game may end now: it saves first, and asks the player when that fails.</summary>

@@ -13,7 +13,8 @@ public sealed class SaveRetry(ProfileStore store, Preferences preferences)
     double due = double.PositiveInfinity;
 
     /// <param name="seconds">Any steady clock, in seconds.</param>
-    public void Step(double seconds)
+    /// <param name="remind">False while the player is shown that it cannot save in some other way.</param>
+    public void Step(double seconds, bool remind = true)
     {
         if (!store.Failing)
         {
@@ -24,6 +25,6 @@ public sealed class SaveRetry(ProfileStore store, Preferences preferences)
         if (seconds < due) return;
         due = seconds + Interval;
         preferences.Save();
-        store.Remind();
+        if (remind) store.Remind();
     }
 }

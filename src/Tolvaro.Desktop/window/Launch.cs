@@ -58,7 +58,7 @@ public static class Launch
                 window.Run(() =>
                 {
                     if (signals.Requested) window.RequestClose();
-                    lock (window.Stepping) retry.Step(steady.Elapsed.TotalSeconds);
+                    lock (window.Stepping) retry.Step(steady.Elapsed.TotalSeconds, remind: !unsaved.Asking);
                     return true;
                 });
                 return 0;
