@@ -102,7 +102,8 @@ public sealed partial class LocalHost : IHost
 
     void SaveOffer(bool completed) => Store.Write(OfferEndKey, (completed ? 0 : Now + Platform.LIMITED_TIME_OFFER_TIME).ToString(CultureInfo.InvariantCulture));
 
-    void Say(string message)
+    /// <summary>A toast for the window to show, such as a store page that is not there or a profile that cannot be saved.</summary>
+    public void Say(string message)
     {
         Log.Info("toast: " + message);
         Toast?.Invoke(message);

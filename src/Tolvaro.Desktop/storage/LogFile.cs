@@ -42,19 +42,29 @@ public sealed class LogFile : IDisposable
             }
             catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
             {
-                // Nowhere better to say it; the next line tries again.
-                file?.Dispose();
-                file = null;
+                // Nowhere better to say it; the next line tries again, on a new handle.
+                Drop();
             }
         }
     }
 
     public void Dispose()
     {
-        lock (writing)
+        lock (writing) Drop();
+    }
+
+    /// <summary>Lets go of the file. Closing one on a full disk fails again, as it writes what is left: that is let go too.</summary>
+    void Drop()
+    {
+        var broken = file;
+        file = null;
+        try
         {
-            file?.Dispose();
-            file = null;
+            broken?.Dispose();
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // Those words are lost with the rest of the line.
         }
     }
 

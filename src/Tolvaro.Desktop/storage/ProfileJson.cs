@@ -42,10 +42,23 @@ public static class ProfileJson
         return bytes.ToArray();
     }
 
-    /// <summary>Reads a profile; false, with the reason, for anything but a flat object of numbers and texts.</summary>
+    /// <summary>Reads a profile; false, with the reason, for anything but a flat object, or for a value that cannot be kept.</summary>
     public static bool TryRead(ReadOnlySpan<byte> file, [NotNullWhen(true)] out Dictionary<string, object>? values, out string reason)
     {
-        values = null;
+        if (!TryRead(file, out values, out var unreadable, out reason)) return false;
+        if (unreadable.Count == 0) return true;
+        (values, reason) = (null, $"the value of \"{unreadable[0]}\" is neither a number that fits nor a text");
+        return false;
+    }
+
+    /// <summary>
+    /// Reads a profile; false, with the reason, for anything but a flat object of keys. A key whose value is neither a number
+    /// that fits nor a text (a flag, nothing, a list, an object, a number too big) is left out and named in
+    /// <paramref name="unreadable"/>, so that one odd value costs that value alone.
+    /// </summary>
+    public static bool TryRead(ReadOnlySpan<byte> file, [NotNullWhen(true)] out Dictionary<string, object>? values, out List<string> unreadable, out string reason)
+    {
+        (values, unreadable) = (null, []);
         JsonDocument document;
         try
         {
@@ -67,12 +80,16 @@ public static class ProfileJson
             var read = new Dictionary<string, object>();
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                if (Value(property.Value) is not { } value)
+                if (Value(property.Value) is { } value)
                 {
-                    reason = $"the value of \"{property.Name}\" is neither a number that fits nor a text";
-                    return false;
+                    read[property.Name] = value;
+                    unreadable.Remove(property.Name); // a key given twice keeps its last value, as a reader of the file expects
                 }
-                read[property.Name] = value;
+                else
+                {
+                    read.Remove(property.Name);
+                    if (!unreadable.Contains(property.Name)) unreadable.Add(property.Name);
+                }
             }
             values = read;
         }

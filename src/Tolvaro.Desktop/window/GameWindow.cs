@@ -91,9 +91,28 @@ public sealed unsafe partial class GameWindow : IDisposable
                 TellFirstPicture();
             }
             else SDL3.SDL_DelayNS((ulong)(pacer.UntilNext * 1e9));
-            if (keepGoing != null && !keepGoing() || closeRequested) running = false;
+            if (keepGoing != null && !keepGoing()) running = false;
+            else if ((!running || closeRequested) && !MayEndNow()) (running, closeRequested) = (true, false);
+            else if (closeRequested) running = false;
         }
         lock (Stepping) Stage.Leave();
+    }
+
+    /// <summary>
+    /// Asked, between frames, when the game quits or the window is closed: false keeps the game running, as when it could
+    /// not save and the player is asked first.
+    /// </summary>
+    public Func<bool>? MayEnd { get; set; }
+
+    bool MayEndNow()
+    {
+        if (MayEnd == null) return true;
+        lock (Stepping)
+        {
+            if (MayEnd()) return true;
+            Stage.StayOpen();
+            return false;
+        }
     }
 
     /// <summary>Held while a frame runs and while the game saves on leaving: a save from another thread waits for it.</summary>

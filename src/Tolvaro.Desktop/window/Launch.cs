@@ -47,10 +47,18 @@ public static class Launch
                 // Ctrl+C and a stop signal close the window the ordinary way, so the game saves first.
                 using var signals = new ExitSignals(() => stage.Preferences().Save(), window.Stepping);
                 HostOverlay.Show(stage, host, storage.Profile);
+                // What the profile says later, such as a save that failed, is a toast too.
+                if (host != null) storage.Profile.Told += host.Say;
+                var unsaved = UnsavedQuit.Prepare(stage, storage.Profile);
+                var retry = new SaveRetry(storage.Profile, storage.Preferences);
+                var steady = System.Diagnostics.Stopwatch.StartNew();
+                // A signal ends the game whatever the disk says; the player at the window is asked first.
+                window.MayEnd = () => signals.Requested || unsaved.MayEnd();
                 stage.Open(options.Scene ?? (Library.Catalogue.SceneRecipe(EntryScene) != null ? EntryScene : LoadingScene));
                 window.Run(() =>
                 {
                     if (signals.Requested) window.RequestClose();
+                    lock (window.Stepping) retry.Step(steady.Elapsed.TotalSeconds, remind: !unsaved.Asking);
                     return true;
                 });
                 return 0;

@@ -14,8 +14,22 @@ public static class Energy
     /// <summary>The regeneration works on every fifth frame only.</summary>
     const int RegenerationFrames = 5;
 
-    /// <summary>Seconds since the running count started; a clock set back counts 0.</summary>
-    public static float PassedTime() => MathF.Max(WallClock.Seconds - GameData.readStartCountTime(), 0);
+    /// <summary>Seconds since the running count started; a clock set back counts 0, and then the count goes on from now.</summary>
+    public static float PassedTime() => MathF.Max(WallClock.Seconds - CountStart(), 0);
+
+    /// <summary>
+    /// The running count's start. One ahead of the clock was stored while the clock ran ahead: the leave instant of those
+    /// days is settled first, as a return of focus does, and then the count goes on from now instead of standing still
+    /// until the clock catches up.
+    /// </summary>
+    static long CountStart()
+    {
+        long start = GameData.readStartCountTime();
+        if (start <= WallClock.Seconds) return start;
+        CatchUp(creditCountedPoints: false);
+        NotAhead(WallClock.Seconds);
+        return GameData.startCountTime;
+    }
 
     /// <summary>Seconds until the meter is full by the need in memory.</summary>
     public static float TimeLeft() => MathF.Max(GameData.energyNeedTime - PassedTime(), 0);
@@ -122,13 +136,29 @@ public static class Energy
     }
 
     /// <summary>
-    /// The app regains focus. Only a clock now set back behind the leave instant changes anything: the count is re-based there.
+    /// The app regains focus. Only a clock now set back behind the leave instant changes anything: the count is re-based
+    /// there, and since that instant lies ahead of the clock, both count as now from then on.
     /// The entry and flight scenes <paramref name="creditCountedPoints"/> for each whole point counted before leaving.
     /// </summary>
     public static void CatchUp(bool creditCountedPoints)
     {
-        long leave = GameData.readLeaveTime();
-        if (WallClock.Seconds >= leave || GameData.readEnergy() > Full - 1) return;
+        long leave = GameData.readLeaveTime(), now = WallClock.Seconds;
+        if (now >= leave) return;
+        Settle(leave, creditCountedPoints);
+        // Settled, the instants of a clock that ran ahead count as now, so that the count goes on from here.
+        GameData.setLeaveTime(GameData.Ahead(GameData.LEAVE_TIME, leave, now));
+        NotAhead(now);
+        GameData.saveData();
+    }
+
+    static void NotAhead(long now)
+    {
+        if (GameData.readStartCountTime() > now) GameData.setStartCountTime(GameData.Ahead(GameData.START_COUNT_TIME, GameData.startCountTime, now));
+    }
+
+    static void Settle(long leave, bool creditCountedPoints)
+    {
+        if (GameData.readEnergy() > Full - 1) return;
         long start = GameData.readStartCountTime();
         // A count that began after the leave instant makes that instant stale: a game killed after a spend never said it
         // left. Re-basing on it would stretch the need by all the time between, beyond what an empty meter needs.
@@ -145,6 +175,5 @@ public static class Energy
             GameData.setEnergyNeedTime((int)Math.Min(stillNeeded, int.MaxValue));
             GameData.setStartCountTime(leave);
         }
-        GameData.saveData();
     }
 }

@@ -49,7 +49,7 @@ public static partial class GameData
 
         public void SetMaintain(int id, bool value) => Put(MaintainKeys[id - 1], Maintain[id - 1] = value);
 
-        public long ReadStart(int id) => Start[id - 1] = Time(StartKeys[id - 1]);
+        public long ReadStart(int id) => Start[id - 1] = NotAhead(StartKeys[id - 1]);
 
         public void SetStart(int id, long value) => Put(StartKeys[id - 1], Start[id - 1] = value);
 

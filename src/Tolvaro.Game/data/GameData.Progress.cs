@@ -58,7 +58,7 @@ public static partial class GameData
     public static bool readHasBuyAutoLanding() => hasBuyAutoLanding = Flag(HAS_BUY_AUTO_LANDING, 0, out hasBuyAutoLandingSwitch);
     public static void setHasBuyAutoLanding(bool value) => Put(HAS_BUY_AUTO_LANDING, hasBuyAutoLanding = value);
 
-    public static long readStartSaleTime() => startSaleTime = Time(START_SALE_TIME);
+    public static long readStartSaleTime() => startSaleTime = NotAhead(START_SALE_TIME);
     public static void setStartSaleTime(long value) => Put(START_SALE_TIME, startSaleTime = value);
     public static bool readIsOnSale() => isOnSale = Flag(IS_ON_SALE, 1, out onSaleSwitch);
     public static void setIsOnSale(bool value) => Put(IS_ON_SALE, isOnSale = value);

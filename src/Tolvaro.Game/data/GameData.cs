@@ -42,6 +42,24 @@ public static partial class GameData
         return 0;
     }
 
+    /// <summary>
+    /// The start of a count on the wall clock. One stored while the clock ran ahead lies in the future once the clock is put
+    /// right, and would hold its count still until the clock caught up: it counts as now, and is stored so.
+    /// </summary>
+    static long NotAhead(string key)
+    {
+        long seconds = Time(key), now = WallClock.Seconds;
+        if (seconds > now) Put(key, seconds = Ahead(key, seconds, now));
+        return seconds;
+    }
+
+    /// <summary>Now, for a stored time that lies ahead of the clock; said in the log, once for each time it is met.</summary>
+    public static long Ahead(string key, long seconds, long now)
+    {
+        Log.Warning($"The saved time \"{key}\" lies {seconds - now} s ahead of the clock; it counts as now.");
+        return now;
+    }
+
     /// <summary>A stored number that would point outside a table reads as the default.</summary>
     static int Within(int value, int max, int fallback) => value >= 1 && value <= max ? value : fallback;
 

@@ -11,6 +11,10 @@ public sealed class PlaneMaintainTiming : Behaviour
     public void StartPassengerCountTime(int id) => Start(id, GameData.setPassengerPlaneStartMaintainTime);
     public void StartBattleCountTime(int id) => Start(id, GameData.setBattlePlaneStartMaintainTime);
 
+    /// <summary>The count goes on from the end of the points repaired so far: the seconds beyond them still count.</summary>
+    public void AdvancePassengerCountTime(int id, int seconds) => Advance(id, seconds, GameData.readPassengerPlaneStartMaintainTime, GameData.setPassengerPlaneStartMaintainTime);
+    public void AdvanceBattleCountTime(int id, int seconds) => Advance(id, seconds, GameData.readBattlePlaneStartMaintainTime, GameData.setBattlePlaneStartMaintainTime);
+
     public float GetPassengerPassedTime(int id) => Passed(passengerMaintainTiming[id - 1], GameData.readPassengerPlaneStartMaintainTime(id));
     public float GetBattlePassedTime(int id) => Passed(battleMaintainTiming[id - 1], GameData.readBattlePlaneStartMaintainTime(id));
 
@@ -40,6 +44,12 @@ public sealed class PlaneMaintainTiming : Behaviour
     static void Start(int id, Action<int, long> setStart)
     {
         setStart(id, WallClock.Seconds);
+        GameData.saveData();
+    }
+
+    static void Advance(int id, int seconds, Func<int, long> readStart, Action<int, long> setStart)
+    {
+        setStart(id, Math.Min(readStart(id) + seconds, WallClock.Seconds));
         GameData.saveData();
     }
 

@@ -1,6 +1,6 @@
 namespace Tolvaro.Game;
 
-/// <summary>The limited-time sale's countdown. A clock set back before its start makes the sale longer: it is not clamped.</summary>
+/// <summary>The limited-time sale's countdown. A start stored while the clock ran ahead counts as now once the clock is put right.</summary>
 public sealed class SaleTiming : Behaviour
 {
     public static SaleTiming? instance;

@@ -40,6 +40,9 @@ public sealed class Stage : IDisposable
     internal double GameTime { get; private set; }
     internal double SceneStart { get; private set; }
 
+    /// <summary>Takes back the game's wish to quit, as when the player chose to stay after all.</summary>
+    public void StayOpen() => WantsToQuit = false;
+
     /// <summary>Ends the running stage, if there is one.</summary>
     public static void Stop() => current?.Dispose();
 

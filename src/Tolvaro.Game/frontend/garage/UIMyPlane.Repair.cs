@@ -144,9 +144,10 @@ public sealed partial class UIMyPlane
             if (Timing(airliner, id) is { } timing) timing.allTime = total;
             SetNeedTime(airliner, id, (int)total);
             GameData.saveData();
-            // The seconds beyond the whole points are dropped.
-            if (airliner) timer.StartPassengerCountTime(id);
-            else timer.StartBattleCountTime(id);
+            // The count goes on from the end of the points credited, so that a repair keeps to the wall clock however
+            // seldom the garage looks: a return to it or a restart loses none of the seconds beyond them.
+            if (airliner) timer.AdvancePassengerCountTime(id, points * wholePerPoint);
+            else timer.AdvanceBattleCountTime(id, points * wholePerPoint);
             if (durability >= max) SetRepair(airliner, id, false);
             MaintainceValueAndBackShow();
         }

@@ -90,6 +90,16 @@ public class LocalHostTests
         // A clock set back earns nothing, not even on the day before.
         session.Now -= TimeSpan.FromDays(3);
         Assert.True(Platform.hasGetTodayBonus());
+
+        // Taken while the clock ran years ahead, it counts as taken today: tomorrow's is due, and carries on the week.
+        session.Now += TimeSpan.FromDays(3 * 365);
+        int ahead = Platform.getDailyBonusDay();
+        Platform.setDailyBonusDay();
+        session.Now -= TimeSpan.FromDays(3 * 365);
+        Assert.False(Platform.canShowDailyBonus());
+        session.Now += TimeSpan.FromDays(1);
+        Assert.True(Platform.canShowDailyBonus());
+        Assert.Equal(ahead + 1, Platform.getDailyBonusDay());
     }
 
     [Fact]

@@ -26,4 +26,21 @@ public sealed class LogFileTests : IDisposable
             .Select(line => int.Parse(line.Split(' ')[^1], System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         Assert.Equal(Enumerable.Range(200 - events.Length, events.Length), events);
     }
+
+    [Fact]
+    public void ALogOnAFullDiskPassesOverItsLinesAndWritesAgainOnceThereIsRoom()
+    {
+        if (!File.Exists("/dev/full")) return; // a device that is always full, as Linux has
+        var path = folder[LogFile.FileName];
+        File.CreateSymbolicLink(path, "/dev/full");
+        using var log = new LogFile(folder.Path);
+
+        log.Write(LogLevel.Error, "The profile could not be saved.");
+        log.Write(LogLevel.Warning, "Told the player.");
+
+        File.Delete(path);
+        log.Write(LogLevel.Info, "Room again.");
+        log.Dispose();
+        Assert.EndsWith("Room again.\n", File.ReadAllText(path), StringComparison.Ordinal);
+    }
 }

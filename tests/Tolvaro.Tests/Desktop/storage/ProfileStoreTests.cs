@@ -98,11 +98,6 @@ public sealed class ProfileStoreTests : IDisposable
         { "empty", [] },
         { "zero-filled", new byte[4096] },
         { "a list", "[1, 2]"u8.ToArray() },
-        { "a flag", "{\"gold\": true}"u8.ToArray() },
-        { "nested", "{\"gold\": {\"amount\": 1}}"u8.ToArray() },
-        { "null", "{\"gold\": null}"u8.ToArray() },
-        { "too big a whole number", "{\"gold\": 99999999999}"u8.ToArray() },
-        { "too big a float", "{\"fly_time\": 1e99}"u8.ToArray() },
     };
 
     [Theory]
@@ -127,6 +122,67 @@ public sealed class ProfileStoreTests : IDisposable
         store.Preferences.Save();
         Assert.Equal(41, Open().Preferences.ReadInt("gold"));
         Assert.Equal(file, File.ReadAllBytes(Assert.Single(SetAside)));
+    }
+
+    [Theory]
+    [InlineData("true", "money")]
+    [InlineData("null", "money")]
+    [InlineData("[1, 2]", "money")]
+    [InlineData("{\"amount\": 1}", "money")]
+    [InlineData("99999999999", "money")]
+    [InlineData("1e39", "money")]
+    public void AnOddValueCostsThatValueAloneAndThePlayerIsToldWhichPart(string odd, string part)
+    {
+        File.WriteAllText(LastGood, "{\"gold\": 1}");
+        var file = $"{{\"host.money\": {odd}, \"host.gold\": 250, \"passengerPlane3Level\": 7, \"player_title\": \"Ace\"}}";
+        File.WriteAllText(Profile, file);
+
+        var store = Open();
+
+        var values = store.Preferences.Values;
+        Assert.False(values.ContainsKey("host.money"));
+        Assert.Equal(0, store.Preferences.ReadInt("host.money"));
+        Assert.Equal((250, 7, "Ace"), (values["host.gold"], values["passengerPlane3Level"], values["player_title"]));
+        Assert.Contains(part, store.TakeNotice());
+        Assert.Equal(file, File.ReadAllText(Assert.Single(SetAside)));
+        Assert.Contains(logged, line => line.Level == LogLevel.Error && line.Text.Contains("host.money", StringComparison.Ordinal));
+        // What was kept is on the disk at once: the next start reads it without a word.
+        logged.Clear();
+        var again = Open();
+        Assert.Equal(250, again.Preferences.ReadInt("host.gold"));
+        Assert.Null(again.Notice);
+        Assert.Empty(logged);
+    }
+
+    [Fact]
+    public void SeveralOddValuesAreNamedByWhatTheyKeep()
+    {
+        File.WriteAllText(Profile, "{\"gold\": true, \"passengerPlane2Level\": null, \"battlePlane5Level\": [], \"player_level\": 1e39, \"fly_times\": 4}");
+
+        var notice = Open().TakeNotice();
+
+        Assert.Contains("gold, the planes' levels and your level.", notice);
+        Assert.Equal("fly_times", Assert.Single(Open().Preferences.Values).Key);
+    }
+
+    [Fact]
+    public void AProfileFarLargerThanTheGameWritesIsSetAsideUnread()
+    {
+        File.WriteAllText(LastGood, "{\"gold\": 40}");
+        using (var huge = new FileStream(Profile, FileMode.Create))
+        {
+            huge.Write("{\"gold\": 1, \"player_title\": \""u8);
+            huge.SetLength(ProfileStore.LargestProfile + 1);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        var store = Open();
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < ProfileStore.LargestProfile / 4, "the refused profile was read into memory");
+        Assert.Equal(40, store.Preferences.ReadInt("gold"));
+        Assert.NotNull(store.TakeNotice());
+        Assert.Equal(ProfileStore.LargestProfile + 1, new FileInfo(Assert.Single(SetAside)).Length);
+        Assert.Contains(logged, line => line.Level == LogLevel.Error && line.Text.Contains("far more", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -198,29 +254,57 @@ public sealed class ProfileStoreTests : IDisposable
     [Theory]
     [InlineData("full disk")]
     [InlineData("blocked")]
-    public void AFailedWriteIsReportedPlayGoesOnAndTheNextFlushTriesAgain(string fault)
+    public void AFailedWriteIsToldAtOnceRetriedAndRemindedAndTheFirstThatSucceedsKeepsEverything(string fault)
     {
         var store = Open();
+        var told = new List<string>();
+        store.Told += told.Add;
         var preferences = store.Preferences;
+        var retry = new SaveRetry(store, preferences);
         preferences.Write("money", 100);
         preferences.Save();
 
+        // A full disk fails the write into the file beside the profile, which is then cleared away: it is full again each time.
         var obstacle = Profile + ".new";
-        if (fault == "full disk" && File.Exists("/dev/full")) File.CreateSymbolicLink(obstacle, "/dev/full");
-        else Directory.CreateDirectory(obstacle);
+        bool full = fault == "full disk" && File.Exists("/dev/full");
+        void Block()
+        {
+            if (full && !File.Exists(obstacle)) File.CreateSymbolicLink(obstacle, "/dev/full");
+            else if (!full) Directory.CreateDirectory(obstacle);
+        }
+        // A plane and its payment, then more play that flushes: the player hears of it once, at once.
+        Block();
+        preferences.Write("isbattlePlane5Buy", 1);
+        preferences.Write("host.gold", 40);
+        preferences.Save();
+        Assert.Single(told);
+        Assert.True(store.Failing);
+        Block();
         preferences.Write("money", 250);
         preferences.Save();
+        retry.Step(0);
+        retry.Step(SaveRetry.Interval - 1);
+        Assert.Single(told);
+        Assert.Single(logged, line => line.Level == LogLevel.Error);
 
-        Assert.Contains(logged, line => line.Level == LogLevel.Error && line.Text.Contains("could not be saved", StringComparison.Ordinal));
-        Assert.NotNull(store.TakeNotice());
+        // Each retry that fails says so again, spaced.
+        Block();
+        retry.Step(SaveRetry.Interval);
+        Block();
+        retry.Step(SaveRetry.Interval + 1);
+        Assert.Equal(2, told.Count);
+        Assert.Contains("still", told[1], StringComparison.Ordinal);
         Assert.Equal(100, Open().Preferences.ReadInt("money"));
-        Assert.Equal(250, preferences.ReadInt("money"));
 
+        // The disk is back: the next retry writes the whole state, with no game flush needed.
         if (Directory.Exists(obstacle) && !File.Exists(obstacle)) Directory.Delete(obstacle);
         else File.Delete(obstacle);
-        preferences.Save();
+        retry.Step(2 * SaveRetry.Interval);
 
-        Assert.Equal(250, Open().Preferences.ReadInt("money"));
+        Assert.False(store.Failing);
+        Assert.Equal("Your progress is saved again.", told[^1]);
+        var saved = Open().Preferences;
+        Assert.Equal((250, 1, 40), (saved.ReadInt("money"), saved.ReadInt("isbattlePlane5Buy"), saved.ReadInt("host.gold")));
         Assert.Contains(logged, line => line.Level == LogLevel.Info && line.Text.Contains("saved again", StringComparison.Ordinal));
     }
 

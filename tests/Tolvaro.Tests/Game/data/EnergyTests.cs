@@ -105,7 +105,9 @@ public class EnergyTests
         session.Now += TimeSpan.FromSeconds(shift);
         Energy.CatchUp(credit);
         Assert.Equal((energyAfter, needAfter), (GameData.readEnergy(), GameData.readEnergyNeedTime()));
-        Assert.Equal(rebased ? left : start, GameData.readStartCountTime());
+        // Re-based on a leave instant that lies ahead of the clock, the count goes on from now; so does one that began ahead.
+        Assert.Equal(Math.Min(rebased ? left : start, WallClock.Seconds), GameData.readStartCountTime());
+        Assert.Equal(Math.Min(left, WallClock.Seconds), GameData.readLeaveTime());
     }
 
     [Fact]
@@ -119,9 +121,41 @@ public class EnergyTests
         Assert.Equal(38 * Hour, sale.GetTimeLeft(), 0.5f);
         session.Now += TimeSpan.FromHours(38);
         Assert.Equal(0, sale.GetTimeLeft());
-        // A clock set back before the start lengthens the sale.
+        // A clock set back before the start: the start counts as now, and the sale runs its hours from there.
         session.Now -= TimeSpan.FromHours(50);
-        Assert.Equal(50 * Hour, sale.GetTimeLeft(), 0.5f);
+        Assert.Equal(48 * Hour, sale.GetTimeLeft(), 0.5f);
+        session.Now += TimeSpan.FromHours(1);
+        Assert.Equal(47 * Hour, sale.GetTimeLeft(), 0.5f);
+    }
+
+    [Fact]
+    public void Counts_started_while_the_clock_ran_years_ahead_go_on_once_it_is_put_right()
+    {
+        using var session = DataFixture.Session().Boot();
+        var sale = SaleTiming.instance!;
+        var repairs = PlaneMaintainTiming.instance!;
+        var right = session.Now;
+        session.Now += TimeSpan.FromDays(3 * 365);
+        GameData.setEnergy(10);
+        Energy.Spend();
+        sale.StartCountTime();
+        repairs.passengerMaintainTiming[0].allTime = 810;
+        repairs.StartPassengerCountTime(1);
+        Energy.Leave();
+
+        session.Now = right + TimeSpan.FromSeconds(30);
+        Assert.Equal(1200, Energy.TimeLeft());
+        Assert.Equal(810, repairs.GetPassengerTimeLeft(1));
+        Assert.Equal(48 * Hour, sale.GetTimeLeft());
+        session.Now += TimeSpan.FromSeconds(600);
+        Assert.Equal(600, Energy.TimeLeft());
+        Assert.Equal(210, repairs.GetPassengerTimeLeft(1));
+        Assert.Equal(48 * Hour - 600, sale.GetTimeLeft());
+        // Nothing of those days is left ahead of the clock to settle on a return of focus.
+        Energy.CatchUp(creditCountedPoints: true);
+        Assert.Equal((9, 1200), (GameData.readEnergy(), GameData.readEnergyNeedTime()));
+        Assert.Equal(600, Energy.TimeLeft());
+        Assert.True(GameData.readLeaveTime() <= WallClock.Seconds);
     }
 
     [Fact]

@@ -35,13 +35,23 @@ public sealed class ClockSkewTests
         Assert.Equal(years > 0 ? Energy.Full : 4, GameData.currentEnergy);
         if (years > 0) return;
 
-        // The clock put right ten minutes after the game was left: the meter is where it would have been, twenty minutes
-        // counted and a point earned.
-        game.Restart(Played.AddMinutes(10) - game.Session.Now);
-        game.ToHangar();
-        game.Session.Wait(1);
+        // Years back, the count goes on from the clock as it reads, with the ten minutes counted before kept: twenty minutes
+        // more earn a point, where waiting for the clock to reach the leave time again would have stood still for years.
+        game.Session.Now += TimeSpan.FromMinutes(20);
+        game.Session.Step(10);
         Assert.Equal(5, GameData.currentEnergy);
-        Assert.InRange(Energy.TimeLeft(), 6 * Energy.PointTime - 1200 - 5, 6 * Energy.PointTime - 1200 + 5);
+        Assert.InRange(Energy.TimeLeft(), 6 * Energy.PointTime - 1800 - 5, 6 * Energy.PointTime - 1800 + 5);
+
+        // Put right, the clock has moved years on, as any clock moved on fills the meter.
+        game.Restart(Played.AddMinutes(10) - game.Session.Now);
+        // Today's bonus, marked taken on the day that the clock read, is offered again on the real day.
+        game.Click(UIHomePage.instance?.play);
+        Assert.Equal(GameState.State.DailyReward, GameState.state);
+        game.Click(UIDailyReward.instance!.close_);
+        game.Session.Step(2);
+        Assert.Equal(GameState.State.PlaneShow, GameState.state);
+        game.Session.Wait(1);
+        Assert.Equal(Energy.Full, GameData.currentEnergy);
         Assert.Empty(game.Session.Errors);
     }
 }

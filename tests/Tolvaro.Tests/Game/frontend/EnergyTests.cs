@@ -68,7 +68,7 @@ public sealed class EnergyTests
     [Fact]
     public void A_clock_set_back_behind_the_leave_time_is_settled_when_focus_returns()
     {
-        // Need 3000 seconds at a count that began 1500 seconds before the player left: one point, and the count re-based there.
+        // Need 3000 seconds at a count that began 1500 seconds before the player left: one point, and the count re-based.
         using var game = new FrontEnd(Meter(7, 3000, 1500));
         game.Session.Stage.Input.SetFocus(false);
         game.Session.Step();
@@ -77,6 +77,7 @@ public sealed class EnergyTests
         game.Session.Step();
         Assert.Equal(8, GameData.currentEnergy);
         Assert.Equal(1500, GameData.energyNeedTime);
-        Assert.Equal(Seconds(Start), game.Session.Saved["startcounttime"]);
+        // That instant lies ahead of the clock now: the count goes on from now, not from two hours on.
+        Assert.Equal(Seconds(game.Session.Now), game.Session.Saved["startcounttime"]);
     }
 }

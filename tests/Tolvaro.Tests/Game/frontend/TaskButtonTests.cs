@@ -56,22 +56,19 @@ public sealed class TaskButtonTests
         if (!UIPlanShowController.CanOpen(window)) Assert.True(UIPlaneShow.instance is { isShow: true });
     }
 
-    [Fact]
-    public void A_repair_whose_time_is_over_is_finished_at_full_durability_and_the_task_choice_loads()
+    [Theory]
+    [InlineData(false, "isbattleplane1maintain", "battlePlane1Durability", "battle1maintaintime", "battleplane1startmaintaintime")]
+    [InlineData(true, "ispassenger1maintain", "passengerPlane1Durability", "passenger1maintaintime", "passengerplane1startmaintaintime")]
+    public void A_repair_whose_time_is_over_is_finished_at_full_durability_and_the_task_choice_loads(bool airliner, string repairing, string durability, string length, string start)
     {
         // A ten-minute repair that started a quarter of an hour ago.
-        var profile = new Dictionary<string, object>
-        {
-            ["isbattleplane1maintain"] = 1,
-            ["battlePlane1Durability"] = 3,
-            ["battle1maintaintime"] = 600,
-            ["battleplane1startmaintaintime"] = Seconds(Start - 900),
-        };
+        var profile = new Dictionary<string, object> { [repairing] = 1, [durability] = 3, [length] = 600, [start] = Seconds(Start - 900) };
         using var game = new FrontEnd(profile);
         PressTask(game);
-        Assert.False(GameData.readIsBattlePlaneMaintaining(1));
-        Assert.Equal(PlaneData.GetBattleMaxDurability(1, 1), GameData.readBattlePlaneDurability(1));
-        Assert.Equal(PlaneData.GetBattleMaxDurability(1, 1), game.Session.Saved["battlePlane1Durability"]);
+        int full = airliner ? PlaneData.GetPassengerMaxDurability(1, 1) : PlaneData.GetBattleMaxDurability(1, 1);
+        Assert.False(airliner ? GameData.readIsPassengerPlaneMaintaining(1) : GameData.readIsBattlePlaneMaintaining(1));
+        Assert.Equal(full, airliner ? GameData.readPassengerPlaneDurability(1) : GameData.readBattlePlaneDurability(1));
+        Assert.Equal((0, full), (game.Session.Saved[repairing], game.Session.Saved[durability]));
         Assert.Equal(Loading.TaskPreviewLevelName, Loading.nextLevelName);
     }
 

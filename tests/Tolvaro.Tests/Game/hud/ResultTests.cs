@@ -37,6 +37,18 @@ public class ResultTests
         Assert.Equal(FlightFixture.Home, Tolvaro.Runtime.Scene.Current.Name);
     }
 
+    [Theory]
+    [InlineData(50, 2, 0)] // this flight's 50 reach level 1's 100 exactly: up, with nothing over
+    [InlineData(49, 1, 99)]
+    public void Experience_exactly_at_a_threshold_raises_the_level(int before, int level, int after)
+    {
+        using var session = Fly(line: 2);
+        GameData.setExperence(before);
+        var result = session.End(success: true);
+        Assert.Equal((level, after, level > 1), (GameData.player_level, GameData.exp, result.isLevelUp));
+        Assert.Equal((level, after), (session.Saved.GetValueOrDefault(GameData.PLAYER_LEVEL, 1), session.Saved[GameData.EXPERENCE]));
+    }
+
     [Fact]
     public void The_back_key_is_the_level_up_windows_OK_once_OK_is_shown()
     {

@@ -176,9 +176,10 @@ public sealed class GlobeTests
         session.Now -= TimeSpan.FromHours(2);
         session.Stage.Input.SetFocus(true);
         session.Step();
-        // 1000 seconds were counted before leaving: 2000 were still needed, counted from the leave time. No point is credited.
+        // 1000 seconds were counted before leaving: 2000 are still needed. No point is credited, and since the leave time lies
+        // ahead of the clock, the count goes on from now.
         Assert.Equal(4, GameData.readEnergy());
         Assert.Equal(2000, GameData.readEnergyNeedTime());
-        Assert.Equal(leave, GameData.readStartCountTime());
+        Assert.Equal((leave - 7200, leave - 7200), (GameData.readStartCountTime(), GameData.readLeaveTime()));
     }
 }

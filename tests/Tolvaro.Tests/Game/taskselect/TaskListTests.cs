@@ -39,6 +39,24 @@ public sealed class TaskListTests
         Assert.Empty(session.Errors);
     }
 
+    [Theory]
+    [InlineData(2, 1, 17)]
+    [InlineData(5, 18, 43)]
+    [InlineData(8, 44, 63)]
+    [InlineData(11, 64, 83)]
+    [InlineData(30, 164, 183)]
+    public void A_game_started_at_the_top_of_a_band_offers_that_bands_tasks(int level, int first, int last)
+    {
+        // A fresh start, with no lower level drawn before in this run: the band comes from the level alone.
+        using var session = TaskPreviewFixture.Open(TaskPreviewFixture.Veteran(level));
+        foreach (var lines in new[] { TaskData.passengerlineNum, TaskData.battlelineNum })
+        {
+            Assert.All(lines[..2], line => Assert.InRange(line, first, last));
+            Assert.InRange(lines[2], 1, first == 1 ? last : first - 1);
+        }
+        Assert.Empty(session.Errors);
+    }
+
     /// <summary>Every task that the table can offer fits its card: three lines of description, a title and figures at their full size.</summary>
     [Fact]
     public void Every_task_of_every_level_fits_its_card()

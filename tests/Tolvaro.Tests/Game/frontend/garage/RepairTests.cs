@@ -55,6 +55,33 @@ public sealed class RepairTests
         Assert.Empty(game.Session.Errors);
     }
 
+    [Fact]
+    public void A_repair_keeps_to_the_wall_clock_however_seldom_the_garage_looks()
+    {
+        // Six points to go: 540 seconds in all.
+        using var game = new FrontEnd(Worn(4));
+        var garage = Garage.Open(game);
+        game.Click(garage.maintain);
+        game.Back();
+        game.Session.Step(2);
+        Assert.Equal(GameState.State.PlaneShow, GameState.state);
+
+        // Back in the garage after 269 seconds: two points, and the 89 seconds beyond them still count.
+        game.Session.Now += TimeSpan.FromSeconds(269);
+        game.Click(UIPlaneShow.instance!.hanger);
+        game.Session.Step(6);
+        Assert.Equal(6, game.Session.Int(Garage.Durability(1)));
+        Assert.Equal("04:31", UIMyPlane.instance!.maintainTiming!.Text);
+
+        // A restart a second before the end shows that second, and the repair ends when it has passed.
+        game.Restart(TimeSpan.FromSeconds(539 - 269));
+        garage = Garage.Open(game);
+        game.Session.Step(6);
+        Assert.Equal((9, "00:01"), (game.Session.Int(Garage.Durability(1)), garage.maintainTiming!.Text));
+        game.Session.Wait(1.2f);
+        Assert.Equal((Full, 0), (game.Session.Int(Garage.Durability(1)), game.Session.Int(Garage.Repairing(1))));
+    }
+
     /// <summary>The chosen airliner, the first, flies task-table line 1 in the real flight scene.</summary>
     static void Fly(Session session)
     {
