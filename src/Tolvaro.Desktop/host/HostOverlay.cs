@@ -15,7 +15,7 @@ public sealed class HostOverlay : Behaviour
     const float ToastWidth = 560, ToastPadding = 16, ToastTop = 296, ToastTextSize = 17;
     const float CardWidth = 480, CardHeight = 200, TitleDrop = 56, HintDrop = 104, BarDrop = 156, BarWidth = 400, BarHeight = 12;
 
-    readonly Queue<string> waiting = [];
+    readonly System.Collections.Concurrent.ConcurrentQueue<string> waiting = []; // the profile may speak from a signal's thread
     readonly Picture toastPanel = Panel(), card = Panel();
     readonly Picture veil = new() { Texture = KitPictures.Shade, Lift = Front - 1 };
     readonly Picture track = Bar(KitPictures.BarTrack), fill = Bar(KitPictures.BarFill(ButtonStyle.Primary));
