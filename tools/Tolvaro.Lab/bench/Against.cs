@@ -8,44 +8,46 @@ namespace Tolvaro.Lab;
 /// turns, this one first, so that both meet the same load on the machine. Each figure is printed with this build's value,
 /// the earlier one's (medians of the rounds), the median of the ratios of each round's pair, new over old, and the ratios.
 /// </summary>
-static class Against
+public static class Against
 {
-    public static int Run(string game, string earlier, int rounds)
+    public static int Run(string game, string checkout, int rounds)
     {
-        string old = Build(earlier);
+        string old = Build(checkout);
         Console.WriteLine($"load_average {LoadAverage()}");
         var bench = new WindowBench(Layout.Read(WindowBench.Profile), Console.Error.WriteLine);
-        var figures = new Dictionary<string, (List<double> New, List<double> Old)>();
-        var order = new List<string>();
-        int printed = 0;
+        var fresh = new Dictionary<string, double>[rounds];
+        var earlier = new Dictionary<string, double>[rounds];
+        for (int round = 0; round < rounds; round++) (fresh[round], earlier[round]) = ([], []);
         foreach (var (part, measure) in bench.Parts)
         {
-            for (int round = 1; round <= rounds; round++)
+            for (int round = 0; round < rounds; round++)
             {
-                Console.Error.WriteLine($"# {part}, round {round} of {rounds}");
-                var taken = new[] { Take(measure, game, $"new{round}"), Take(measure, old, $"old{round}") };
-                foreach (var (name, value) in taken[0])
-                {
-                    if (!figures.ContainsKey(name))
-                    {
-                        figures[name] = ([], []);
-                        order.Add(name);
-                    }
-                    figures[name].New.Add(value);
-                    figures[name].Old.Add(taken[1][name]);
-                }
+                Console.Error.WriteLine($"# {part}, round {round + 1} of {rounds}");
+                Take(fresh[round], measure, game, $"new{round + 1}");
+                Take(earlier[round], measure, old, $"old{round + 1}");
             }
-            for (; printed < order.Count; printed++) Console.WriteLine(Line(order[printed], figures[order[printed]].New, figures[order[printed]].Old));
+        }
+        // A figure is compared over the rounds in which both builds gave it.
+        foreach (string name in fresh.SelectMany(figures => figures.Keys).Distinct())
+        {
+            var pairs = Enumerable.Range(0, rounds).Where(round => fresh[round].ContainsKey(name) && earlier[round].ContainsKey(name)).ToList();
+            if (pairs.Count > 0) Console.WriteLine(Line(name, [.. pairs.Select(round => fresh[round][name])], [.. pairs.Select(round => earlier[round][name])]));
         }
         Console.WriteLine($"load_average {LoadAverage()}");
         return 0;
     }
 
-    static Dictionary<string, double> Take(Func<string, string, IEnumerable<(string, double)>> measure, string game, string build)
+    /// <summary>One build's figures of one place; a place that the build could not be driven to is told and left out.</summary>
+    static void Take(Dictionary<string, double> figures, Func<string, string, IEnumerable<(string, double)>> measure, string game, string build)
     {
-        var figures = new Dictionary<string, double>();
-        WindowBench.Merge(figures, measure(game, build));
-        return figures;
+        try
+        {
+            WindowBench.Merge(figures, measure(game, build));
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or TimeoutException or IOException)
+        {
+            Console.Error.WriteLine($"# {build}: {failure.Message}");
+        }
     }
 
     /// <summary><c>name new old ratio (ratio of each pair)</c>.</summary>

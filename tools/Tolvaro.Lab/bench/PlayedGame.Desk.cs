@@ -5,14 +5,17 @@ using System.Globalization;
 namespace Tolvaro.Lab;
 
 // The mouse and keys at the desk, and the window's picture, through the X server's own tools.
-sealed partial class PlayedGame
+public sealed partial class PlayedGame
 {
-    /// <summary>Where a point of the game's screen (screen pixels from the lower left) lies in the window, from its upper left.</summary>
-    public (int X, int Y) InWindow(Vector2 screen)
+    /// <summary>
+    /// Where a point of the game's reference screen (pixels from the lower left) lies in a window of this size, in pixels
+    /// from its upper left, as the mouse is placed.
+    /// </summary>
+    public static (int X, int Y) InWindow(Vector2 screen, int width, int height)
     {
-        var box = new Letterbox(Width, Height, Screen.ReferenceWidth, Screen.ReferenceHeight);
+        var box = new Letterbox(width, height, Screen.ReferenceWidth, Screen.ReferenceHeight);
         var pixel = box.ToWindow(screen);
-        return ((int)MathF.Round(pixel.X), (int)MathF.Round(Height - pixel.Y));
+        return ((int)MathF.Round(pixel.X), (int)MathF.Round(height - pixel.Y));
     }
 
     public void Click(Vector2 screen) => X.Run($"mousemove --window {Window} {At(screen)} click 1");
@@ -39,7 +42,7 @@ sealed partial class PlayedGame
 
     string At(Vector2 screen)
     {
-        var (x, y) = InWindow(screen);
+        var (x, y) = InWindow(screen, Width, Height);
         return string.Create(CultureInfo.InvariantCulture, $"{x} {y}");
     }
 
@@ -90,7 +93,7 @@ sealed partial class PlayedGame
 }
 
 /// <summary>The X server's command-line tools.</summary>
-static class X
+public static class X
 {
     public static byte[] Run(string arguments, string tool = "xdotool")
     {

@@ -9,7 +9,7 @@ namespace Tolvaro.Lab;
 /// display, and its window driven with the X server's mouse and keys. It knows nothing of the bench, so any build of the
 /// game can be measured the same way.
 /// </summary>
-sealed partial class PlayedGame : IDisposable
+public sealed partial class PlayedGame : IDisposable
 {
     readonly Process process;
     readonly string profile, pictures;
@@ -52,16 +52,16 @@ sealed partial class PlayedGame : IDisposable
     string? window;
 
     /// <summary>Processor time of every thread of the process so far, the ended ones too, in milliseconds.</summary>
-    public double CpuMs
+    public double CpuMs => ProcessorMs(File.ReadAllText($"/proc/{process.Id}/stat"));
+
+    /// <summary>User and system time from a process's status line, in milliseconds.</summary>
+    public static double ProcessorMs(string stat)
     {
-        get
-        {
-            // The fields after the command's name, which is in brackets and may hold spaces: utime and stime are the 14th and 15th.
-            string stat = File.ReadAllText($"/proc/{process.Id}/stat");
-            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-            long ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
-            return ticks * 1000.0 / TicksPerSecond;
-        }
+        // The fields after the command's name, which is in brackets and may hold spaces and brackets: utime and stime
+        // are the 14th and 15th of the line.
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        long ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return ticks * 1000.0 / TicksPerSecond;
     }
 
     /// <summary>Pictures presented so far.</summary>
@@ -159,4 +159,4 @@ sealed partial class PlayedGame : IDisposable
 }
 
 /// <summary>Processor and wall milliseconds per picture, over so many pictures.</summary>
-readonly record struct Rate(double CpuMs, double WallMs, long Pictures);
+public readonly record struct Rate(double CpuMs, double WallMs, long Pictures);

@@ -102,11 +102,12 @@ sealed class WindowBench(Layout layout, Action<string> told)
         played.AwaitScene(AirlinerScene.Name);
         Thread.Sleep(1500);
         played.Drag(layout.Grip, layout.FullThrottle);
+        // Held long enough to lift off, and let go before the nose points at the sky.
         played.Key("s", down: true);
-        Thread.Sleep(18000);
+        Thread.Sleep(19000);
+        played.Key("s", down: false);
         var rate = played.Measure(Measured);
         Kept(played, $"{build}-airliner");
-        played.Key("s", down: false);
         return [.. Rate("airliner", rate), ("peak_mb", played.MemoryMb.Peak)];
     }
 
