@@ -84,5 +84,5 @@ public static class Against
     }
 
     /// <summary>The system's load averages over 1, 5 and 15 minutes.</summary>
-    static string LoadAverage() => string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3));
+    public static string LoadAverage() => string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3));
 }

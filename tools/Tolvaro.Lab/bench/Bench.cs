@@ -14,9 +14,11 @@ static partial class Bench
 
     public static int Run(string game, int flights, Action<string, double> report)
     {
+        Console.Error.WriteLine($"# load average {Against.LoadAverage()}");
         RunWindow(game, report);
         RunInside(report);
         foreach (var (name, value) in FlightsApart(flights)) report(name, value);
+        Console.Error.WriteLine($"# load average {Against.LoadAverage()}");
         return 0;
     }
 

@@ -136,7 +136,7 @@ public sealed partial class PlayedGame : IDisposable
         long pictures = Pictures - shown;
         double used = CpuMs - cpu;
         task?.Wait();
-        if (pictures <= 0) throw new InvalidOperationException($"The game presented no picture in {seconds} s.");
+        if (pictures <= 0) throw new InvalidOperationException($"No picture was counted in {seconds} s: the count needs one of Mesa's Gallium drivers, such as its software renderer.");
         return new(used / pictures, wall / pictures, pictures);
     }
 
