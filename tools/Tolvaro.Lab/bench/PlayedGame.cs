@@ -124,6 +124,22 @@ public sealed partial class PlayedGame : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits until at least this much game time has passed. The game steps in real time while it draws 15 pictures a
+    /// second or more, and at most four steps of 1/60 s a picture when it draws fewer, so on a busy machine its clock
+    /// falls behind the wall's; it is read from the pictures presented.
+    /// </summary>
+    public void AwaitGameTime(double seconds)
+    {
+        const double Behind = 4 * Stage.FrameLength; // game seconds a picture, at most
+        long start = Stopwatch.GetTimestamp(), shown = Pictures;
+        while (Math.Min(Stopwatch.GetElapsedTime(start).TotalSeconds, (Pictures - shown) * Behind) < seconds)
+        {
+            if (process.HasExited) throw new InvalidOperationException($"The game ended ({process.ExitCode}).");
+            Thread.Sleep(50);
+        }
+    }
+
     /// <summary>What the game did over some seconds of real time: processor and wall time per picture presented.</summary>
     public Rate Measure(double seconds, Action? meanwhile = null)
     {

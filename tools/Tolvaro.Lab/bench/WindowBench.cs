@@ -73,7 +73,7 @@ sealed class WindowBench(Layout layout, Action<string> told)
         played.AwaitScene(PlaneShowScene.Name);
         Thread.Sleep(1500);
         played.Click(layout.Play);
-        Thread.Sleep(3000);
+        played.AwaitGameTime(3);
         var rate = played.Measure(Measured);
         Kept(played, $"{build}-hangar");
         return Rate("hangar", rate);
@@ -84,11 +84,11 @@ sealed class WindowBench(Layout layout, Action<string> told)
     {
         using var played = Launch(game, width, height, FighterScene.Name);
         played.AwaitScene(FighterScene.Name);
-        Thread.Sleep(1000);
+        played.AwaitGameTime(1);
         played.Press(Layout.DeckRun);
-        Thread.Sleep(9000);
+        played.AwaitGameTime(9);
         played.Release();
-        Thread.Sleep(1500);
+        played.AwaitGameTime(1.5);
         var rate = played.Measure(Measured);
         Kept(played, $"{build}-sea{suffix}");
         double peak = played.MemoryMb.Peak;
@@ -100,11 +100,11 @@ sealed class WindowBench(Layout layout, Action<string> told)
     {
         using var played = Launch(game, scene: AirlinerScene.Name);
         played.AwaitScene(AirlinerScene.Name);
-        Thread.Sleep(1500);
+        played.AwaitGameTime(1.5);
         played.Drag(layout.Grip, layout.FullThrottle);
         // Held long enough to lift off, and let go before the nose points at the sky.
         played.Key("s", down: true);
-        Thread.Sleep(19000);
+        played.AwaitGameTime(19);
         played.Key("s", down: false);
         var rate = played.Measure(Measured);
         Kept(played, $"{build}-airliner");
@@ -119,23 +119,23 @@ sealed class WindowBench(Layout layout, Action<string> told)
     {
         using var played = Launch(game);
         played.AwaitScene(PlaneShowScene.Name);
-        Thread.Sleep(1500);
+        played.AwaitGameTime(1.5);
         played.Click(layout.Play);
-        Thread.Sleep(2500);
+        played.AwaitGameTime(2.5);
         played.Click(layout.Tasks);
         played.AwaitScene(Loading.TaskPreviewLevelName);
-        Thread.Sleep(2500);
+        played.AwaitGameTime(2.5);
         for (int swipe = 0; swipe < Math.Abs(layout.Swipes); swipe++)
         {
             if (layout.Swipes > 0) played.Drag(Layout.Swipe(0.65f), Layout.Swipe(0.35f));
             else played.Drag(Layout.Swipe(0.35f), Layout.Swipe(0.65f));
-            Thread.Sleep(1000);
+            played.AwaitGameTime(1);
         }
         played.Click(layout.Start);
         played.AwaitScene(AirlinerScene.Name);
-        Thread.Sleep(2000);
+        played.AwaitGameTime(2);
         played.Drag(layout.Grip, layout.FullThrottle);
-        Thread.Sleep(500);
+        played.AwaitGameTime(0.5);
         var rate = played.Measure(Measured);
         Kept(played, $"{build}-city");
         return [.. Rate("city", rate), ("peak_mb", played.MemoryMb.Peak)];
