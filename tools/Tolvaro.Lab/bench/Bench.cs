@@ -3,33 +3,47 @@ using System.Diagnostics;
 namespace Tolvaro.Lab;
 
 /// <summary>
-/// Times the game where a player feels it: starting, loading a flight, opening a window, one step of flight and one
-/// picture of each kind of place, and watches memory over many flights. Every figure is printed as <c>name value</c>,
-/// one to a line, so that a script can read them.
+/// Times the game where a player feels it. The window figures are taken from outside the game's process, as a player
+/// launches and drives it, so that an earlier build can be measured beside this one; loads, windows, steps and memory
+/// over many flights are taken inside the lab. Every figure is printed as <c>name value</c>, one to a line.
 /// </summary>
 static partial class Bench
 {
     /// <summary>The size that the figures are asked for at.</summary>
     public const int Width = 1280, Height = 768;
 
-    /// <summary>Pictures drawn for each frame figure; the median is kept, so that one slow picture does not decide it.</summary>
-    const int FramesTimed = 30;
-
     public static int Run(string game, int flights, Action<string, double> report)
     {
-        report("start_ms", StartMs(game));
-        using var view = new OffscreenView(Width, Height);
-        report("frame_empty_ms", FrameEmpty(view));
-        report("load_ms", LoadMs(view));
-        report("window_ms", WindowMs(view));
-        var (step, alloc) = Steps();
-        report("step_us", step);
-        report("alloc_bytes_per_step", alloc);
-        report("frame_sea_ms", FrameSea(view));
-        report("frame_hangar_ms", FrameHangar(view));
-        report("frame_city_ms", FrameCity(view));
+        Console.Error.WriteLine($"# load average {Against.LoadAverage()}");
+        RunWindow(game, report);
+        RunInside(report);
         foreach (var (name, value) in FlightsApart(flights)) report(name, value);
+        Console.Error.WriteLine($"# load average {Against.LoadAverage()}");
         return 0;
+    }
+
+    public static int RunWindow(string game, Action<string, double> report)
+    {
+        foreach (var (name, value) in new WindowBench(Layout.Read(WindowBench.Profile), Console.Error.WriteLine).All(game, "new")) report(name, value);
+        return 0;
+    }
+
+    public static int RunInside(Action<string, double> report)
+    {
+        foreach (var (name, value) in Inside()) report(name, value);
+        return 0;
+    }
+
+    /// <summary>The figures that the lab takes of this build in its own process.</summary>
+    public static IEnumerable<(string, double)> Inside()
+    {
+        var (cold, warm) = Loads();
+        yield return ("load_cold_ms", cold);
+        yield return ("load_ms", warm);
+        using (var view = new OffscreenView(Width, Height)) yield return ("window_ms", WindowMs(view));
+        var (step, alloc) = Steps();
+        yield return ("step_us", step);
+        yield return ("alloc_bytes_per_step", alloc);
     }
 
     /// <summary>
@@ -38,7 +52,7 @@ static partial class Bench
     /// </summary>
     static IEnumerable<(string, double)> FlightsApart(int flights)
     {
-        var apart = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--only-flights", "--flights", flights.ToString(System.Globalization.CultureInfo.InvariantCulture)]) { RedirectStandardOutput = true };
+        var apart = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--only", "flights", "--flights", flights.ToString(System.Globalization.CultureInfo.InvariantCulture)]) { RedirectStandardOutput = true };
         using var process = Process.Start(apart)!;
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
@@ -55,23 +69,8 @@ static partial class Bench
         var (memory, gpu, peak) = Flights(flights);
         report("memory_growth_mb", memory);
         report("gpu_objects_growth", gpu);
-        report("peak_mb", peak);
+        report("flights_peak_mb", peak);
         return 0;
-    }
-
-    /// <summary>The median time of drawing the stage as it stands.</summary>
-    static double Frame(OffscreenView view, Session session)
-    {
-        view.Draw(session.Stage); // uploads whatever is new, as the first picture of a scene does
-        var times = new double[FramesTimed];
-        for (int i = 0; i < FramesTimed; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            view.Draw(session.Stage);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        Array.Sort(times);
-        return times[FramesTimed / 2];
     }
 
     static double Milliseconds(Action action)

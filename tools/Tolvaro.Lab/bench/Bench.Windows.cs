@@ -2,44 +2,13 @@ namespace Tolvaro.Lab;
 
 static partial class Bench
 {
-    static double FrameEmpty(OffscreenView view)
-    {
-        using var session = new Session();
-        return Frame(view, session);
-    }
-
-    /// <summary>The fighter out over the open sea among its rings.</summary>
-    static double FrameSea(OffscreenView view)
-    {
-        using var session = NewSession();
-        return Frame(view, FlightShots.Launch(FlightShots.Fighter(session, line: 8)));
-    }
-
-    static double FrameHangar(OffscreenView view)
-    {
-        using var session = NewSession();
-        Home(session).Click(UIHomePage.instance!.play!);
-        session.Wait(2);
-        return Frame(view, session);
-    }
-
-    /// <summary>The town with the most buildings and its landmark, seen from the air as a pilot passing over sees them.</summary>
-    static double FrameCity(OffscreenView view)
-    {
-        var densest = PlacesBenchCommand.Densest;
-        using var session = NewSession();
-        AirportShots.Town(session, densest);
-        Console.Error.WriteLine($"# densest town: {densest.Name}");
-        return Frame(view, session);
-    }
-
     /// <summary>The slowest front-end window, from the click that opens it to its first picture.</summary>
     static double WindowMs(OffscreenView view)
     {
         (double Ms, string Which) slowest = (0, "");
         foreach (var (name, reach, open) in Windows)
         {
-            using var session = new Session(new SessionOptions { Profile = name == "sale" ? FlightShots.Veteran() : Settled() });
+            using var session = new Session(new SessionOptions { Profile = name == "sale" ? FlightShots.Veteran() : Settled(new SessionOptions().Start) });
             var before = session.Now;
             reach(session);
             view.Draw(session.Stage);
@@ -79,9 +48,11 @@ static partial class Bench
         return session;
     }
 
+    /// <summary>The hangar, through the home page when the game opens on it; back from a flight it opens on the hangar.</summary>
     static void Hangar(Session session)
     {
-        Home(session).Click(UIHomePage.instance!.play!);
+        Home(session);
+        if (UIHomePage.instance?.play is { Object.IsLive: true } play) session.Click(play);
         session.Wait(2);
     }
 
@@ -92,10 +63,10 @@ static partial class Bench
         session.Wait(1);
     }
 
-    /// <summary>A veteran past the welcome days and the sale, so that no window opens by itself.</summary>
-    static Dictionary<string, object> Settled() => new(FlightShots.Veteran())
+    /// <summary>A veteran past the welcome days and the sale, so that no window opens by itself on that day.</summary>
+    public static Dictionary<string, object> Settled(DateTime today) => new(FlightShots.Veteran())
     {
-        ["host.bonusdate"] = DateOnly.FromDateTime(new SessionOptions().Start).DayNumber,
+        ["host.bonusdate"] = DateOnly.FromDateTime(today).DayNumber,
         ["habuysale"] = 1,
     };
 }
