@@ -96,9 +96,9 @@ public class LocalHostTests
         int ahead = Platform.getDailyBonusDay();
         Platform.setDailyBonusDay();
         session.Now -= TimeSpan.FromDays(3 * 365);
-        Assert.False(Platform.canShowDailyBonus());
+        Assert.True(Platform.hasGetTodayBonus());
         session.Now += TimeSpan.FromDays(1);
-        Assert.True(Platform.canShowDailyBonus());
+        Assert.False(Platform.hasGetTodayBonus());
         Assert.Equal(ahead + 1, Platform.getDailyBonusDay());
     }
 
