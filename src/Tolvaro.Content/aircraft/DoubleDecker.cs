@@ -79,42 +79,23 @@ public static class DoubleDecker
             new(-10.5f, 3.1f, 2.0f, 1.3f, 0.6f, 2.4f),
         ], sides: 10, steps: 1, noseCap: 0.8f, tailCap: 0.9f);
 
-        (builder.Colour, builder.Region) = (Colour.White, Livery.Wings);
-        builder.BothSides(() =>
+        HeavyParts.Surfaces(builder, MainWing, Tailplane, Fin, tips: () =>
         {
-            builder.Wing(MainWing, chordSteps: 7, spanSteps: 3);
-            builder.Region = Livery.Tailplanes;
-            builder.Wing(Tailplane, chordSteps: 5, spanSteps: 1);
             builder.Region = Livery.Fin;
             builder.Wing(Fence, chordSteps: 3, spanSteps: 1);
-
-            builder.Region = Livery.Plain;
-            foreach (float along in Engines) HeavyParts.HungTurbofan(builder, OnWing(along), Pod, White, Grey, Fan, Core, sides: 10);
-            builder.Colour = Colour.White;
-            builder.Region = Livery.Wings;
-        });
-        builder.Region = Livery.Fin;
-        builder.Wing(Fin, chordSteps: 6, spanSteps: 2);
+        }, engines: () => { foreach (float along in Engines) HeavyParts.HungTurbofan(builder, OnWing(along), Pod, White, Grey, Fan, Core, sides: 10); });
     }
 
     static void Gear(MeshBuilder builder)
     {
-        builder.Slot = PlaneModel.Matte;
-        builder.In(Metal).Rod(new(0, 2.6f, 30.4f), NoseWheel + new Vector3(0, 0.3f, 0), 0.24f, 6);
-        HeavyParts.TwinTyres(builder.In(Rubber), NoseWheel, TyreRadius * 0.9f, TyrePair * 0.8f, Metal);
+        HeavyParts.NoseLeg(builder, new(0, 2.6f, 30.4f), NoseWheel, foot: 0.3f, strut: 0.24f, TyreRadius * 0.9f, TyrePair * 0.8f, Metal, Rubber);
         builder.BothSides(() =>
         {
             HeavyParts.Bogie(builder, WingLeg, axles: 2, pitch: 2.3f, TyreRadius, width: TyrePair, Metal, Rubber);
             HeavyParts.Bogie(builder, BodyLeg, axles: 3, pitch: 2.15f, TyreRadius, width: TyrePair, Metal, Rubber);
         });
 
-        // Bay doors standing open beside the legs, painted like the belly.
-        (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-        builder.BothSides(() =>
-        {
-            builder.In(Pale).Box(new(0.7f, 1.75f, 30.0f), new(0.06f, 1.0f, 2.6f));
-            builder.Box(new(1.05f, 1.8f, -3.6f), new(0.06f, 1.4f, 4.4f));
-        });
+        HeavyParts.BayDoors(builder, Pale, (new(0.7f, 1.75f, 30.0f), new(0.06f, 1.0f, 2.6f)), (new(1.05f, 1.8f, -3.6f), new(0.06f, 1.4f, 4.4f)));
     }
 
     static void Paint(Livery livery)
@@ -134,11 +115,9 @@ public static class DoubleDecker
         livery.Windows(body, 0.655f, Along(27.5f), Along(-16.5f), 72, 0.0028f, 0.026f, Window);
         livery.Shape(body, Window, (Along(35.1f), 0.55f), (Along(34.3f), 0.56f), (Along(33.9f), 0.6f), (Along(34.9f), 0.6f));
         livery.Shape(body, Window, (Along(34.2f), 0.555f), (Along(33.4f), 0.55f), (Along(33.2f), 0.59f), (Along(33.8f), 0.6f));
-        foreach (float door in new[] { 31.0f, 19.5f, 2.5f, -10f, -20.5f })
-            livery.Outline(body, Seam, 2, Along(door + 0.55f), 0.33f, Along(door - 0.55f), 0.48f);
-        foreach (float door in new[] { 24.5f, 8.0f, -9.0f })
-            livery.Outline(body, Seam, 2, Along(door + 0.55f), 0.6f, Along(door - 0.55f), 0.72f);
-        livery.Lines(body, Seam, 1.5f, [.. new[] { 26f, 18f, 10f, 2f, -6f, -14f, -22f, -28f }.Select(z => (Along(z), 0.05f, Along(z), 0.98f))]);
+        HeavyParts.Doors(livery, Along, Seam, [31.0f, 19.5f, 2.5f, -10f, -20.5f], wide: 0.55f, low: 0.33f, high: 0.48f);
+        HeavyParts.Doors(livery, Along, Seam, [24.5f, 8.0f, -9.0f], wide: 0.55f, low: 0.6f, high: 0.72f);
+        HeavyParts.Frames(livery, Along, Seam, 0.05f, 26, 18, 10, 2, -6, -14, -22, -28);
 
         var wings = Livery.Wings;
         livery.Fill(wings, Grey);

@@ -64,4 +64,59 @@ static class HeavyParts
         if (axles > 1) builder.Rod(axle + new Vector3(0, radius * 0.35f, half + radius * 0.3f), axle + new Vector3(0, radius * 0.35f, -half - radius * 0.3f), radius * 0.16f, 6);
         for (int i = 0; i < axles; i++) TwinTyres(builder.In(rubber), axle + new Vector3(0, 0, half - i * pitch), radius, width, metal);
     }
+
+    /// <summary>
+    /// The wings with what stands on their tips, the tailplanes and the engines under the wings, on both sides, and the fin:
+    /// the wings and tailplanes in their livery's areas, the engines in the plain one.
+    /// </summary>
+    public static void Surfaces(MeshBuilder builder, WingShape wing, WingShape tailplane, WingShape fin, Action tips, Action engines)
+    {
+        (builder.Colour, builder.Region) = (Colour.White, Livery.Wings);
+        builder.BothSides(() =>
+        {
+            builder.Wing(wing, chordSteps: 7, spanSteps: 3);
+            tips();
+            builder.Region = Livery.Tailplanes;
+            builder.Wing(tailplane, chordSteps: 5, spanSteps: 1);
+
+            builder.Region = Livery.Plain;
+            engines();
+            builder.Colour = Colour.White;
+            builder.Region = Livery.Wings;
+        });
+        builder.Region = Livery.Fin;
+        builder.Wing(fin, chordSteps: 6, spanSteps: 2);
+    }
+
+    /// <summary>The nose leg: a strut from its bay at <paramref name="bay"/> down to a pair of tyres at <paramref name="wheel"/>, <paramref name="foot"/> over their axle.</summary>
+    public static void NoseLeg(MeshBuilder builder, Vector3 bay, Vector3 wheel, float foot, float strut, float radius, float width, Colour metal, Colour rubber)
+    {
+        builder.Slot = PlaneModel.Matte;
+        builder.In(metal).Rod(bay, wheel + new Vector3(0, foot, 0), strut, 6);
+        TwinTyres(builder.In(rubber), wheel, radius, width, metal);
+    }
+
+    /// <summary>
+    /// Bay doors standing open beside the nose leg and the main legs, on both sides, painted <paramref name="colour"/> like
+    /// the belly: each a thin upright plate at its centre, of its size.
+    /// </summary>
+    public static void BayDoors(MeshBuilder builder, Colour colour, (Vector3 Centre, Vector3 Size) nose, (Vector3 Centre, Vector3 Size) main)
+    {
+        (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
+        builder.BothSides(() =>
+        {
+            builder.In(colour).Box(nose.Centre, nose.Size);
+            builder.Box(main.Centre, main.Size);
+        });
+    }
+
+    /// <summary>Door outlines on the body at the stations <paramref name="doors"/>, each <paramref name="wide"/> metres either side of its station and between heights <paramref name="low"/> and <paramref name="high"/>.</summary>
+    public static void Doors(Livery livery, Func<float, float> along, Colour seam, float[] doors, float wide, float low, float high)
+    {
+        foreach (float door in doors) livery.Outline(Livery.Body, seam, 2, along(door + wide), low, along(door - wide), high);
+    }
+
+    /// <summary>Joints round the body at the stations <paramref name="frames"/>, from <paramref name="low"/> up over the crown.</summary>
+    public static void Frames(Livery livery, Func<float, float> along, Colour seam, float low, params float[] frames) =>
+        livery.Lines(Livery.Body, seam, 1.5f, [.. frames.Select(z => (along(z), low, along(z), 0.98f))]);
 }

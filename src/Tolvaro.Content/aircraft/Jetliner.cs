@@ -8,7 +8,8 @@ namespace Tolvaro.Content.Aircraft;
 /// </summary>
 public sealed record Jetliner
 {
-    public enum Tip { Plain, Winglet, Blended, Raked, Curved }
+    /// <summary>What stands on a wing's tip; a split tip bends up like a blended one and puts a shorter blade down under it.</summary>
+    public enum Tip { Plain, Winglet, Blended, Raked, Curved, Split }
 
     public required string Name { get; init; }
     public required Action<Livery> Paint { get; init; }
@@ -52,6 +53,12 @@ public sealed record Jetliner
     /// <summary>Saw-toothed edges round the back of the cowlings, which hush the exhaust.</summary>
     public bool Chevrons { get; init; }
 
+    /// <summary>
+    /// The fan cowling's share of the engine's length: 1 cowls it to the nozzle; less leaves the rest to a slimmer core
+    /// with its exhaust cone standing out behind the fan's nozzle.
+    /// </summary>
+    public float FanCowl { get; init; } = 1;
+
     /// <summary>Fairings under the wing over the flaps' tracks, as fractions of the semispan.</summary>
     public float[] FlapTracks { get; init; } = [0.32f, 0.52f, 0.72f];
 
@@ -59,6 +66,7 @@ public sealed record Jetliner
     public required float FinHeight { get; init; }
     public required float FinChord { get; init; }
     public float FinSweep { get; init; } = 40; // degrees
+    public float FinTip { get; init; } = 0.36f; // of the fin's root chord, where it is not a T-tail
     public bool DorsalFin { get; init; }
     public required float TailplaneSpan { get; init; }
     public bool TTail { get; init; }
@@ -69,6 +77,9 @@ public sealed record Jetliner
     public float MainTrack { get; init; } = 2.2f; // m either side of the middle
     public float MainZ { get; init; } = -1; // m
     public float NoseGearZ { get; init; } = 10; // m
+
+    /// <summary>The belly fairing's length and depth against the usual, which follow the root chord and the barrel.</summary>
+    public float FairingSize { get; init; } = 1;
 
     // Colours of the parts that are not painted from the livery's texture.
     public Colour Belly { get; init; } = Colour.Hex(0xd9dde2);

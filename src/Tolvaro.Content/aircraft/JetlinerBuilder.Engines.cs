@@ -2,7 +2,7 @@ namespace Tolvaro.Content.Aircraft;
 
 public static partial class JetlinerBuilder
 {
-    static readonly Colour Duct = Colour.Hex(0x202327), NozzleMetal = Colour.Hex(0x8b9096), Pylon = Colour.Hex(0xc5cad0);
+    static readonly Colour Duct = Colour.Hex(0x202327), NozzleMetal = Colour.Hex(0x8b9096), CoreMetal = Colour.Hex(0xa8adb3), Pylon = Colour.Hex(0xc5cad0);
 
     const float PylonGap = 0.2f; // m under the wing's leading edge, which the cowling's top nearly reaches
 
@@ -27,13 +27,22 @@ public static partial class JetlinerBuilder
     /// <summary>
     /// A pod from its intake to its nozzle: a rounded lip over a dark duct, a cowling that swells and narrows, and a nozzle
     /// with a cone inside. The cowling is painted from <see cref="CowlingPatch"/>, the metal and the duct in their own colours.
+    /// A short cowling ends there and leaves <paramref name="core"/> (a share of its length) to the core behind it: a slim
+    /// cowl out of the fan's dark nozzle, narrowing to its own nozzle round a pointed exhaust cone.
     /// </summary>
-    static void Nacelle(MeshBuilder builder, Vector3 intake, Vector3 nozzle, float r)
+    static void Nacelle(MeshBuilder builder, Vector3 intake, Vector3 nozzle, float r, float core = 0)
     {
         const int Sides = 12;
         float lip = r * 0.12f / Vector3.Distance(intake, nozzle);
         (builder.Region, builder.Colour) = (Livery.Plain, Duct);
-        builder.Turned(nozzle, intake, Sides, (0, 0.02f), (r * 0.45f, 0.09f), (r * 0.45f, 0.09f), (r * 0.72f, 0.09f), (r * 0.72f, 0.09f), (r * 0.72f, 0f), (r * 0.72f, 0f));
+        if (core > 0)
+        {
+            // Drawn in the pod's own frame, so that its rings meet the duct's exactly and close the pod.
+            builder.In(NozzleMetal).Turned(nozzle, intake, Sides, (0, -1.45f * core), (r * 0.3f, -core));
+            builder.In(CoreMetal).Turned(nozzle, intake, Sides, (r * 0.3f, -core), (r * 0.46f, -core), (r * 0.58f, -0.2f * core), (r * 0.62f, 0.09f));
+            builder.In(Duct).Turned(nozzle, intake, Sides, (r * 0.62f, 0.09f), (r * 0.72f, 0.09f), (r * 0.72f, 0f));
+        }
+        else builder.Turned(nozzle, intake, Sides, (0, 0.02f), (r * 0.45f, 0.09f), (r * 0.45f, 0.09f), (r * 0.72f, 0.09f), (r * 0.72f, 0.09f), (r * 0.72f, 0f), (r * 0.72f, 0f));
         builder.Colour = NozzleMetal;
         builder.Turned(nozzle, intake, Sides, (r * 0.72f, 0f), (r * 0.8f, 0f), (r * 0.8f, 0f), (r * 0.92f, 0.16f), (r * 0.92f, 0.16f));
         (builder.Region, builder.Colour) = (CowlingPatch, Colour.White);
@@ -67,10 +76,13 @@ public static partial class JetlinerBuilder
         builder.BothSides(() =>
         {
             var middle = (intake + nozzle) / 2;
+            // A short cowling ends at the fan's nozzle, ahead of the core's.
+            var fanNozzle = jet.FanCowl < 1 ? Vector3.Lerp(intake, nozzle, jet.FanCowl) : nozzle;
+            float cowl = jet.FanCowl * length;
             builder.Placed(middle, () =>
             {
-                Nacelle(builder, intake - middle, nozzle - middle, radius);
-                if (jet.Chevrons) Chevrons(builder, nozzle - middle + new Vector3(0, 0, 0.16f * length), 0.92f * radius, length);
+                Nacelle(builder, intake - middle, fanNozzle - middle, radius, core: (1 - jet.FanCowl) / jet.FanCowl);
+                if (jet.Chevrons) Chevrons(builder, fanNozzle - middle + new Vector3(0, 0, 0.16f * cowl), 0.92f * radius, cowl);
             }, scale: new(1, jet.EngineSquash, 1));
 
             (builder.Region, builder.Colour) = (Livery.Plain, Pylon);

@@ -72,10 +72,13 @@ public static partial class JetlinerBuilder
             case Jetliner.Tip.Raked:
                 yield return new(tip + new Vector3(-0.05f, 0, 0), size, chord * 0.98f, chord * 0.22f, Sweep: 56, Dihedral: jet.Dihedral + 2, Thickness: TipThickness, TipThickness: 0.07f, Incidence: WingIncidence - 2);
                 break;
-            case Jetliner.Tip.Blended or Jetliner.Tip.Curved:
+            case Jetliner.Tip.Blended or Jetliner.Tip.Curved or Jetliner.Tip.Split:
                 // A few short panels, each standing more upright than the last, so that the tip bends up in a curve.
-                float[] bends = jet.WingTip == Jetliner.Tip.Blended ? [32, 62, 84] : [22, 52, 80];
-                float[] lengths = jet.WingTip == Jetliner.Tip.Blended ? [0.14f, 0.16f, 0.7f] : [0.3f, 0.25f, 0.45f];
+                float[] bends = jet.WingTip == Jetliner.Tip.Curved ? [22, 52, 80] : [32, 62, 84];
+                float[] lengths = jet.WingTip == Jetliner.Tip.Curved ? [0.3f, 0.25f, 0.45f] : [0.14f, 0.16f, 0.7f];
+                // The split tip's lower blade, shorter and raked further back, slants down and out from under the first bend.
+                if (jet.WingTip == Jetliner.Tip.Split)
+                    yield return new(tip + new Vector3(-0.06f, 0.02f, -0.18f * chord), size * 0.42f, chord * 0.7f, chord * 0.26f, Sweep: 48, Dihedral: -62, Thickness: 0.09f, Camber: 0);
                 var at = tip + new Vector3(-0.04f, 0, 0);
                 float from = chord * 0.98f;
                 for (int i = 0; i < bends.Length; i++)
@@ -100,7 +103,7 @@ public static partial class JetlinerBuilder
     {
         float r = jet.Radius, finChord = jet.FinChord;
         var (finRootY, finRootZ) = (FinRoot(jet).Y, FinRoot(jet).Z);
-        float finTipChord = finChord * (jet.TTail ? 0.7f : 0.36f);
+        float finTipChord = finChord * (jet.TTail ? 0.7f : jet.FinTip);
         var fin = new WingShape(new(0, finRootY, finRootZ), jet.FinHeight, finChord, finTipChord, jet.FinSweep, Dihedral: 90, Thickness: 0.11f, TipThickness: 0.09f, Camber: 0);
         (builder.Region, builder.Colour) = (Livery.Fin, Colour.White);
         builder.Wing(fin, chordSteps: 7, spanSteps: 2);

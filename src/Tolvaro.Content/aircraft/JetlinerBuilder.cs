@@ -91,13 +91,14 @@ public static partial class JetlinerBuilder
     /// <summary>The fairing under the wing roots: fuller than the barrel below its middle, and standing clear of it there.</summary>
     static void BellyFairing(MeshBuilder builder, Jetliner jet)
     {
-        float r = jet.Radius, y = jet.Centre - 0.45f * r, front = jet.WingRootZ + 0.6f * r, back = jet.WingRootZ - jet.RootChord - 0.8f * r;
+        float r = jet.Radius, y = jet.Centre - 0.45f * r, size = jet.FairingSize;
+        float front = jet.WingRootZ + 0.6f * r * size, back = jet.WingRootZ - jet.RootChord * size - 0.8f * r * size;
         builder.Region = BellyPatch;
         builder.In(Colour.White).Body([
             Section.Point(front + 0.3f * r, y + 0.1f * r),
             new(front, y + 0.05f * r, 0.6f * r, 0.35f * r, 0.5f * r),
-            new(float.Lerp(front, back, 0.3f), y, 1.0f * r, 0.5f * r, 0.63f * r, 2.4f),
-            new(float.Lerp(front, back, 0.75f), y, 1.0f * r, 0.5f * r, 0.63f * r, 2.4f),
+            new(float.Lerp(front, back, 0.3f), y, 1.0f * r, 0.5f * r, 0.63f * r * size, 2.4f),
+            new(float.Lerp(front, back, 0.75f), y, 1.0f * r, 0.5f * r, 0.63f * r * size, 2.4f),
             new(back, y + 0.1f * r, 0.5f * r, 0.3f * r, 0.45f * r),
             Section.Point(back - 0.5f * r, y + 0.2f * r),
         ], sides: 12, steps: 1);

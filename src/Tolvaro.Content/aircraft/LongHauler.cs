@@ -75,28 +75,13 @@ public static class LongHauler
             new(-7.5f, 4.1f, 1.6f, 1.2f, 0.5f, 2.4f),
         ], sides: 14, steps: 2, noseCap: 0.8f, tailCap: 0.9f);
 
-        (builder.Colour, builder.Region) = (Colour.White, Livery.Wings);
-        builder.BothSides(() =>
-        {
-            builder.Wing(MainWing, chordSteps: 7, spanSteps: 3);
-            builder.Wing(Winglet, chordSteps: 4, spanSteps: 1);
-            builder.Region = Livery.Tailplanes;
-            builder.Wing(Tailplane, chordSteps: 5, spanSteps: 1);
-
-            builder.Region = Livery.Plain;
-            foreach (float along in Engines) HeavyParts.HungTurbofan(builder, OnWing(along), Pod, Navy, Grey, Fan, Core);
-            builder.Colour = Colour.White;
-            builder.Region = Livery.Wings;
-        });
-        builder.Region = Livery.Fin;
-        builder.Wing(Fin, chordSteps: 6, spanSteps: 2);
+        HeavyParts.Surfaces(builder, MainWing, Tailplane, Fin, tips: () => builder.Wing(Winglet, chordSteps: 4, spanSteps: 1),
+            engines: () => { foreach (float along in Engines) HeavyParts.HungTurbofan(builder, OnWing(along), Pod, Navy, Grey, Fan, Core); });
     }
 
     static void Gear(MeshBuilder builder)
     {
-        builder.Slot = PlaneModel.Matte;
-        builder.In(Metal).Rod(new(0, 4.0f, 25.4f), NoseWheel + new Vector3(0, 0.25f, 0), 0.16f, 6);
-        HeavyParts.TwinTyres(builder.In(Rubber), NoseWheel, 0.55f, 1.0f, Metal);
+        HeavyParts.NoseLeg(builder, new(0, 4.0f, 25.4f), NoseWheel, foot: 0.25f, strut: 0.16f, radius: 0.55f, width: 1.0f, Metal, Rubber);
         HeavyParts.Bogie(builder, CentreLeg, axles: 1, pitch: 0, radius: 0.62f, width: 1.2f, Metal, Rubber);
         builder.BothSides(() =>
         {
@@ -104,13 +89,7 @@ public static class LongHauler
             builder.In(Metal).Rod(MainLeg + new Vector3(-0.2f, -0.4f, 0.2f), new(2.2f, 3.9f, -0.9f), 0.1f, 6);
         });
 
-        // Bay doors standing open beside the legs, painted like the belly.
-        (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-        builder.BothSides(() =>
-        {
-            builder.In(Grey).Box(new(0.55f, 3.2f, 25.0f), new(0.06f, 1.0f, 2.2f));
-            builder.Box(new(1.2f, 3.0f, -1.6f), new(0.06f, 1.3f, 2.6f));
-        });
+        HeavyParts.BayDoors(builder, Grey, (new(0.55f, 3.2f, 25.0f), new(0.06f, 1.0f, 2.2f)), (new(1.2f, 3.0f, -1.6f), new(0.06f, 1.3f, 2.6f)));
     }
 
     static void Paint(Livery livery)
@@ -128,9 +107,8 @@ public static class LongHauler
         livery.Windows(body, 0.6f, Along(23.5f), Along(-19.5f), 84, 0.0032f, 0.04f, Window);
         livery.Shape(body, Window, (Along(30.1f), 0.66f), (Along(29.2f), 0.68f), (Along(28.7f), 0.74f), (Along(29.9f), 0.74f));
         livery.Shape(body, Window, (Along(29.1f), 0.67f), (Along(28.3f), 0.66f), (Along(28.1f), 0.72f), (Along(28.6f), 0.73f));
-        foreach (float door in new[] { 25.6f, 16.5f, -1.5f, -17.5f, -21.5f })
-            livery.Outline(body, Seam, 2, Along(door + 0.5f), 0.5f, Along(door - 0.5f), 0.7f);
-        livery.Lines(body, Seam, 1.5f, [.. new[] { 21f, 13f, 5f, -3f, -11f, -19f, -25f }.Select(z => (Along(z), 0.08f, Along(z), 0.98f))]);
+        HeavyParts.Doors(livery, Along, Seam, [25.6f, 16.5f, -1.5f, -17.5f, -21.5f], wide: 0.5f, low: 0.5f, high: 0.7f);
+        HeavyParts.Frames(livery, Along, Seam, 0.08f, 21, 13, 5, -3, -11, -19, -25);
 
         var wings = Livery.Wings;
         livery.Fill(wings, Grey);

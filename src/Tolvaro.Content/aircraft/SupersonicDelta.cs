@@ -94,20 +94,13 @@ public static class SupersonicDelta
 
     static void Gear(MeshBuilder builder)
     {
-        builder.Slot = PlaneModel.Matte;
-        builder.In(Metal).Rod(new(0, 4.3f, 18.0f), NoseWheel + new Vector3(0, 0.2f, 0), 0.13f, 6);
-        HeavyParts.TwinTyres(builder.In(Rubber), NoseWheel, 0.5f, 0.8f, Metal);
+        HeavyParts.NoseLeg(builder, new(0, 4.3f, 18.0f), NoseWheel, foot: 0.2f, strut: 0.13f, radius: 0.5f, width: 0.8f, Metal, Rubber);
         builder.BothSides(() =>
         {
             HeavyParts.Bogie(builder, MainLeg, axles: 2, pitch: 1.6f, radius: 0.6f, width: 1.05f, Metal, Rubber);
             builder.In(Metal).Rod(MainLeg + new Vector3(-0.1f, -1.2f, 0.3f), new(1.2f, 4.3f, -7.4f), 0.09f, 6);
         });
-        (builder.Slot, builder.Region) = (PlaneModel.Paint, Livery.Plain);
-        builder.BothSides(() =>
-        {
-            builder.In(Pale).Box(new(0.4f, 3.6f, 17.6f), new(0.05f, 0.9f, 2.0f));
-            builder.Box(new(1.55f, 3.7f, -8.6f), new(0.05f, 1.0f, 2.4f));
-        });
+        HeavyParts.BayDoors(builder, Pale, (new(0.4f, 3.6f, 17.6f), new(0.05f, 0.9f, 2.0f)), (new(1.55f, 3.7f, -8.6f), new(0.05f, 1.0f, 2.4f)));
     }
 
     static void Paint(Livery livery)
@@ -125,9 +118,8 @@ public static class SupersonicDelta
         livery.Windows(body, 0.6f, Along(21.5f), Along(-13.5f), 40, 0.0045f, 0.05f, Window);
         livery.Shape(body, Window, (Along(25.4f), 0.64f), (Along(24.6f), 0.7f), (Along(23.8f), 0.76f), (Along(24.5f), 0.8f), (Along(25.3f), 0.74f), (Along(25.7f), 0.66f));
         livery.Shape(body, Window, (Along(24.4f), 0.66f), (Along(23.4f), 0.66f), (Along(23.2f), 0.73f), (Along(23.9f), 0.74f));
-        foreach (float door in new[] { 22.4f, 1.0f, -15.0f })
-            livery.Outline(body, Seam, 2, Along(door + 0.45f), 0.47f, Along(door - 0.45f), 0.7f);
-        livery.Lines(body, Seam, 1.5f, [.. new[] { 25.5f, 18f, 10f, 2f, -6f, -14f, -22f }.Select(z => (Along(z), 0.05f, Along(z), 0.98f))]);
+        HeavyParts.Doors(livery, Along, Seam, [22.4f, 1.0f, -15.0f], wide: 0.45f, low: 0.47f, high: 0.7f);
+        HeavyParts.Frames(livery, Along, Seam, 0.05f, 25.5f, 18, 10, 2, -6, -14, -22);
 
         // Both panels of the wing: a pale leading edge, and elevons along the trailing edge with their hinge lines.
         foreach (var area in new[] { Livery.Wings, Livery.Tailplanes })

@@ -116,9 +116,7 @@ public static class TurbopropFreighter
 
     static void Gear(MeshBuilder builder)
     {
-        builder.Slot = PlaneModel.Matte;
-        builder.In(Metal).Rod(new(0, 1.8f, 18.4f), NoseWheel + new Vector3(0, 0.25f, 0), 0.15f, 6);
-        HeavyParts.TwinTyres(builder.In(Rubber), NoseWheel, 0.55f, 0.95f, Metal);
+        HeavyParts.NoseLeg(builder, new(0, 1.8f, 18.4f), NoseWheel, foot: 0.25f, strut: 0.15f, radius: 0.55f, width: 0.95f, Metal, Rubber);
         builder.BothSides(() =>
         {
             foreach (float z in MainAxles) HeavyParts.Bogie(builder, new(MainTrack, 1.7f, z), axles: 1, pitch: 0, TyreRadius, width: 1.0f, Metal, Rubber);

@@ -65,12 +65,19 @@ public class JetlinerTests
         Assert.True(loose.Count == 0, $"{loose.Count} parts fixed to nothing, first around {loose.FirstOrDefault().Centre}");
     }
 
-    /// <summary>Told apart by outline alone: no two share their wing tips, engines, tail and gear, and each is longer than the one before it in size.</summary>
+    /// <summary>
+    /// Told apart by outline alone: no two share their wing tips, engines, tail and gear, nor two twinjets their tips and
+    /// cowlings; and each is longer than the one before it in size.
+    /// </summary>
     [Fact]
     public void No_two_jets_share_an_outline_and_they_grow_in_the_order_of_their_kinds()
     {
         var outlines = Shapes.Select(jet => (jet.WingTip, jet.RearEngines, jet.TTail, jet.DorsalFin, jet.MainWheels, jet.Chevrons, jet.BladeTail)).ToList();
         Assert.Equal(outlines.Count, outlines.Distinct().Count());
+
+        var twins = Shapes.Where(jet => !jet.RearEngines).ToList();
+        var looks = twins.Select(jet => (jet.WingTip, ShortCowl: jet.FanCowl < 1, jet.Chevrons)).ToList();
+        Assert.Equal(looks.Count, looks.Distinct().Count());
 
         string[] bySize = ["Legacy650", "B737", "B767", "B787", "A330", "A350", "B777"];
         float Length(string name)
