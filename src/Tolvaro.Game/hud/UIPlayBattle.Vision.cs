@@ -29,6 +29,8 @@ public sealed partial class UIPlayBattle
         {
             foreach (var part in new[] { joy, speed_up?.Object, speed_up_back, timeCount?.Object, timeLeft?.Object, timing, timing02, passringResult?.Object })
                 Show(part, false);
+            // On the deck the tilt keys' picture stands only for the control that was chosen; the joystick waits for the climb-out.
+            Show(gravityControlBt?.Object, GameData.isGravityContrl);
         }
     }
 
