@@ -10,7 +10,7 @@ public sealed partial class Monkey
 
     ProfileStore? store;
     readonly List<(LogLevel Level, string Text)> diskLog = [];
-    bool refusing;
+    bool refusing, failedLast;
     int diskLogSeen;
 
     /// <summary>The frame of a kill under way in the next step, and how long the game then stays off.</summary>
@@ -63,7 +63,9 @@ public sealed partial class Monkey
         bool told = diskLog.Skip(logged).Any(line => line.Level == LogLevel.Error);
         if (refusing && held && !File.ReadAllBytes(ProfilePath).AsSpan().SequenceEqual(ProfileJson.Write(values)))
             Fault("disk", "a write that the disk refused was taken for one that held");
-        if (!held && !told) Fault("disk", "a write that failed was not told");
+        // Play flushes often: the first failure of a run of them must be told; the retries need not be, each.
+        if (!held && !told && !failedLast) Fault("disk", "a write that failed was not told");
+        failedLast = !held;
         return held;
     }
 
