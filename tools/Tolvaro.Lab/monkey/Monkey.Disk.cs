@@ -59,13 +59,16 @@ public sealed partial class Monkey
     {
         if (store == null) return true;
         int logged = diskLog.Count;
+        var before = File.Exists(ProfilePath) ? File.ReadAllBytes(ProfilePath) : [];
         bool held = store.Write(values);
         bool told = diskLog.Skip(logged).Any(line => line.Level == LogLevel.Error);
         if (refusing && held && !File.ReadAllBytes(ProfilePath).AsSpan().SequenceEqual(ProfileJson.Write(values)))
             Fault("disk", "a write that the disk refused was taken for one that held");
         // Play flushes often: the first failure of a run of them must be told; the retries need not be, each.
         if (!held && !told && !failedLast) Fault("disk", "a write that failed was not told");
-        failedLast = !held;
+        // A write of what the file holds already ends no run of failures: nothing was written.
+        if (!held) failedLast = true;
+        else if (!File.ReadAllBytes(ProfilePath).AsSpan().SequenceEqual(before)) failedLast = false;
         return held;
     }
 

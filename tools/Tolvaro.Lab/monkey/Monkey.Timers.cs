@@ -43,24 +43,19 @@ public sealed partial class Monkey
             Timer("sale", GameData.startSaleTime.ToString(CultureInfo.InvariantCulture), left);
         }
 
-        // Taken today, the daily reward waits for tomorrow; one that waits two days of the clock and a visit to the hangar
-        // waits for a day that is not coming.
-        if (Platform.HasHost)
+        // The daily reward, as the host answers the hangar: taken today, it waits for tomorrow; refused on another day, it
+        // waits for a day that is not coming, as one taken while the clock ran ahead would.
+        if (Platform.HasHost && session.Stage.Scene.Name == Loading.PlaneShowLevelName)
         {
             var today = DateOnly.FromDateTime(session.Now);
-            if (Platform.canShowDailyBonus()) waitingSince = null;
-            else if (waitingSince is not { } since || today < since.Day) waitingSince = (today, hangarVisits);
-            else if (today.DayNumber - since.Day.DayNumber >= 2 && hangarVisits > since.Visits)
-            {
-                Fault("stuck timer", $"daily reward not to be taken since {since.Day:yyyy-MM-dd}, today {today:yyyy-MM-dd}", "daily reward");
-                waitingSince = (today, hangarVisits);
-            }
+            bool open = Platform.canShowDailyBonus();
+            int taken = session.Preferences.ReadInt("host.bonusdate", -1);
+            if (!open && taken != today.DayNumber)
+                Fault("stuck timer", $"daily reward refused on {today:yyyy-MM-dd}, last taken {(taken >= 0 ? DateOnly.FromDayNumber(Math.Min(taken, DateOnly.MaxValue.DayNumber)).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) : "never")}", "daily reward");
             int day = Platform.getDailyBonusDay();
             if (day is < 0 or > 6) Fault("out of range", $"daily reward day {day}", "daily reward day");
         }
     }
-
-    (DateOnly Day, int Visits)? waitingSince;
 
     void Repair(string name, float left, float length, long start)
     {
