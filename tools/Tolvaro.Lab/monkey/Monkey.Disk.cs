@@ -9,7 +9,8 @@ public sealed partial class Monkey
     readonly string? folder;
 
     ProfileStore? store;
-    readonly List<(LogLevel Level, string Text)> diskLog = [];
+    /// <summary>The store's reports, each with whether the disk was refusing when it came.</summary>
+    readonly List<(LogLevel Level, string Text, bool Refusing)> diskLog = [];
     bool refusing, failedLast;
     int diskLogSeen;
 
@@ -33,7 +34,7 @@ public sealed partial class Monkey
     /// <summary>Opens the profile file as the game does at a start, and says what is wrong with what it found.</summary>
     IReadOnlyDictionary<string, object> FromDisk(IReadOnlyDictionary<string, object> lastHeld)
     {
-        if (!ProfileStore.TryOpen(folder!, out var opened, out string error, (level, text) => diskLog.Add((level, text))))
+        if (!ProfileStore.TryOpen(folder!, out var opened, out string error, (level, text) => diskLog.Add((level, text, refusing))))
         {
             Fault("disk", $"the profile could not be opened: {error}");
             return lastHeld;
@@ -58,6 +59,7 @@ public sealed partial class Monkey
     bool Write(IReadOnlyDictionary<string, object> values)
     {
         if (store == null) return true;
+        Audit(new Dictionary<string, object>(values));
         int logged = diskLog.Count;
         var before = File.Exists(ProfilePath) ? File.ReadAllBytes(ProfilePath) : [];
         bool held = store.Write(values);
@@ -99,7 +101,7 @@ public sealed partial class Monkey
     void CheckDisk()
     {
         for (; diskLogSeen < diskLog.Count; diskLogSeen++)
-            if (diskLog[diskLogSeen] is { Level: LogLevel.Error } line && !refusing) Fault("logged error", line.Text);
+            if (diskLog[diskLogSeen] is { Level: LogLevel.Error, Refusing: false } line) Fault("logged error", line.Text);
     }
 
     void EndDisk()

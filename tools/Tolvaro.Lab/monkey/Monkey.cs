@@ -92,7 +92,8 @@ public sealed partial class Monkey
         };
         (errorsSeen, stepsWithoutWay, frameWithWay) = (0, 0, 0);
         (lastFlushed, lastHost) = (profile, false);
-        next.Flushed += Audit;
+        // A flush the disk refused is a moment too: what the next write holds may have been played across several.
+        if (folder == null) next.Flushed += Audit;
         try
         {
             Watchdog.Watch($"seed {seed}  start {start}  step {step}  opening {start}");
