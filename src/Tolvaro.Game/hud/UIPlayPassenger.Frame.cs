@@ -118,7 +118,9 @@ public sealed partial class UIPlayPassenger
     void SinkWarning(PassengerPlane plane, bool stopped)
     {
         if (sinkHint == null) return;
-        bool sinking = plane.isWill_landing && !plane.isOnRunway && !stopped && PlayingMethod.method != PlayingMethod.Method.PassengerForceLanding;
+        // While the player pulls up already, the warning has nothing to add.
+        bool pulling = plane.direct_control.Y > 0;
+        bool sinking = plane.isWill_landing && !plane.isOnRunway && !pulling && !stopped && PlayingMethod.method != PlayingMethod.Method.PassengerForceLanding;
         // Its drawing is switched, not the object, which the HUD's own showing would bring back.
         if (sinking == sinkShown) return;
         sinkShown = sinking;

@@ -32,6 +32,14 @@ public class WarningTests
         session.Step();
         Assert.Equal(told, Drawn(Hud.sinkHint));
 
+        // Pulling up already, the player needs no telling.
+        session.Stage.Input.SetKey(Key.S, true);
+        session.Step(3);
+        Assert.False(Drawn(Hud.sinkHint));
+        session.Stage.Input.SetKey(Key.S, false);
+        session.Step(3);
+        Assert.Equal(told, Drawn(Hud.sinkHint));
+
         plane.isWill_landing = false;
         session.Step(2);
         Assert.False(Drawn(Hud.sinkHint));
