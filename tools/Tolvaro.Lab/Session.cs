@@ -8,8 +8,10 @@ public sealed class Session : IDisposable
     {
         Options = options ??= new();
         StaticState.Reset();
+        var disk = options.Disk;
         Preferences = new(options.Profile, values =>
         {
+            if (disk != null && !disk(values)) return false;
             Saved = new Dictionary<string, object>(values);
             Flushed?.Invoke(Saved);
             return true;

@@ -19,6 +19,12 @@ public sealed record SessionOptions
     /// <summary>In place of the game's own content.</summary>
     public Catalogue? Catalogue { get; init; }
 
+    /// <summary>
+    /// Stores a flush for good, as the desktop's profile file does, and tells whether it could; without it every flush
+    /// holds. Only a flush that held is what a restart finds.
+    /// </summary>
+    public Func<IReadOnlyDictionary<string, object>, bool>? Disk { get; init; }
+
     public IAudioOutput? Audio { get; init; }
     public Func<string, string?>? SaveScreenshot { get; init; }
 }

@@ -40,10 +40,16 @@ public static class DialFaces
         if (scale.Unit.Length > 0) canvas.Text(scale.Unit, centre, centre + radius * scale.UnitDrop, MathF.Max(Kit.LeastText, FigureSize(size) * 0.75f), Palette.Cyan, face: Typeface.Regular);
     });
 
-    /// <summary>A needle from the middle of a square, pointing <paramref name="angle"/> degrees clockwise from up.</summary>
-    public static Texture Needle(float angle, int size = 128) => Painter.Picture(size, size, canvas =>
+    /// <summary>A needle's usual reach from the middle, as a part of the dial's size: over the figures to the ticks.</summary>
+    public const float NeedleLength = 0.42f;
+
+    /// <summary>
+    /// A needle from the middle of a square, pointing <paramref name="angle"/> degrees clockwise from up, reaching
+    /// <paramref name="reach"/> of the square's size from the middle.
+    /// </summary>
+    public static Texture Needle(float angle, int size = 128, float reach = NeedleLength) => Painter.Picture(size, size, canvas =>
     {
-        float centre = size / 2f, length = size * 0.42f, width = size * 0.035f;
+        float centre = size / 2f, length = size * reach, width = size * 0.035f;
         canvas.Placed(centre, centre, () =>
         {
             canvas.Shape($"M{-width} {size * 0.08f} L{-width * 0.45f} {-length} L0 {-length - width} L{width * 0.45f} {-length} L{width} {size * 0.08f} Z", Ink.Down(-length, 0, Colour.Hex(0xFFD67A), Palette.Amber, Palette.AmberDeep));
@@ -96,9 +102,12 @@ public static class DialFaces
         foreach (float ring in new[] { 0.27f, 0.54f, 0.82f }) canvas.Disc(centre, centre, radius * ring, Ink.Line(Palette.Green.WithAlpha(0.55f), 1.2f));
         canvas.Line(centre, centre - radius * 0.82f, centre, centre + radius * 0.82f, Ink.Line(Palette.Green.WithAlpha(0.35f), 1));
         canvas.Line(centre - radius * 0.82f, centre, centre + radius * 0.82f, centre, Ink.Line(Palette.Green.WithAlpha(0.35f), 1));
+        // The face has no mark of its own in the middle: the plane drawn there turns, and a fixed arrow under it would say "ahead is up".
         for (int mark = 0; mark < 360; mark += 30) Tick(canvas, centre, radius * 0.96f, mark, size * 0.05f, Ink.Line(Colour.White.WithAlpha(0.8f), 1.5f));
-        canvas.Shape($"M{centre} {centre - 7} L{centre - 5} {centre + 6} L{centre} {centre + 3} L{centre + 5} {centre + 6} Z", Palette.Amber);
     });
+
+    /// <summary>The radius of a radar face's screen, inside its bezel and ticks, in pixels of a face painted at that size.</summary>
+    public static float RadarScreen(float size) => (size / 2 - 1) * 0.82f;
 
     // The ticks' outer ends, as a fraction of the radius: inside the danger band on the rim.
     const float TickRim = 0.88f;

@@ -8,8 +8,8 @@ public static partial class Kit
     /// face's scale puts it, so the needle's angle for v is <c>needleRest - scale.AngleOf(v)</c>.
     /// </summary>
     /// <remarks>The face is painted at the size at which it is shown, so that its figures keep their size.</remarks>
-    public static SceneObject Dial(DialScale scale, Rect rect, float needleRest) =>
-        Round("Dial", DialFaces.Face(scale, Painted(rect)), DialFaces.Needle(needleRest, Painted(rect)), "Needle", rect);
+    public static SceneObject Dial(DialScale scale, Rect rect, float needleRest, float needleLength = DialFaces.NeedleLength) =>
+        Round("Dial", DialFaces.Face(scale, Painted(rect)), DialFaces.Needle(needleRest, Painted(rect), needleLength), "Needle", rect);
 
     /// <summary>The needle's z angle at which a dial shows <paramref name="value"/>.</summary>
     public static float NeedleAngle(DialScale scale, float needleRest, float value) => needleRest - scale.AngleOf(value);

@@ -16,7 +16,7 @@ public static partial class NamedPictures
         Add(catalogue, "pictures/setting_accelerometer_clear", 112, 88, canvas => SteeringCard(canvas, tilt: true, chosen: false));
 
         Add(catalogue, "pictures/speed_light", 288, 40, canvas => Hint(canvas, 288, "THROTTLE UP TO TAKE OFF", Icon.Energy, ButtonStyle.Secondary));
-        Add(catalogue, "pictures/first_title_3", 288, 40, canvas => Hint(canvas, 288, "PULL UP TO TAKE OFF", Icon.Up, ButtonStyle.Good));
+        Add(catalogue, "pictures/first_title_3", 288, 40, canvas => Hint(canvas, 288, "PULL DOWN TO TAKE OFF", Icon.Down, ButtonStyle.Good));
         Add(catalogue, "pictures/langding", 128, 48, canvas => Labelled(canvas, 128, 48, "AUTO LAND", Icon.Landing, ButtonStyle.Instrument));
         Add(catalogue, "pictures/first_down_9", 72, 72, canvas => Stacked(canvas, 72, "AUTO", Icon.Landing, ButtonStyle.Instrument));
         Add(catalogue, "pictures/button_help", 88, 88, canvas => Stacked(canvas, 88, "RESCUE", Icon.Plus, ButtonStyle.Good));

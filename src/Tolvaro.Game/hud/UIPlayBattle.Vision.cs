@@ -20,6 +20,7 @@ public sealed partial class UIPlayBattle
             Show(planeProcess, false);
             Show(timing, !goals);
             Show(timing02, goals);
+            Show(boostHint?.Object, mode == PlayingMethod.Method.BattlePassRing);
             bool tilt = GameData.isGravityContrl;
             Show(gravityControlBt?.Object, tilt);
             Show(joyControlBt?.Object, !tilt);
@@ -27,8 +28,10 @@ public sealed partial class UIPlayBattle
         }
         else
         {
-            foreach (var part in new[] { joy, speed_up?.Object, speed_up_back, timeCount?.Object, timeLeft?.Object, timing, timing02, passringResult?.Object })
+            foreach (var part in new[] { joy, speed_up?.Object, speed_up_back, timeCount?.Object, timeLeft?.Object, timing, timing02, passringResult?.Object, boostHint?.Object })
                 Show(part, false);
+            // On the deck the tilt keys' picture stands only for the control that was chosen; the joystick waits for the climb-out.
+            Show(gravityControlBt?.Object, GameData.isGravityContrl);
         }
     }
 
@@ -112,6 +115,7 @@ public sealed partial class UIPlayBattle
         Place(timeLeft?.Object, goals ? timeLeftTopPosInForth : timeLeftNormalPosInForth);
         Show(timing, false);
         Show(timing02, false);
+        Show(boostHint?.Object, false);
         Assets.ReleaseUnused();
     }
 

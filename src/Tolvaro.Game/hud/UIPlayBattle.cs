@@ -17,6 +17,9 @@ public sealed partial class UIPlayBattle : Unique<UIPlayBattle>
     public Label? speedValue, timeCount, timeLeft;
     public SceneObject? timing, timing02, planeProcess;
 
+    /// <summary>Under the ring course's clock: without the boost the course runs past its time limit.</summary>
+    public Label? boostHint;
+
     /// <summary>The grade of the last ring: its picture, each grade's picture, inset and start, and how it drifts away.</summary>
     public Picture? passringResult;
     public Texture? perfect, great, good, bad, miss;

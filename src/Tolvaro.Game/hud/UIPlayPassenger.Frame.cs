@@ -27,6 +27,7 @@ public sealed partial class UIPlayPassenger
             SetVision(passengerCamera.switchVision);
         }
         LowFuelWarning(plane, paused || over);
+        SinkWarning(plane, paused || over);
         StandingStartHint(plane, over || paused || tutorial);
         AutoLandingButton(plane, paused || over);
         if (UIPause.Clicked(autoLanding)) AutoLand(plane, manager);
@@ -108,6 +109,23 @@ public sealed partial class UIPlayPassenger
             }
         }
         else if (oilHint is { Active: true }) oilHint.Active = false;
+    }
+
+    /// <summary>
+    /// Over land the airliner comes down on its own once the ground is near, as for a landing, unless it is pulled up;
+    /// the warning says so while it happens. In the emergency landing it comes down whatever is done, and the warning
+    /// would promise too much.
+    /// </summary>
+    void SinkWarning(PassengerPlane plane, bool stopped)
+    {
+        if (sinkHint == null) return;
+        // While the player pulls up already, the warning has nothing to add.
+        bool pulling = plane.direct_control.Y > 0;
+        bool sinking = plane.isWill_landing && !plane.isOnRunway && !pulling && !stopped && PlayingMethod.method != PlayingMethod.Method.PassengerForceLanding;
+        // Its drawing is switched, not the object, which the HUD's own showing would bring back.
+        if (sinking == sinkShown) return;
+        sinkShown = sinking;
+        foreach (var drawn in sinkHint.AllInTree<Drawable>()) drawn.Enabled = sinking;
     }
 
     void StandingStartHint(PassengerPlane plane, bool away)

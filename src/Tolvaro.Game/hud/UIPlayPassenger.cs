@@ -57,6 +57,10 @@ public sealed partial class UIPlayPassenger : Behaviour
     public SceneObject? speedUpTutorial;
     public bool hasTutorialFlyUp;
 
+    /// <summary>Shown while ground within reach below makes the airliner sink, as it does unless held up.</summary>
+    public SceneObject? sinkHint;
+    bool sinkShown = true;
+
     public UIarriveGoalBtCtrl? arriveGoal;
     public bool canArriveGoalBtShow;
 

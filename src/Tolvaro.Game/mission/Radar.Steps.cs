@@ -119,6 +119,11 @@ public sealed partial class Radar
         var local = virtualTarget.LocalPosition;
         if (radarCenter != null && radarPlane != null) radarCenter.LocalAngles = radarPlane.Angles;
         float k = dialMax / (visionDistance + 1);
-        radarTarget.LocalPosition = new(local.X * k, local.Z * k, radarTarget.LocalPosition.Z);
+        var onDial = new Vector2(local.X, local.Z) * k;
+        // The range is measured along the ground, but the airliner's own frame tilts with its pitch and bank, so a target
+        // just inside the range can come out beyond the dial's edge: it is kept on the edge, in its direction.
+        float reach = onDial.Length();
+        if (reach > dialMax) onDial *= dialMax / reach;
+        radarTarget.LocalPosition = new(onDial.X, onDial.Y, radarTarget.LocalPosition.Z);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class CareerPlayer
     /// <summary>What a card said it pays.</summary>
     public readonly record struct Card(bool Airliner, int Cash, int Exp, string Title);
 
+    /// <summary>The flights of each play mode.</summary>
+    public Dictionary<PlayingMethod.Method, int> Modes { get; } = [];
+
     /// <summary>Both kinds are flown once the fighter's scene is there and the lab's fighter pilot wins every fighter mode.</summary>
     static bool FliesFighters => LineFlight.HasFighterPilot && FighterPilot.WinsEveryMode && Stage.Current.Setup.Catalogue.SceneNames.Contains(Loading.BattleLevelName);
 
@@ -55,13 +58,8 @@ public sealed partial class CareerPlayer
                 if (ModeHint(mode) is { } step && !GameData.hasPassTurtorial[(int)step] && (!onlyThisKind || !Shared(step))) return slot;
             }
         }
-        // The fighter pilot does not fly landings yet: another fighter card, when there is one.
-        for (int turn = 0; turn < 3; turn++)
-        {
-            int slot = first + 2 * ((Turns + turn) % 3);
-            if (airliner || TaskData.battleTask[slot / 2].taskID != (int)PlayingMethod.Method.BattleFlyingLand) return slot;
-        }
-        return first;
+        // Past the lessons, a player takes each of the kind's cards in turn, landings as well.
+        return first + 2 * (Turns % 3);
     }
 
     static int Turns => GameData.fly_number;
@@ -91,6 +89,7 @@ public sealed partial class CareerPlayer
     bool Fly(Card card)
     {
         kinds.Add(card.Airliner);
+        Modes[PlayingMethod.method] = Modes.GetValueOrDefault(PlayingMethod.method) + 1;
         session.Step(2);
         // The hints of the flight's first frame are read and clicked away before the pilot takes the controls.
         if (!SettleHints("the start of the flight")) return false;

@@ -47,6 +47,7 @@ static class CareerCommand
         }
         int upgrades = player.Purchases.Count(deed => deed.Deed == Deed.Upgrade), repairs = player.Purchases.Count(deed => deed.Deed == Deed.Repair);
         yield return $"upgrades {upgrades}, repairs {repairs}, money {GameData.readMoney()}, gold {GameData.readGold()}";
+        yield return "flights by mode: " + string.Join(", ", player.Modes.OrderBy(mode => mode.Key).Select(mode => $"{mode.Key} {mode.Value}"));
         yield return $"hours played {Hours(player.PlayedSeconds)}, waited {Hours(player.WaitedSeconds)}, flights won {player.Won} of {player.Flights}";
     }
 }

@@ -19,7 +19,11 @@ public sealed partial class Monkey
         {
             var pick = buttons[dice.Next(buttons.Count)];
             Trace?.Invoke("   click " + pick.Object.Name + " of " + pick.Object.Parent?.Name);
+            var before = Screenful();
             session.Click(pick);
+            // A button may answer a few frames later, as a window that slides in does.
+            if (Screenful() == before) session.Step(AnswerFrames);
+            if (Screenful() == before) dead.Add(pick);
         }
         else if (roll < 60) session.Click(Anywhere());
         else if (roll < 70) session.Drag(Anywhere(), Anywhere(), frames: dice.Next(2, 16));
@@ -28,8 +32,16 @@ public sealed partial class Monkey
         else if (roll < 90) LoseFocus(dice.Next(1, 90));
         else if (roll < 92) session.Now += TimeSpan.FromMinutes(dice.Next(1, 3 * 24 * 60));
         else if (roll < 93) SetClockYears();
-        else if (roll < 95) Kill(TimeSpan.FromMinutes(dice.Next(0, 2 * 24 * 60)));
+        else if (roll < 95) KillSoon(TimeSpan.FromMinutes(dice.Next(0, 2 * 24 * 60)));
+        else if (folder != null && dice.Next(4) == 0) Refuse(!refusing);
         else session.Wait(dice.Next(2, 30) / 10f);
+    }
+
+    /// <summary>A kill now, between two steps, or at a random frame of what comes next.</summary>
+    void KillSoon(TimeSpan later)
+    {
+        if (dice.Next(2) == 0) Kill(later);
+        else killAt = (session.Frames + dice.Next(1, 90), later);
     }
 
     IEnumerable<string> OpenWindows() => session.Stage.Scene.Objects.SelectMany(root => root.Tree())
@@ -60,6 +72,28 @@ public sealed partial class Monkey
         session.Step(frames);
         session.Stage.Input.SetFocus(true);
         session.Step(2);
+    }
+
+    /// <summary>Frames a pressed button may take to show that it did something.</summary>
+    const int AnswerFrames = 10;
+
+    /// <summary>Buttons pressed on this screen that changed nothing: they are no way on.</summary>
+    readonly HashSet<Button> dead = [];
+
+    /// <summary>
+    /// What a press can change, in short: the scene and screen, the windows, what is live, the time scale, the lesson's
+    /// step and the profile. Two looks that agree saw a press that did nothing.
+    /// </summary>
+    (string Scene, GameState.State State, int Live, float Scale, int Hint, int Profile) Screenful()
+    {
+        int live = 0;
+        foreach (var root in session.Stage.Scene.Objects)
+            foreach (var part in root.Tree())
+                if (part.IsLive) live++;
+        int profile = 0;
+        foreach (var (key, value) in session.Preferences.Values) profile = HashCode.Combine(profile, key, value);
+        int hint = TurtorialManager.instance is { isInTurtorial: true } lesson ? lesson.currentTurtorial : -1;
+        return (session.Stage.Scene.Name, GameState.state, live, Clock.Scale, hint, profile);
     }
 
     /// <summary>The buttons that a click at their middle would press now.</summary>

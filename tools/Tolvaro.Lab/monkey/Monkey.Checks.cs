@@ -3,6 +3,8 @@ namespace Tolvaro.Lab;
 // What the player notices after each step.
 public sealed partial class Monkey
 {
+    (string, GameState.State, string) lastScreen;
+
     void Check()
     {
         var errors = session.Errors.ToList();
@@ -16,11 +18,20 @@ public sealed partial class Monkey
         if (GameData.money < 0) Fault("out of range", $"money {GameData.money}");
         if (GameData.player_level is < 1 or > 30) Fault("out of range", $"player level {GameData.player_level}");
 
+        CheckFinite();
+        CheckTimers();
+        CheckDisk();
+
         // The screen has a way on while a button can be pressed or a flight is being flown.
         string scene = session.Stage.Scene.Name;
+        if (scene != lastScene && scene == Loading.PlaneShowLevelName) hangarVisits++;
         visited.Add(scene == Loading.PlaneShowLevelName ? $"{scene}/{GameState.state}" : scene);
         bool flying = GameManager.instance is { } flight && flight.Object.IsLive && !GameManager.gameOver && Clock.Scale > 0;
-        bool way = flying || Pressable().Count > 0;
+        // A button counts as a way on until pressing it has been seen to change nothing on this screen.
+        var screen = (scene, GameState.state, string.Join(",", OpenWindows()));
+        if (screen != lastScreen) dead.Clear();
+        lastScreen = screen;
+        bool way = flying || Pressable().Any(button => !dead.Contains(button));
         if (way || scene != lastScene) (stepsWithoutWay, frameWithWay, toldStuck) = (0, session.Frames, false);
         else stepsWithoutWay++;
         lastScene = scene;

@@ -47,6 +47,11 @@ public sealed partial class Monkey
         this.start = start;
         // The player's own choices come from a generator of its own, so that the game's draws stay the game's.
         dice = new Random(seed * 7919 + start.Sum(letter => letter * 31));
+        if (OnDisk(seed))
+        {
+            folder = Path.Combine(Path.GetTempPath(), $"tolvaro-monkey-{Environment.ProcessId}-{seed}-{start}");
+            LayDown(Profiles.For(seed));
+        }
         session = Begin(Profiles.For(seed), seed, new SessionOptions().Start);
     }
 
@@ -60,25 +65,38 @@ public sealed partial class Monkey
         try
         {
             for (monkey.step = 1; monkey.step <= steps; monkey.step++)
+            {
+                Watchdog.Watch($"seed {seed}  start {start}  step {monkey.step}  in {monkey.session.Stage.Scene.Name}");
                 if (!monkey.Play()) break;
+            }
         }
         finally
         {
+            Watchdog.Rest();
             monkey.session.Dispose();
+            monkey.EndDisk();
         }
         visited = monkey.visited;
         return monkey.faults;
     }
 
+    /// <param name="profile">What the last flush that held left: the start finds it, on the disk when the run keeps one.</param>
     Session Begin(IReadOnlyDictionary<string, object> profile, int sessionSeed, DateTime clock)
     {
-        var options = new SessionOptions { Seed = sessionSeed, Profile = profile, WithHost = seed % 5 != 4, Start = clock };
+        if (folder != null) profile = FromDisk(profile);
+        var options = new SessionOptions { Seed = sessionSeed, Profile = profile, WithHost = seed % 5 != 4, Start = clock, Disk = folder != null ? Write : null };
         var next = current = new Session(options);
+        next.AfterFrame = () =>
+        {
+            if (killAt is { } kill && next.Frames >= kill.Frame) throw new KilledNow();
+        };
         (errorsSeen, stepsWithoutWay, frameWithWay) = (0, 0, 0);
         (lastFlushed, lastHost) = (profile, false);
-        next.Flushed += Audit;
+        // A flush the disk refused is a moment too: what the next write holds may have been played across several.
+        if (folder == null) next.Flushed += Audit;
         try
         {
+            Watchdog.Watch($"seed {seed}  start {start}  step {step}  opening {start}");
             next.Open(start);
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
@@ -94,6 +112,12 @@ public sealed partial class Monkey
         try
         {
             Act();
+        }
+        catch (KilledNow)
+        {
+            var later = killAt!.Value.Later;
+            killAt = null;
+            Kill(later);
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
@@ -119,8 +143,9 @@ public sealed partial class Monkey
     {
         var saved = session.Saved;
         var clock = session.Now + later;
-        Trace?.Invoke($"   killed, started again {later.TotalMinutes:0} minutes later");
+        Trace?.Invoke($"   killed at frame {session.Frames}, started again {later.TotalMinutes:0} minutes later");
         session.Dispose();
+        if (folder != null && dice.Next(2) == 0) TornWrite();
         session = Begin(saved, seed + step, clock);
         Interlocked.Increment(ref kills);
         foreach (var difference in Restored.Differences(saved, Platform.HasHost)) Fault("lost on a restart", difference);
@@ -142,10 +167,11 @@ public sealed partial class Monkey
         (lastFlushed, lastHost) = (saved, Platform.HasHost);
     }
 
-    void Fault(string kind, string detail)
+    /// <param name="what">What the fault is about, when its detail holds figures that change from step to step.</param>
+    void Fault(string kind, string detail, string? what = null)
     {
         // A fault is told once a run, at its first step.
-        if (!seen.Add(kind + detail)) return;
+        if (!seen.Add(kind + (what ?? detail))) return;
         string scene = current?.Stage.Scene.Name ?? "";
         faults.Add(new(seed, start, step, scene, kind, detail));
     }

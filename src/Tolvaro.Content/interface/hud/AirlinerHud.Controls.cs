@@ -64,6 +64,18 @@ public static partial class AirlinerHud
         words.Object.Reparent(warning.Object);
         warning.Object.Name = "OilHint";
         hud.oilHint = warning.Object;
+        hud.startHintValue = LowFuel;
+
+        // Where the take-off lamp stands on the runway: the two never show at once.
+        var sink = Kit.Panel(HudLayout.RunwayHint);
+        sink.Texture = KitPictures.Button(ButtonStyle.Secondary);
+        sink.Border = KitPictures.ButtonBorder;
+        var sinkArrow = Kit.IconPicture(Icon.Down, rect: new Rect(HudLayout.RunwayHint.X + 10, HudLayout.RunwayHint.Y + 8, 24, 24));
+        var sinkWords = Kit.Text("SINKING: PULL DOWN TO CLIMB", rect: new Rect(HudLayout.RunwayHint.X + 40, HudLayout.RunwayHint.Y, HudLayout.RunwayHint.Width - 48, HudLayout.RunwayHint.Height), size: Kit.BodyText, bold: true);
+        sinkArrow.Object.Reparent(sink.Object);
+        sinkWords.Object.Reparent(sink.Object);
+        sink.Object.Name = "SinkHint";
+        hud.sinkHint = sink.Object;
 
         var hint = Kit.Panel(HudLayout.ThrottleHint, inset: true);
         var arrow = Kit.IconPicture(Icon.Up, rect: new Rect(HudLayout.ThrottleHint.X + 4, HudLayout.ThrottleHint.Y + 4, 32, 32), tint: (Palette.Amber * 0.5f) with { A = 0.5f });

@@ -6,10 +6,20 @@ public static partial class AirlinerHud
     const float SpeedNeedleRest = 225, FuelNeedleRest = 0;
 
     /// <summary>
-    /// The fuel gauge's marks: its needle turns from empty at the bottom round to full just short of it, so only the
-    /// full mark and the half carry figures and empty is the red band.
+    /// The fuel gauge's marks: its needle turns from empty at the bottom round to full just short of it, the wrong way
+    /// for a clock, so every quarter but empty carries its figure for the needle to be read against; empty, just past
+    /// full, is the red band. The word sits just under the middle, clear of the figures.
     /// </summary>
-    static readonly DialScale FuelScale = DialScale.Fuel with { FigureAt = value => value switch { 1 => "F", 0.5f => "½", _ => "" } };
+    static readonly DialScale FuelScale = DialScale.Fuel with { FigureAt = value => value switch { 0.25f => "¼", 0.5f => "½", 0.75f => "¾", 1 => "F", _ => "" }, UnitDrop = 0.26f, DangerBelow = 0.2f };
+
+    /// <summary>
+    /// Fuel from which the warning blinks (the refuel offer comes at half of it): 8 km of flight at the burn of 25 a
+    /// kilometre, a fifth of the first airliner's tank, which the gauge's red band shows.
+    /// </summary>
+    const float LowFuel = 200;
+
+    /// <summary>The fuel needle ends short of the figures, so that at full it points at "F" without hiding it.</summary>
+    const float FuelNeedleLength = 0.2f;
 
     /// <summary>The speed gauge's marks: the needle rests on the zero, so that figure is left out.</summary>
     static readonly DialScale SpeedScale = DialScale.Airspeed with { FigureAt = value => value == 0 ? "" : DialScale.Airspeed.FigureAt(value) };
@@ -20,7 +30,7 @@ public static partial class AirlinerHud
         hub.uispeedfirst = speed.Add(new UISpeedFirstVision { pointer = speed.Child("Needle") });
         hud.speedDial = speed;
 
-        var fuel = Kit.Dial(FuelScale, HudLayout.Fuel, FuelNeedleRest);
+        var fuel = Kit.Dial(FuelScale, HudLayout.Fuel, FuelNeedleRest, FuelNeedleLength);
         hub.uioil = fuel.Add(new UIOil { oilPointer = fuel.Child("Needle") });
         hud.oilDial = fuel;
         (hud.oilFirstVisionPos, hud.oilForthVisionPos) = (At(HudLayout.Fuel), At(HudLayout.CockpitFuel));
@@ -66,13 +76,15 @@ public static partial class AirlinerHud
     /// </summary>
     static SceneObject RadarDial(Rect area)
     {
+        const int BlipSize = 12;
         int size = (int)area.Width;
         var screen = Kit.RadarDial(area).Object;
-        var ownPlane = new SceneObject("RadarPlane", new Picture { Texture = HudPictures.RadarPlane, Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(20, 20) });
+        var ownPlane = new SceneObject("RadarPlane", new Picture { Texture = HudPictures.RadarHeading(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
         var pointer = new SceneObject("RadarPointer", new Picture { Texture = HudPictures.RadarArrow(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
-        var blip = new SceneObject("RadarTarget", new Picture { Texture = HudPictures.RadarBlip, Lift = Kit.Top, Inset = Kit.CentredInset(12, 12) });
-        // The radar puts its blip at up to 100 units from the middle; a unit here is a hundredth of the screen's radius.
-        float radius = size * 0.42f;
+        var blip = new SceneObject("RadarTarget", new Picture { Texture = HudPictures.RadarBlip, Lift = Kit.Top, Inset = Kit.CentredInset(BlipSize, BlipSize) });
+        // The radar puts its blip at up to 100 units from the middle; a unit here is a hundredth of the distance from the
+        // middle at which the whole blip still lies on the screen.
+        float radius = DialFaces.RadarScreen(size) - BlipSize / 2f;
         var centre = new SceneObject("RadarCenter") { LocalScale = new(radius / Screen.ReferenceWidth / 100, radius / Screen.ReferenceHeight / 100, 1) }.With(blip);
         var radar = new Radar { radarPlane = ownPlane, radarPointer = pointer, radarTarget = blip, radarCenter = centre, virtualTarget = new SceneObject("VirtualTarget"), dialMax = 100 };
         screen.Add(radar);

@@ -23,6 +23,8 @@ public static partial class FighterHud
         hud.timeCountNormalPosInForthVision = hud.timeLeftNormalPosInForth = At(FighterLayout.CockpitClock);
         (hud.timeCountBottomPosInForthVision, hud.timeLeftTopPosInForth) = (At(FighterLayout.CockpitClockUnder), At(FighterLayout.CockpitClockTop));
         hud.timeCountForthVisionScale = new(0.85f, 0.85f, 1);
+        hud.boostHint = Kit.Text("Hold BOOST to finish in time", rect: FighterLayout.BoostHint, size: Kit.SmallText, across: Align.Start, bold: true);
+        hud.boostHint.Object.Name = "BoostHint";
     }
 
     static Label Clock(string name, string widest)

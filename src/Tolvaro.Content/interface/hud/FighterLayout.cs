@@ -10,6 +10,9 @@ static class FighterLayout
     public static readonly Rect Timing = new(16, 424, 176, 40), Timing02 = new(16, 376, 176, 88);
     public static readonly Vector2 ClockTop = new(104, 444), ClockUnder = new(104, 400);
 
+    // Under the single clock: what the ring course's clock asks of the boost.
+    public static readonly Rect BoostHint = new(24, 396, 280, 24);
+
     // The speed dial and its figures at the bottom left of the middle, the radar at the bottom right of it.
     public static readonly Rect Speed = new(216, 16, 112, 112), SpeedFigures = new(336, 40, 88, 28), SpeedUnit = new(336, 24, 88, 16);
     public static readonly Rect Radar = new(472, 16, 112, 112);

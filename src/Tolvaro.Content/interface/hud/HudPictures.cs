@@ -34,6 +34,25 @@ public static class HudPictures
     public static Texture RadarPlane { get; } = Painter.Picture(32, 32, canvas =>
         canvas.Shape("M16 3 L18 12 L29 18 L29 21 L18 18 L17.5 25 L21 28 L21 30 L16 28.5 L11 30 L11 28 L14.5 25 L14 18 L3 21 L3 18 L14 12 Z", Colour.White));
 
+    /// <summary>
+    /// The airliner's mark on a radar of that size, nose up: a large aeroplane in the middle, and the line its nose points
+    /// along out to a white notch on the rim, where the target's arrow stands when the target is dead ahead. The whole
+    /// picture turns with the airliner, so the nose is read on the dial, not on the screen.
+    /// </summary>
+    public static Texture RadarHeading(int size) => Painter.Picture(size, size, canvas =>
+    {
+        float centre = size / 2f, plane = size * 0.34f, rim = size * 0.47f, notch = size * 0.33f;
+        canvas.Line(centre, centre - plane / 2, centre, centre - notch, Ink.Line(Colour.White.WithAlpha(0.75f), 1.5f));
+        canvas.Shape($"M{centre} {centre - rim} L{centre + size * 0.07f} {centre - notch} L{centre - size * 0.07f} {centre - notch} Z", Ink.Line(Colour.White, 1.5f));
+        canvas.Placed(centre - plane / 2, centre - plane / 2, () =>
+        {
+            canvas.Shape("M16 1 L18.5 11 L30 17.5 L30 21.5 L18.5 18.5 L18 25 L22 28 L22 30.5 L16 29 L10 30.5 L10 28 L14 25 L13.5 18.5 L2 21.5 L2 17.5 L13.5 11 Z", Colour.Black.WithAlpha(0.45f));
+            canvas.Shape("M16 3 L18 12 L29 18 L29 21 L18 18 L17.5 25 L21 28 L21 30 L16 28.5 L11 30 L11 28 L14.5 25 L14 18 L3 21 L3 18 L14 12 Z", Colour.White);
+            // A cyan nose tells it from the tail at a glance.
+            canvas.Shape("M16 3 L17.6 10.5 L14.4 10.5 Z", Palette.Cyan);
+        }, scale: plane / 32);
+    });
+
     public static Texture RadarArrow(int size) => Painter.Picture(size, size, canvas =>
         canvas.Placed(size / 2f, size / 2f, () => canvas.Shape($"M0 {-size * 0.47f} L{size * 0.09f} {-size * 0.33f} L{-size * 0.09f} {-size * 0.33f} Z", Palette.Amber)));
 

@@ -168,6 +168,20 @@ public class FighterHudTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_deck_and_the_flight_show_only_the_chosen_steering(bool tilt)
+    {
+        using var bench = new FighterBench(Mode.BattlePassRing, tilt);
+        var hud = bench.Hud;
+        Assert.True((tilt, false) == (hud.gravityControlBt!.Object.IsLive, hud.joy!.IsLive), "on the deck");
+        bench.TakeOff();
+        hud.Show();
+        bench.Step();
+        Assert.True((tilt, !tilt) == (hud.gravityControlBt.Object.IsLive, hud.joy.IsLive), "in flight");
+    }
+
+    [Theory]
     [InlineData(Mode.BattleFlyingLand)]
     [InlineData(Mode.BattlePassRing)]
     [InlineData(Mode.BattleCollectMedal)]

@@ -52,6 +52,33 @@ public class RadarTests
         Assert.Equal(50, radar.radarTarget.LocalPosition.Y, 1);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 1)] // level, dead ahead
+    [InlineData(30, 0, 0, 1)] // nose down toward a target far below
+    [InlineData(0, -60, 1, 0)] // banked, the target off the low wing and below
+    [InlineData(20, -45, 0.7f, 0.7f)]
+    public void A_blip_at_the_edge_of_the_range_stays_on_the_dial_however_the_airliner_lies(float pitch, float bank, float dx, float dz)
+    {
+        var (session, radar) = Dial();
+        using var _ = session;
+        radar.virtualTarget = new SceneObject("virtual");
+        radar.Object.AddChild(radar.virtualTarget);
+        (radar.dialMax, radar.visionDistance) = (100, 3000);
+        radar.Init();
+        var plane = FlightFixture.Plane.Object;
+        plane.Position = plane.Position with { Y = 1500 };
+        plane.Angles = new(pitch, 0, bank);
+        var across = Vector2.Normalize(new(dx, dz)) * 2990;
+        radar.target!.Position = new(plane.Position.X + across.X, 0, plane.Position.Z + across.Y);
+        radar.UpdateTargetPosition();
+        var blip = radar.radarTarget!.LocalPosition;
+        var onDial = new Vector2(blip.X, blip.Y);
+        Assert.InRange(onDial.Length(), 50, 100.001f);
+        // It stays in the direction in which the airliner's frame sees the target.
+        var seen = radar.virtualTarget.LocalPosition;
+        Assert.Equal(1, Vector2.Dot(Vector2.Normalize(onDial), Vector2.Normalize(new(seen.X, seen.Z))), 3);
+    }
+
     [Fact]
     public void The_dials_start_angle_is_a_whole_number_from_minus_89_to_minus_2()
     {
