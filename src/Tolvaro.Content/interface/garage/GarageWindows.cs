@@ -37,7 +37,7 @@ public static partial class GarageWindows
         garage.rewardNotPress = waiting;
 
         // The arrows say that more planes lie that way; they stay put while the strip slides.
-        garage.left = Kit.IconPicture(Icon.Back, rect: new(0, 60, 28, 28), tint: (Palette.Amber * 0.5f) with { A = 0.5f }).Object;
+        garage.left = Kit.IconPicture(Icon.Previous, rect: new(0, 60, 28, 28), tint: (Palette.Amber * 0.5f) with { A = 0.5f }).Object;
         garage.right = Kit.IconPicture(Icon.Next, rect: new(772, 60, 28, 28), tint: (Palette.Amber * 0.5f) with { A = 0.5f }).Object;
         foreach (var arrow in (ReadOnlySpan<SceneObject>)[garage.left, garage.right]) arrow.Get<Picture>().Lift = 7;
         FiguresPanel(garage);
