@@ -49,7 +49,11 @@ public static partial class HomePlaces
         // Dark sheets under the floor: the deeper a reflected part lies, the more of them it is seen through.
         var depth = new Material { Blend = Blend.Transparent, Shading = Shading.Plain, Colour = new(0.07f, 0.08f, 0.1f, 0.4f), Hazed = false };
         var plain = new Material { Shading = Shading.Plain, Hazed = false };
-        return new SceneObject(name) { LocalPosition = centre }.With(
+        var walls = new Material { Gloss = 0.1f, Texture = Corrugation.Value, Hazed = false };
+        var shell = new SceneObject(name) { LocalPosition = centre };
+        // The airliner's floor stands higher than the fighter's: a face closes the step between them at the open side.
+        if (!mirrored) shell.AddChild(new SceneObject("step", new Model(MeshBuilder.Lazy(Step), walls)));
+        return shell.With(
             new SceneObject("floor", new Model(MeshBuilder.Lazy(build => build.Floor(new(0, 0, 0), BayWidth, BayDepth)), floor)),
             new SceneObject("depth", new Model(MeshBuilder.Lazy(build =>
             {
@@ -57,7 +61,7 @@ public static partial class HomePlaces
                 build.Floor(new(0, -3.5f, 0), BayWidth, BayDepth);
             }), depth)),
             new SceneObject("basement", new Model(MeshBuilder.Lazy(build => build.In(Basement).Floor(new(0, -14, 0), BayWidth, BayDepth)), plain)),
-            new SceneObject("walls", new Model(Built(Walls, mirrored), new Material { Gloss = 0.1f, Texture = Corrugation.Value, Hazed = false })),
+            new SceneObject("walls", new Model(Built(Walls, mirrored), walls)),
             new SceneObject("roof", new Model(Built(Trusses, mirrored), new Material { Gloss = 0.2f, Hazed = false })),
             new SceneObject("apron", new Model(Built(Apron, mirrored), new Material { Shading = Shading.Plain, Texture = ApronTexture.Value, TextureScale = new(360, 60), Hazed = false })),
             new SceneObject("distance", new Model(Built(Distance, mirrored), new Material { Shading = Shading.Plain, Texture = SkyView.Value, TextureScale = new(3, 1), Hazed = false })));

@@ -57,6 +57,14 @@ public static partial class HomePlaces
         build.In(Stripe).Box(new(doorRight + 17, 1.2f, back + 2.9f), new(26, 0.6f, 0.1f));
     }
 
+    /// <summary>The face from the airliner's floor down to the fighter's, along the open side, seen from the fighter's bay.</summary>
+    static void Step(MeshBuilder build)
+    {
+        float drop = FighterFloor - AirlinerFloor;
+        build.In(HangarRib);
+        Sheet(build, new(-BayWidth / 2, drop, FrontReach), new(0, 0, -BayDepth / 2 - FrontReach), new(0, -drop, 0));
+    }
+
     /// <summary>Steel trusses across the bay under the ceiling, with purlins between them.</summary>
     static void Trusses(MeshBuilder build)
     {
