@@ -91,7 +91,12 @@ public static partial class Fleet
     static void Add(Catalogue catalogue, string folder, PlaneModel plane)
     {
         catalogue.AddTemplate(folder + plane.Name, folder == AirlinerFolder ? () => FlyingAirliner(plane) : () => FlyingFighter(plane));
-        float raise = folder == AirlinerFolder ? 0 : Stance.Fighter;
-        catalogue.AddTemplate(HangarFolder + plane.Name, () => PlaneTemplates.Showing(plane, raise));
+        bool airliner = folder == AirlinerFolder;
+        float raise = airliner ? 0 : Stance.Fighter, stance = airliner ? Stance.Airliner : Stance.Fighter;
+        catalogue.AddTemplate(HangarFolder + plane.Name, () =>
+        {
+            var fit = Showroom.For(plane, airliner, raise, stance, airliner ? 1 : HomePlaces.FighterScale);
+            return PlaneTemplates.Showing(plane, raise, fit.Scale, stance, fit.Shift);
+        });
     }
 }

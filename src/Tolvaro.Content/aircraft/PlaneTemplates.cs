@@ -46,17 +46,30 @@ public static class PlaneTemplates
     /// airliner keeps its origin; the fighter's about its own origin, so a fighter's parts are raised by its stance to
     /// bring its origin down to its tyres, and the copy lies wholly under the floor.
     /// </summary>
-    public static SceneObject Showing(PlaneModel plane, float raise = 0) => Visible(plane, plane.Showing, new(0, raise, 0));
+    /// <remarks>
+    /// The parts may be drawn at <paramref name="scale"/> about the tyres, which stay at their height, and moved
+    /// <paramref name="shift"/> along the length: the reflection, made from a second copy turned over about the length,
+    /// still meets the plane at the floor.
+    /// </remarks>
+    public static SceneObject Showing(PlaneModel plane, float raise = 0, float scale = 1, float stance = 0, float shift = 0) =>
+        Visible(plane, plane.Showing, new(0, raise, 0), scale, new(0, raise - stance, 0), shift);
 
-    static SceneObject Visible(PlaneModel plane, Material[] materials, Vector3 offset = default)
+    static SceneObject Visible(PlaneModel plane, Material[] materials, Vector3 offset = default, float scale = 1, Vector3 pivot = default, float shift = 0)
     {
-        var root = new SceneObject(plane.Name).With(
-            new SceneObject("body", new Model(plane.Body, materials)) { LocalPosition = offset },
-            new SceneObject("wheel", new Model(plane.Gear, materials)) { LocalPosition = offset });
+        SceneObject Part(string name, Mesh mesh, Vector3 at) => new(name, new Model(mesh, materials))
+        {
+            LocalPosition = pivot + (at + offset - pivot) * scale + new Vector3(0, 0, shift),
+            LocalScale = new(scale),
+        };
+        SceneObject Turned(SceneObject propeller)
+        {
+            propeller.LocalAngles = plane.HubAngles;
+            return propeller;
+        }
+        var root = new SceneObject(plane.Name).With(Part("body", plane.Body, default), Part("wheel", plane.Gear, default));
         if (plane.Propeller == null) return root;
-        root.AddChild(new SceneObject("propeller", new Model(plane.Propeller, materials)) { LocalPosition = plane.Hub + offset, LocalAngles = plane.HubAngles });
-        for (int i = 0; i < plane.MoreHubs.Length; i++)
-            root.AddChild(new SceneObject($"propeller{i + 2}", new Model(plane.Propeller, materials)) { LocalPosition = plane.MoreHubs[i] + offset, LocalAngles = plane.HubAngles });
+        root.AddChild(Turned(Part("propeller", plane.Propeller, plane.Hub)));
+        for (int i = 0; i < plane.MoreHubs.Length; i++) root.AddChild(Turned(Part($"propeller{i + 2}", plane.Propeller, plane.MoreHubs[i])));
         return root;
     }
 

@@ -6,5 +6,5 @@ public enum Icon
     Coin, Gem, GoldBar, Energy, Fuel, Clock, Wrench, Star, StarEmpty, Lock, Gear,
     Sound, SoundOff, Music, MusicOff, Back, Close, Play, Pause, Retry, Camera, View,
     Plane, Fighter, Trophy, Check, Plus, Home, Shop, Video, Gift, Globe, Profile, Info,
-    Next, Up, Down, Exit, Calendar, Tasks, Landing,
+    Next, Up, Down, Exit, Calendar, Tasks, Landing, Previous,
 }

@@ -63,6 +63,10 @@ public static partial class Icons
             case Icon.Next:
                 c.Shape("M8.5 4.5 L16 12 L8.5 19.5", Ink.Line(Colour.White, 2.8f));
                 break;
+            // A chevron, not the back arrow: it leafs to the other plane and does not leave the screen.
+            case Icon.Previous:
+                c.Shape("M15.5 4.5 L8 12 L15.5 19.5", Ink.Line(Colour.White, 2.8f));
+                break;
             case Icon.Up:
             case Icon.Down:
                 c.Placed(12, 12, () => c.Shape("M-7.5 3.5 L0 -4 L7.5 3.5", Ink.Line(Colour.White, 2.8f)), icon == Icon.Up ? 0 : 180);

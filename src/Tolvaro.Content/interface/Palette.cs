@@ -3,9 +3,9 @@ namespace Tolvaro.Content;
 /// <summary>The colours of the interface. Every screen takes its colours from here so that they read as one game.</summary>
 public static class Palette
 {
-    // Glass: a deep navy that lets a bright sky show through only faintly.
-    public static readonly Colour GlassTop = Colour.Hex(0x1C2E52, 0.90f);
-    public static readonly Colour GlassBottom = Colour.Hex(0x0B1730, 0.94f);
+    // Glass: a deep navy that lets a bright sky show through only faintly, and nothing behind it read through it.
+    public static readonly Colour GlassTop = Colour.Hex(0x1C2E52, 0.96f);
+    public static readonly Colour GlassBottom = Colour.Hex(0x0B1730, 0.97f);
     public static readonly Colour GlassEdge = Colour.Hex(0xA9CBFF, 0.55f);
     public static readonly Colour GlassShine = Colour.Hex(0xFFFFFF, 0.10f);
     public static readonly Colour Shade = Colour.Hex(0x050B18, 0.62f);

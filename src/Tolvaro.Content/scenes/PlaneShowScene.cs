@@ -9,8 +9,8 @@ public static class PlaneShowScene
     public const string Name = Loading.PlaneShowLevelName;
 
     // The rig stands at each plane's middle and turns about it; the camera sits behind it, a little above, looking down.
-    static readonly Vector3 AirlinerMiddle = HomePlaces.HangarCentre + new Vector3(0, HomePlaces.AirlinerFloor + 4.5f, 0);
-    static readonly Vector3 FighterMiddle = HomePlaces.HangarCentre + new Vector3(-HomePlaces.BaySpacing, HomePlaces.FighterFloor + 3, 0);
+    static readonly Vector3 AirlinerMiddle = HomePlaces.HangarCentre + new Vector3(0, HomePlaces.AirlinerFloor + Showroom.AirlinerRigHeight, 0);
+    static readonly Vector3 FighterMiddle = HomePlaces.HangarCentre + new Vector3(-HomePlaces.BaySpacing, HomePlaces.FighterFloor + Showroom.FighterRigHeight, 0);
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(Name, Build);
 
@@ -19,7 +19,7 @@ public static class PlaneShowScene
         // The garage's pictures of the planes are worked out while the player looks at the home page.
         PlanePortraits.PrepareInBackground();
         var camera = new SceneObject("Main Camera",
-            new Camera { IsMain = true, FieldOfView = 42, Near = 0.3f, Background = Colour.Hex(0x0B1220) },
+            new Camera { IsMain = true, FieldOfView = Showroom.FieldOfView, Near = 0.3f, Background = Colour.Hex(0x0B1220) },
             new HomeCamera { originPos = [HomePlaces.HomeCameraStart, default, default], rockDistance = 10, moveSpeed = 0.8f });
 
         var passengerTarget = new SceneObject("passengerTarget") { LocalPosition = AirlinerMiddle };
@@ -27,19 +27,19 @@ public static class PlaneShowScene
         var planes = new UIPlaneManager
         {
             passengerPlanePos = HomePlaces.HangarCentre + new Vector3(0, HomePlaces.AirlinerFloor + Aircraft.Stance.Airliner, 0),
-            passengerPlaneAngle = new(0, 90, 0),
+            passengerPlaneAngle = new(0, Showroom.AirlinerYaw, 0),
             // The fighter's reflection is turned over about its origin, so the floor passes through it.
             battlePlanePos = HomePlaces.HangarCentre + new Vector3(-HomePlaces.BaySpacing, HomePlaces.FighterFloor, 0),
-            battlePlaneAngle = new(0, 270, 0),
+            battlePlaneAngle = new(0, Showroom.FighterYaw, 0),
         };
         var rig = new PlaneShowCamera
         {
             passengerOriginPos = AirlinerMiddle,
-            passengerOriginAngle = new(0, 214, 0),
+            passengerOriginAngle = new(0, Showroom.AirlinerRigYaw, 0),
             battleOriginPos = FighterMiddle,
-            battleOriginAngle = new(0, 146, 0),
-            cameraOriginLocalPos = new(0, 5, -44),
-            cameraOriginLocalAngle = new(8, 0, 0),
+            battleOriginAngle = new(0, Showroom.FighterRigYaw, 0),
+            cameraOriginLocalPos = Showroom.CameraInRig,
+            cameraOriginLocalAngle = Showroom.CameraAngles,
             planeshowCamera = camera,
             passengerTarget = passengerTarget,
             battleTarget = battleTarget,

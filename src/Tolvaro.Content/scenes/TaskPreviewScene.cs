@@ -34,7 +34,8 @@ public static class TaskPreviewScene
             var (lat, lon) = GlobeMap.Airports[i];
             icons[i] = earth.AddChild(GlobePlaces.Pin(AirportAndPlaneData.airportName[i], lat, lon, GlobeMap.NameOnLeft[i]));
         }
-        var carrier = earth.AddChild(GlobePlaces.Pin("Carrier", GlobeMap.Carrier.Latitude, GlobeMap.Carrier.Longitude, nameOnLeft: true, carrier: true));
+        // The carrier's name runs east, away from Dubai's pin and name just north-west of it.
+        var carrier = earth.AddChild(GlobePlaces.Pin("Carrier", GlobeMap.Carrier.Latitude, GlobeMap.Carrier.Longitude, nameOnLeft: false, carrier: true));
         var warning = earth.AddChild(GlobePlaces.Warning());
 
         var airliner = Shown(LightTourer.Model, "passengerPlane", PlaneLength, 1.2f, FlightHeight);

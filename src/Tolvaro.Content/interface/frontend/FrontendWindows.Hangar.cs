@@ -13,7 +13,7 @@ public static partial class FrontendWindows
         var overlay = new UIPlaneShow
         {
             back = Kit.IconButton<Button>(Icon.Back, rect: new(16, 376, 48, 48)),
-            leftBt = Kit.IconButton<Button>(Icon.Back, rect: new(16, 212, 56, 56), style: ButtonStyle.Secondary),
+            leftBt = Kit.IconButton<Button>(Icon.Previous, rect: new(16, 212, 56, 56), style: ButtonStyle.Secondary),
             rightBt = Kit.IconButton<Button>(Icon.Next, rect: new(728, 212, 56, 56), style: ButtonStyle.Secondary),
             leftBt2 = Kit.Button<Button>("Airliners", rect: new(600, 376, 184, 48), icon: Icon.Plane),
             rightBt2 = Kit.Button<Button>("Fighters", rect: new(600, 376, 184, 48), icon: Icon.Fighter),

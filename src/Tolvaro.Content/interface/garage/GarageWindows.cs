@@ -13,8 +13,8 @@ public static partial class GarageWindows
         catalogue.AddTemplate(UIMyPlane.LevelUpPath, LevelUpWindow);
     }
 
-    // The two panels, reference pixels.
-    static readonly Rect Figures = new(16, 144, 272, 224), Actions = new(512, 144, 272, 224);
+    // The two panels, reference pixels: narrow enough to leave the middle third and more to the plane.
+    static readonly Rect Figures = new(16, 144, 232, 224), Actions = new(544, 144, 240, 224);
 
     // Each action row of the right panel, from the bottom.
     const float MainRow = 176, RepairRow = 240, UpgradeRow = 304, ButtonHeight = 48;
@@ -37,7 +37,7 @@ public static partial class GarageWindows
         garage.rewardNotPress = waiting;
 
         // The arrows say that more planes lie that way; they stay put while the strip slides.
-        garage.left = Kit.IconPicture(Icon.Back, rect: new(0, 60, 28, 28), tint: (Palette.Amber * 0.5f) with { A = 0.5f }).Object;
+        garage.left = Kit.IconPicture(Icon.Previous, rect: new(0, 60, 28, 28), tint: (Palette.Amber * 0.5f) with { A = 0.5f }).Object;
         garage.right = Kit.IconPicture(Icon.Next, rect: new(772, 60, 28, 28), tint: (Palette.Amber * 0.5f) with { A = 0.5f }).Object;
         foreach (var arrow in (ReadOnlySpan<SceneObject>)[garage.left, garage.right]) arrow.Get<Picture>().Lift = 7;
         FiguresPanel(garage);
@@ -63,7 +63,8 @@ public static partial class GarageWindows
         garage.maintainceValueBack = Kit.Text("Condition", rect: new(left + 30, y + 8, 120, 18), size: 12, colour: Palette.QuietText, across: Align.Start).Object;
         garage.maintainceValue = Kit.ProgressBar(rect: new(left + 30, y - 8, FullBar, 12), style: ButtonStyle.Good);
         garage.maintainceBack = garage.maintainceValue.Object.Parent;
-        garage.maintainTiming = Kit.Text("00:00", rect: new(left + 186, y - 12, 54, 24), size: 16, colour: Palette.Cyan, across: Align.Start, bold: true);
+        // The time a repair still needs stands over the bar's end, beside its caption.
+        garage.maintainTiming = Kit.Text("00:00", rect: new(left + 126, y + 6, 54, 22), size: 16, colour: Palette.Cyan, across: Align.Start, bold: true);
 
         Label Row(Icon icon, string caption, float top, out SceneObject? mark)
         {
@@ -74,14 +75,14 @@ public static partial class GarageWindows
             // A fighter carries no fuel figure: its caption goes with the icon.
             picture.Object.AddChild(words.Object);
             words.Object.LocalPosition -= picture.Object.LocalPosition;
-            return Kit.Text("", rect: new(left + 136, middle - 12, 104, 24), size: 18, across: Align.Start, bold: true);
+            return Kit.Text("", rect: new(left + 116, middle - 12, Figures.Right - 8 - left - 116, 24), size: 18, across: Align.Start, bold: true);
         }
     }
 
     static void ActionsPanel(UIMyPlane garage)
     {
         Kit.Panel(Actions);
-        float left = Actions.X + 16, width = Actions.Width - 32, narrow = 148;
+        float left = Actions.X + 16, width = Actions.Width - 32, narrow = 136;
 
         // Not owned: the price, and the button that buys.
         garage.goldBuy = Kit.IconPicture(Icon.GoldBar, rect: new(left, UpgradeRow - 4, 32, 32)).Object;

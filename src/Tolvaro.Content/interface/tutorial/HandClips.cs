@@ -29,7 +29,7 @@ public static class HandClips
         return new(TurtorialManager.handClikAnimName, ClipWrap.Loop, (size, PressTo));
     }
 
-    static void PressTo(SceneObject hand, float size) => hand.Get<Picture>().Inset = HandPicture.Inset().Scaled(new(size));
+    static void PressTo(SceneObject hand, float size) => hand.Get<Picture>().Inset = HandPicture.TapInset().Scaled(new(size));
 
     static Clip Glide(string name, Vector2 from, Vector2 to)
     {

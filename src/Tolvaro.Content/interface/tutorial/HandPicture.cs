@@ -26,6 +26,18 @@ public static class HandPicture
         return rect.Scaled(Screen.PerReferencePixel);
     }
 
+    /// <summary>
+    /// The inset of a hand that taps a button: its tip this far under the button's middle, so that it points at the
+    /// button's words from below and leaves them to be read.
+    /// </summary>
+    public static Rect TapInset()
+    {
+        var rect = Inset();
+        return rect with { Y = rect.Y - TapReach * Screen.PerReferencePixel.Y };
+    }
+
+    const float TapReach = 18; // reference pixels
+
     static void Draw(SKCanvas canvas)
     {
         // A soft shadow down and to the right lifts the hand off whatever it points at.

@@ -27,10 +27,9 @@ public static partial class WindowTemplates
         }
         (settings.musicSwitch, settings.soundSwitch, settings.notificationSwitch) = (switches[0], switches[1], switches[2]);
         Kit.Text("Steering in flight", rect: new(left + 264, top - 40, 184, 24), colour: Palette.QuietText);
-        settings.joySwitch = PictureButton(Names.Off, new(left + 264, top - 144, 88, 88), "Joystick");
-        settings.gravitySwitch = PictureButton(Names.Off, new(left + 360, top - 144, 88, 88), "Tilt");
-        Kit.Text("Joystick", rect: new(left + 264, top - 176, 88, 24), size: 14, colour: Palette.QuietText);
-        Kit.Text("Tilt: W A S D", rect: new(left + 352, top - 176, 104, 24), size: 14, colour: Palette.QuietText);
+        // Each tile's picture carries its own name.
+        settings.joySwitch = PictureButton(Names.Off, new(left + 264, top - 152, 88, 88), "Joystick");
+        settings.gravitySwitch = PictureButton(Names.Off, new(left + 360, top - 152, 88, 88), "Tilt");
         return InFront(Kit.Window("Settings", settings, FramedWidth, FramedRows));
     }
 

@@ -25,7 +25,8 @@ public sealed class JetlinerPictureTests(JetPictures pictures) : IClassFixture<J
     {
         foreach (var view in new[] { "side", "front", "above", "close", "behind" })
         {
-            var plane = (Library.Catalogue.TemplateRecipe(Fleet.HangarFolder + name) ?? throw new InvalidOperationException($"No hangar model of {name}."))();
+            // The model at its own size: the hangar draws each plane at a size of its own.
+            var plane = PlaneTemplates.Showing(Fleet.Airliners.Single(model => model.Name == name));
             var size = plane.AllInTree<Model>().Select(model => model.Mesh!.Geometry.Bounds).Aggregate((a, b) => a.With(b)).Size;
             var (from, distance, fov, least) = Camera(view);
             var target = view == "close" ? new Vector3(0, 0, size.Z * 0.3f) : Vector3.Zero;
