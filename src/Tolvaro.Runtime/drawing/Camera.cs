@@ -46,7 +46,7 @@ public sealed class Camera : Component
     /// It shows a slow backdrop behind a menu. Where every pixel costs the processor, its world may be drawn on every
     /// other picture only, the one before shown again in between.
     /// </summary>
-    public bool Backdrop { get; init; }
+    public bool Backdrop { get; set; }
 
     /// <summary>Its own light, in place of the scene's.</summary>
     public Daylight? Light { get; init; }
