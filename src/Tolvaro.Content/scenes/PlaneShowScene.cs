@@ -19,7 +19,7 @@ public static class PlaneShowScene
         // The garage's pictures of the planes are worked out while the player looks at the home page.
         PlanePortraits.PrepareInBackground();
         var camera = new SceneObject("Main Camera",
-            new Camera { IsMain = true, FieldOfView = Showroom.FieldOfView, Near = 0.3f, Background = Colour.Hex(0x0B1220) },
+            new Camera { IsMain = true, FieldOfView = Showroom.FieldOfView, Near = 0.3f, Background = Colour.Hex(0x0B1220), Backdrop = true },
             new HomeCamera { originPos = [HomePlaces.HomeCameraStart, default, default], rockDistance = 10, moveSpeed = 0.8f });
 
         var passengerTarget = new SceneObject("passengerTarget") { LocalPosition = AirlinerMiddle };

@@ -48,13 +48,21 @@ public sealed partial class Renderer
             Clear(camera, ground: false);
             DrawModels();
             ForgetWorldPicture();
+            worldOf = null;
         }
         else
         {
             uint into = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
             // A camera that paints no background draws over whatever lies beneath it, which may have changed.
             bool overOthers = camera.Background == null && drawnBeneath;
-            if (overOthers || !StillAsLastDrawn(scene, width, height))
+            bool still = !overOthers && StillAsLastDrawn(scene, width, height);
+            if (!still && !overOthers && MayHoldBackdrop(camera, width, height))
+            {
+                // Shown once more as it was; the next picture draws it anew, whatever has changed.
+                backdropHeld = true;
+                ForgetWorldPicture();
+            }
+            else if (!still)
             {
                 world.Bind(width, height);
                 if (overOthers)
@@ -65,12 +73,26 @@ public sealed partial class Renderer
                 Frame((0, 0, width, height));
                 Clear(camera, ground: !overOthers);
                 DrawModels();
+                (worldOf, backdropHeld) = (overOthers ? null : camera, false);
             }
             Frame(window);
             world.CopyTo(into, window);
         }
         drawnBeneath = true;
     }
+
+    /// <summary>The camera whose world alone the world picture holds, if one does.</summary>
+    Camera? worldOf;
+
+    /// <summary>Whether the last picture showed a backdrop again instead of drawing it.</summary>
+    bool backdropHeld;
+
+    /// <summary>
+    /// Whether a backdrop's world picture, drawn for the picture before, may be shown again instead of drawn: never twice
+    /// running, so that its world moves at half the pictures and is never more than one picture behind.
+    /// </summary>
+    bool MayHoldBackdrop(Camera camera, int width, int height) =>
+        camera.Backdrop && !backdropHeld && worldOf == camera && world.Width == width && world.Height == height;
 
     /// <summary>Clears depth, and the colour to the camera's background or, where the camera draws on a ground of its own, to black.</summary>
     void Clear(Camera camera, bool ground)

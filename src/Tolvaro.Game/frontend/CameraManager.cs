@@ -24,6 +24,7 @@ public sealed class CameraManager : Behaviour
         if (Sway is { } sway) sway.Enabled = true;
         mainCamera?.Reparent(null);
         Sway?.Init();
+        SwayIsBackdrop(true);
     }
 
     public void ToPlaneShow()
@@ -37,5 +38,12 @@ public sealed class CameraManager : Behaviour
             else rig.ShowBattlePlane();
         }
         if (Sway is { } sway) sway.Enabled = false;
+        SwayIsBackdrop(false);
+    }
+
+    /// <summary>The home page's slow sway may be drawn at half the pictures; the hangar's turns and switches are drawn on every one.</summary>
+    void SwayIsBackdrop(bool backdrop)
+    {
+        if (mainCamera?.Find<Camera>() is { } camera) camera.Backdrop = backdrop;
     }
 }

@@ -42,6 +42,12 @@ public sealed class Camera : Component
     /// <summary>What it fills its viewport with first; none draws over what is there.</summary>
     public Colour? Background { get; set; }
 
+    /// <summary>
+    /// It shows a slow backdrop behind a menu. Where every pixel costs the processor, its world may be drawn on every
+    /// other picture only, the one before shown again in between.
+    /// </summary>
+    public bool Backdrop { get; set; }
+
     /// <summary>Its own light, in place of the scene's.</summary>
     public Daylight? Light { get; init; }
 

@@ -109,6 +109,32 @@ public sealed class WorldScaleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_backdrop_moves_on_every_other_picture_and_is_never_left_behind(bool backdrop)
+    {
+        var catalogue = new Catalogue();
+        catalogue.AddScene("menu", () => [new SceneObject("camera", new Camera { Background = Blue, Backdrop = backdrop }), Card(10, 4, Red)]);
+        session = new Session(new() { Catalogue = catalogue }).Open("menu");
+        _ = Display.Name;
+        using var view = new OffscreenView(800, 480);
+        view.Renderer.WorldScale = 0.5f;
+        var card = session.Stage.Scene.Find("card")!;
+        string Shown() => view.Render(session.Stage) is var picture && picture.At(400, 240).IsNear(Red, 0.02f) ? "middle"
+            : picture.At(550, 240).IsNear(Red, 0.02f) ? "right" : "none";
+
+        Assert.Equal("middle", Shown());
+        card.LocalPosition = new(3, 0, 10);
+        Assert.Equal(backdrop ? "middle" : "right", Shown());
+        Assert.Equal("right", Shown()); // nothing has moved since, and the held picture is not taken for a still world
+        card.LocalPosition = new(0, 0, 10);
+        Assert.Equal(backdrop ? "right" : "middle", Shown());
+        card.LocalPosition = new(3, 0, 10);
+        Assert.Equal("right", Shown()); // never held twice running
+        Assert.Equal("right", Shown());
+    }
+
+    [Theory]
     [InlineData(640, 384, 1f)]
     [InlineData(800, 480, 0.8f)]
     [InlineData(1280, 768, 0.5f)]
