@@ -7,31 +7,78 @@ public static class CockpitPictures
     public const float PanelTop = 176;
 
     /// <summary>
-    /// The flight deck, drawn over the world: the instrument panel under its glare shield, the window frames at the
-    /// sides, the centre post and the roof. Everything else is clear glass.
+    /// The flight deck, drawn over the world: the roof with its overhead panel, two windscreens parted by a centre post,
+    /// the side windows behind their posts, the glare shield with the autopilot's windows, the panel with a screen
+    /// behind each group of gauges, and the two control wheels. Everything else is clear glass.
     /// </summary>
     public static Texture Frame { get; } = Painter.Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, canvas =>
     {
         const float w = Screen.ReferenceWidth, h = Screen.ReferenceHeight, top = h - PanelTop;
-        var metal = Ink.Down(0, h, Colour.Hex(0x2B3242), Colour.Hex(0x161B26));
-        // Roof and the upper frame of the windscreen.
-        canvas.Shape($"M0 0 L{w} 0 L{w} 30 Q{w / 2} 52 0 30 Z", metal);
-        canvas.Shape($"M0 30 Q{w / 2} 52 {w} 30", Ink.Line(Colour.Hex(0x5A6478), 2));
-        // Side pillars, leaning in toward the top as a windscreen's do.
-        canvas.Shape($"M0 30 L58 40 L104 {top - 6} L0 {top} Z", metal);
-        canvas.Shape($"M{w} 30 L{w - 58} 40 L{w - 104} {top - 6} L{w} {top} Z", metal);
-        canvas.Line(58, 40, 104, top - 6, Ink.Line(Colour.Hex(0x6A7488), 2));
-        canvas.Line(w - 58, 40, w - 104, top - 6, Ink.Line(Colour.Hex(0x6A7488), 2));
-        // The thin centre post between the two windscreens.
-        canvas.Shape($"M{w / 2 - 5} 44 L{w / 2 + 5} 44 L{w / 2 + 9} {top - 10} L{w / 2 - 9} {top - 10} Z", metal);
-        // The glare shield: a dark curved brow over the panel.
-        canvas.Shape($"M0 {top} Q{w / 2} {top - 34} {w} {top} L{w} {top + 18} Q{w / 2} {top - 14} 0 {top + 18} Z", Ink.Down(top - 34, top + 18, Colour.Hex(0x202634), Colour.Hex(0x0C1018)));
-        // The panel itself.
-        canvas.Shape($"M0 {top + 18} Q{w / 2} {top - 14} {w} {top + 18} L{w} {h} L0 {h} Z", Ink.Down(top, h, Colour.Hex(0x262D3B), Colour.Hex(0x151922)));
-        canvas.Shape($"M0 {top + 18} Q{w / 2} {top - 14} {w} {top + 18}", Ink.Line(Colour.Hex(0x48526A), 1.5f));
-        // Screws at the panel's corners, for a made thing.
-        foreach (float x in new[] { 24f, w - 24 }) canvas.Disc(x, h - 16, 3, Colour.Hex(0x4A5468));
+        canvas.Box(0, 0, w, h, Ink.Down(0, h, Colour.Hex(0x323A4B), Colour.Hex(0x1E2430), Colour.Hex(0x141821)));
+        // The roof shades darker toward its edges; the overhead panel runs along its middle.
+        canvas.Shape($"M0 0 L{w} 0 L{w} 36 Q{w / 2} 58 0 36 Z", Ink.Down(0, 50, Colour.Hex(0x1B202A), Colour.Hex(0x2A3140)));
+        canvas.Box(232, 0, 336, 24, Ink.Down(0, 24, Colour.Hex(0x141821), Colour.Hex(0x232935)), 4);
+        for (float x = 252; x < 560; x += 24) CockpitParts.Toggle(canvas, x, 12, up: ((int)x / 24) % 3 != 0);
+        Windows(canvas, w, top);
+        GlareShield(canvas, w, top);
+        Panel(canvas, w, h, top);
     });
+
+    static void Windows(SKCanvas canvas, float w, float top)
+    {
+        float c = w / 2;
+        // Two front panes, leaning in toward the top, with the centre post between them.
+        CockpitParts.Pane(canvas, $"M178 46 Q290 48 {c - 6} 54 L{c - 9} {top} L150 {top} Z");
+        CockpitParts.Pane(canvas, $"M{w - 178} 46 Q{w - 290} 48 {c + 6} 54 L{c + 9} {top} L{w - 150} {top} Z");
+        // The side windows, their sills higher than the windscreen's, behind the posts that part them from it.
+        CockpitParts.Pane(canvas, "M160 50 L58 80 Q44 86 42 100 L34 236 Q36 246 46 248 L132 266 Z", sheen: 0.08f);
+        CockpitParts.Pane(canvas, $"M{w - 160} 50 L{w - 58} 80 Q{w - 44} 86 {w - 42} 100 L{w - 34} 236 Q{w - 36} 246 {w - 46} 248 L{w - 132} 266 Z", sheen: 0.08f);
+        var lit = Ink.Line(Colour.Hex(0x6C7790, 0.8f), 1.5f);
+        foreach (var (x0, y0, x1, y1) in new[] { (168f, 48f, 142f, top), (w - 168, 48, w - 142, top), (c, 56, c, top) })
+            canvas.Line(x0, y0, x1, y1, lit);
+        // A wiper parked along the foot of each windscreen.
+        canvas.Line(c - 40, top - 8, 236, top - 30, Ink.Line(Colour.Hex(0x0D1016), 3));
+        canvas.Line(c + 40, top - 8, w - 236, top - 30, Ink.Line(Colour.Hex(0x0D1016), 3));
+        // The sun visors' rails and the window latches on the side walls.
+        canvas.Line(186, 40, c - 24, 46, Ink.Line(Colour.Hex(0x12161E), 2));
+        canvas.Line(w - 186, 40, c + 24, 46, Ink.Line(Colour.Hex(0x12161E), 2));
+        canvas.Box(20, 170, 10, 34, Colour.Hex(0x11151C), 3);
+        canvas.Box(w - 30, 170, 10, 34, Colour.Hex(0x11151C), 3);
+    }
+
+    /// <summary>The glare shield: a dark brow over the panel, lit along its edge, with the autopilot's windows and knobs.</summary>
+    static void GlareShield(SKCanvas canvas, float w, float top)
+    {
+        canvas.Shape($"M0 {top} Q{w / 2} {top - 40} {w} {top} L{w} {top + 22} Q{w / 2} {top - 14} 0 {top + 22} Z", Ink.Down(top - 40, top + 22, Colour.Hex(0x1A1F29), Colour.Hex(0x07090D)));
+        canvas.Shape($"M0 {top} Q{w / 2} {top - 40} {w} {top}", Ink.Line(Colour.Hex(0x7D889E), 1.5f));
+        // The autopilot's strip on the brow, either side of the landing key in its middle.
+        foreach (float x in new[] { 230f, 290, w - 350, w - 290 }) CockpitParts.ReadOut(canvas, x, top - 14, 44, x < w / 2 ? Palette.Amber : Palette.Cyan);
+        foreach (float x in new[] { 282f, 342, w - 358, w - 298 }) CockpitParts.Knob(canvas, x, top - 8, 5);
+    }
+
+    /// <summary>
+    /// The panel: a screen behind each group of gauges (the bank dial and height, the speed and distance, the radar)
+    /// and a standby bezel for the fuel dial; the wheels rise in front of it, clear of the gauges.
+    /// </summary>
+    static void Panel(SKCanvas canvas, float w, float h, float top)
+    {
+        canvas.Shape($"M0 {top + 22} Q{w / 2} {top - 14} {w} {top + 22} L{w} {h} L0 {h} Z", Ink.Down(top, h, Colour.Hex(0x2A3141), Colour.Hex(0x161A23)));
+        canvas.Shape($"M0 {top + 22} Q{w / 2} {top - 14} {w} {top + 22}", Ink.Line(Colour.Hex(0x4C566E), 1.5f));
+        CockpitParts.Display(canvas, 220, h - 160, 120, 156);
+        CockpitParts.Display(canvas, 342, h - 112, 116, 108);
+        CockpitParts.Display(canvas, 462, h - 158, 116, 130);
+        canvas.Box(578, h - 150, 84, 92, Ink.Down(h - 150, h - 58, Colour.Hex(0x262C39), Colour.Hex(0x141820)), 8);
+        canvas.Box(578, h - 150, 84, 92, Ink.Line(Colour.Hex(0x566179), 1), 8);
+        CockpitParts.Screws(canvas, (584, h - 144), (656, h - 144), (584, h - 64), (656, h - 64), (24, h - 16), (w - 24, h - 16));
+        // Outboard of the screens: the lamps and switches of each pilot's side.
+        // Outboard of the captain's screen, the master lamps; the first officer's side has the fuel dial there.
+        CockpitParts.Lamp(canvas, 160, top + 28, Colour.Hex(0x3BD17A));
+        CockpitParts.Lamp(canvas, 184, top + 28, Palette.Amber);
+        // The two control wheels, the captain's before the left screens and the first officer's before the right,
+        // low enough to leave the gauges and the steering keys' words clear.
+        CockpitParts.Yoke(canvas, 174, h - 30, h, 0.9f);
+        CockpitParts.Yoke(canvas, 624, h - 30, h, 0.9f);
+    }
 
     /// <summary>The face of the bank dial: sky over ground, with marks every 10 degrees of bank up to 30 each way.</summary>
     public static Texture BankFace(int size) => Painter.Picture(size, size, canvas =>

@@ -1,46 +1,8 @@
 namespace Tolvaro.Content;
 
 /// <summary>The fighter HUD's own pictures: its canopy and panel, the gunsight, the rocket key, the take-off bar and the ring grades.</summary>
-public static class FighterPictures
+public static partial class FighterPictures
 {
-    /// <summary>Where the cockpit panel's top edge lies, in reference pixels from the bottom of the screen.</summary>
-    public const float PanelTop = 144;
-
-    /// <summary>
-    /// The fighter's cockpit, drawn over the world: the canopy's bow arching over the head, its frame down the sides,
-    /// and the low panel with the head-up glass standing on its coaming. Everything else is clear canopy.
-    /// </summary>
-    public static Texture Cockpit { get; } = Painter.Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, canvas =>
-    {
-        const float w = Screen.ReferenceWidth, h = Screen.ReferenceHeight, top = h - PanelTop;
-        var metal = Ink.Down(0, h, Colour.Hex(0x30394A), Colour.Hex(0x141922));
-        var edge = Ink.Line(Colour.Hex(0x67738A), 2);
-        // The canopy bow: a thin arch over the top, and the frame running down both sides to the sills.
-        canvas.Shape($"M0 0 L{w} 0 L{w} 18 Q{w / 2} 4 0 18 Z", metal);
-        canvas.Shape($"M0 18 Q{w / 2} 4 {w} 18", edge);
-        canvas.Shape($"M0 0 L26 0 Q34 {h * 0.4f} 70 {top} L0 {top} Z", metal);
-        canvas.Shape($"M{w} 0 L{w - 26} 0 Q{w - 34} {h * 0.4f} {w - 70} {top} L{w} {top} Z", metal);
-        canvas.Shape($"M26 0 Q34 {h * 0.4f} 70 {top}", edge);
-        canvas.Shape($"M{w - 26} 0 Q{w - 34} {h * 0.4f} {w - 70} {top}", edge);
-        // The head-up glass: a pale pane on two struts in the middle of the coaming.
-        canvas.Shape($"M{w / 2 - 70} {top - 96} L{w / 2 + 70} {top - 96} L{w / 2 + 56} {top - 4} L{w / 2 - 56} {top - 4} Z", Colour.Hex(0x9FF3FF, 0.08f));
-        canvas.Shape($"M{w / 2 - 70} {top - 96} L{w / 2 + 70} {top - 96}", Ink.Line(Palette.Cyan.WithAlpha(0.35f), 1.5f));
-        canvas.Line(w / 2 - 56, top - 4, w / 2 - 62, top - 60, Ink.Line(Colour.Hex(0x3A4456), 4));
-        canvas.Line(w / 2 + 56, top - 4, w / 2 + 62, top - 60, Ink.Line(Colour.Hex(0x3A4456), 4));
-        // The coaming and the panel under it, with the sills reaching forward at the sides.
-        canvas.Shape($"M0 {top} Q{w / 2} {top - 26} {w} {top} L{w} {top + 16} Q{w / 2} {top - 10} 0 {top + 16} Z", Ink.Down(top - 26, top + 16, Colour.Hex(0x222937), Colour.Hex(0x0B0E15)));
-        canvas.Shape($"M0 {top + 16} Q{w / 2} {top - 10} {w} {top + 16} L{w} {h} L0 {h} Z", Ink.Down(top, h, Colour.Hex(0x283041), Colour.Hex(0x12161E)));
-        canvas.Shape($"M0 {top + 16} Q{w / 2} {top - 10} {w} {top + 16}", Ink.Line(Colour.Hex(0x4B566E), 1.5f));
-        // A switch row and screws, for a panel that was made and flown; the row stands at the right, clear of the
-        // steering keys' words at the left.
-        foreach (float x in new[] { w - 132, w - 108, w - 84, w - 60 })
-        {
-            canvas.Disc(x, h - 40, 5, Colour.Hex(0x10141B));
-            canvas.Line(x, h - 40, x, h - 50, Ink.Line(Colour.Hex(0xA9B3C4), 2.5f));
-        }
-        foreach (float x in new[] { 20f, w - 20 }) canvas.Disc(x, h - 14, 3, Colour.Hex(0x4A5468));
-    });
-
     /// <summary>The gunsight: a broken ring with a centre dot and ticks, white, so that the rockets' lock can tint it.</summary>
     public static Texture Gunsight { get; } = Painter.Picture(96, 96, canvas =>
     {

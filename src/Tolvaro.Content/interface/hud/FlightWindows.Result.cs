@@ -42,6 +42,10 @@ public static partial class FlightWindows
         result.fullWidth = bar.Width;
         result.retry = Kit.Button<Button>("Retry", rect: Row(4, left, half), icon: Icon.Retry);
         result.complete = Kit.PrimaryButton<Button>("Complete", rect: Row(4, left + half + Kit.Gap, half), icon: Icon.Check);
+        // After a success retry is put away, and complete stands alone in the middle of the row.
+        var paired = result.complete.Object.LocalPosition;
+        var alone = Kit.At(Row(4, left + (width - half) / 2, half).Centre, paired.Z);
+        result.complete.Object.Add(new CentredWhenAlone(result.retry.Object, paired, alone));
         (result.success, result.fail, result.ace) = (success, fail, ace);
         var window = Kit.Window("Flight report", result, ResultWidth, rows: 5);
         window.With(success, fail, ace);

@@ -26,6 +26,21 @@ static class TaskBanner
         var start = new Vector2(Strip.Right - Padding, Strip.Centre.Y);
         float gone = (Strip.X - LongestText) / Screen.ReferenceWidth;
         var banner = new UIHintTask { descriptionMoveSpeed = Speed, minPos = gone, description = text };
-        return new SceneObject("UIHintTask", text, banner) { LocalPosition = Kit.At(start) };
+        var ticker = new SceneObject("UIHintTask", text, banner) { LocalPosition = Kit.At(start) };
+        return new SceneObject("TaskTicker").With(Backing(ticker), ticker);
     }
+
+    /// <summary>
+    /// Dark glass behind the strip, so that the words read on a pale sky as well as on the sea. It stays while the words
+    /// slide through it, and goes with them.
+    /// </summary>
+    static SceneObject Backing(SceneObject ticker)
+    {
+        var area = new Rect(Strip.X - BackingMargin, Strip.Y, Strip.Width + 2 * BackingMargin, Strip.Height);
+        var glass = new Picture { Texture = KitPictures.Inset, Border = BackingCorner, Lift = Kit.Well, Inset = Kit.CentredInset(area.Width, area.Height) };
+        return new SceneObject("TickerBacking", glass, new ShownWhileLive(ticker)) { LocalPosition = Kit.At(area.Centre) };
+    }
+
+    // The glass reaches a little past the strip's ends, so that the words are cut off inside it and not at its rounded corners.
+    const float BackingMargin = 8, BackingCorner = 10;
 }

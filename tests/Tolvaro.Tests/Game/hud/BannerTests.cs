@@ -32,6 +32,31 @@ public class BannerTests
     }
 
     [Fact]
+    public void The_words_slide_over_dark_glass_that_stays_put_and_comes_and_goes_with_them()
+    {
+        using var session = Fly(line: 1);
+        var banner = UIHintTask.instance!;
+        var glass = banner.Object.Parent!.Children.Single(part => part.Name == "TickerBacking").Get<Picture>();
+        session.Step();
+        var clip = banner.description!.Clip!.Value;
+        var strip = new Rect(clip.X * Screen.Size.X, clip.Y * Screen.Size.Y, clip.Width * Screen.Size.X, clip.Height * Screen.Size.Y);
+        var area = glass.Area;
+        Assert.True(glass.Enabled && area.X <= strip.X && area.Right >= strip.Right && area.Y <= strip.Y && area.Top >= strip.Top, $"glass {area}, strip {strip}");
+
+        session.Wait(1);
+        Assert.Equal(area, glass.Area);
+        session.Click(Hud.pauseBt!);
+        Assert.False(glass.Enabled);
+        session.Click(UIPause.instance!.resumeBt!);
+        session.Step();
+        Assert.True(glass.Enabled);
+
+        Assert.True(session.WaitUntil(() => !banner.isHintTask, 60));
+        session.Step();
+        Assert.False(glass.Enabled);
+    }
+
+    [Fact]
     public void An_empty_description_is_a_blank_that_runs_and_finishes()
     {
         using var session = Fly(line: 1);

@@ -154,6 +154,24 @@ public class ResultTests
         if (figure.Length == 0) Assert.Empty(result.hitrate.Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Complete_stands_in_the_middle_alone_and_beside_retry_when_retry_is_offered(bool success)
+    {
+        using var session = Fly(line: 2);
+        var result = session.End(success);
+        var complete = result.complete!.Object.Get<Picture>().Area;
+        float middle = Screen.Size.X / 2;
+        if (success) Assert.Equal(middle, complete.Centre.X, 1f);
+        else
+        {
+            var retry = result.retry!.Object.Get<Picture>().Area;
+            Assert.True(retry.Right < middle && complete.X > middle, $"retry {retry}, complete {complete}");
+            Assert.Equal(retry.Y, complete.Y, 0.5f);
+        }
+    }
+
     [Fact]
     public void Complete_goes_home_when_no_rating_prompt_can_be_shown()
     {
