@@ -126,10 +126,14 @@ public static partial class Landmarks
                 builder.In(White).Box(new(34, 36, -8), new(14, 72, 14));
                 builder.In(White * 0.9f).Box(new(34, 64, -8), new(15, 10, 15));
                 builder.In(Blue).Ball(new(34, 72, -8), new(7, 12, 7), 10);
-                for (int k = 0; k < 28; k++)
+                // Two rows of houses along the rim, the back row stepping higher up the slope, so that from afar the
+                // village is a broad white band under the blue domes.
+                for (int k = 0; k < 56; k++)
                 {
-                    float x = -130 + k * 9.6f, z = -40 + 80 * Noise.Hash(k, 1, 9), size = 10 + 8 * Noise.Hash(k, 2, 9), tall = 6 + 8 * Noise.Hash(k, 3, 9);
-                    if (MathF.Abs(x) < 44) continue;
+                    int row = k / 28, at = k % 28;
+                    float x = -130 + at * 9.6f + row * 4.8f, z = row == 0 ? -40 + 50 * Noise.Hash(k, 1, 9) : 18 + 30 * Noise.Hash(k, 1, 9);
+                    float size = 10 + 8 * Noise.Hash(k, 2, 9), tall = 6 + 8 * Noise.Hash(k, 3, 9) + row * 9;
+                    if (MathF.Abs(x) < 44 && z < 24) continue;
                     builder.In(White * (0.94f + 0.06f * Noise.Hash(k, 4, 9))).Box(new(x, tall / 2 - 3, z), new(size, tall + 6, size));
                     if (k % 5 == 0) builder.In(Blue).Ball(new(x, tall, z), new(size * 0.35f, size * 0.4f, size * 0.35f), 8);
                 }

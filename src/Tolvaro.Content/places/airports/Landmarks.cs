@@ -39,7 +39,7 @@ public static partial class Landmarks
         // The white village on its rim stands against pale rock, so it needs the more size.
         Landmark.Chapel => 3,
         // White and gold on green land, low and broad: it must be drawn large to rise above the woods from afar.
-        Landmark.Capitol => 2.6f,
+        Landmark.Capitol => 3,
         _ => 1.6f,
     };
 
