@@ -19,8 +19,8 @@ public sealed class LandShape(AirportSite site)
 
     readonly RunwayFrame runway = site.Runway;
 
-    // How far noise pushes the point from which a coast's shore is measured.
-    const float ShoreBend = 900; // m
+    // How far noise pushes the point from which a coast's shore is measured, and how high its cliffs stand where it has them.
+    const float ShoreBend = 900, CliffTop = 45; // m
 
     /// <summary>The height of the level ground about the runway, at least a little above the sea.</summary>
     public float Ground => runway.Surface - MathF.Min(Margin, runway.Surface - 0.8f);
@@ -93,7 +93,9 @@ public sealed class LandShape(AirportSite site)
         // The plain stands clear of the beach's height, so that sand shows only along the shore.
         float land = MathF.Max(1.4f, float.Lerp(1.2f, MathF.Max(plain, 5.5f), Mix.Smooth(0, 420, inland)));
         float hills = site.Hills * Stepped(Ridges(x, z), x, z) * Mix.Smooth(900, 3200, inland);
-        return land + hills;
+        // Along some stretches of the shore the land ends in a scarp over a narrow beach instead of sloping to it.
+        float cliff = CliffTop * Mix.Smooth(0.05f, 0.35f, Noise.Layered(x / 2800, z / 2800, 2, site.Seed + 121)) * Mix.Smooth(40, 190, inland);
+        return land + hills + cliff;
     }
 
     /// <summary>Rocky islets offshore: rounded domes with a beach, rising out of the sea floor.</summary>
