@@ -135,7 +135,7 @@ public static partial class Landmarks
                     float size = 10 + 8 * Noise.Hash(k, 2, 9), tall = 6 + 8 * Noise.Hash(k, 3, 9) + row * 9;
                     if (MathF.Abs(x) < 44 && z < 24) continue;
                     builder.In(White * (0.94f + 0.06f * Noise.Hash(k, 4, 9))).Box(new(x, tall / 2 - 3, z), new(size, tall + 6, size));
-                    if (k % 5 == 0) builder.In(Blue).Ball(new(x, tall, z), new(size * 0.35f, size * 0.4f, size * 0.35f), 8);
+                    if (k % 3 == 0) builder.In(Blue).Ball(new(x, tall, z), new(size * 0.42f, size * 0.48f, size * 0.42f), 8);
                 }
                 break;
             case Landmark.Spike:
