@@ -11,10 +11,21 @@ public static class AirportMaterials
 
     static readonly Lazy<Texture> fields = new(AirportPictures.Fields), detail = new(AirportPictures.Detail);
 
+    /// <summary>
+    /// A part of the land: its texture repeating every <paramref name="span"/> metres, under the fine grain that every
+    /// detailed part wears.
+    /// </summary>
+    public static Material Ground(Texture texture, float span, float gloss) => new()
+    {
+        Texture = texture,
+        TextureScale = new(AirportPictures.FieldSpan / span),
+        Detail = detail.Value,
+        DetailScale = span / AirportPictures.DetailSpan,
+        Gloss = gloss,
+    };
+
     /// <summary>Farmland shows its fields; wild land, sand and jungle only their grain.</summary>
-    public static Material Land(bool farmed) => farmed
-        ? new() { Texture = fields.Value, Detail = detail.Value, DetailScale = AirportPictures.FieldSpan / 240, Gloss = 0.02f }
-        : new() { Texture = grain.Value, TextureScale = new(AirportPictures.FieldSpan / 240), Gloss = 0.02f };
+    public static Material Land(bool farmed) => farmed ? Ground(fields.Value, AirportPictures.FieldSpan, 0.02f) : Ground(grain.Value, 240, 0.02f);
 
     /// <summary>Clear shallows over sand, drawn on the sea near a shore; the vertex colour's alpha follows the depth.</summary>
     public static readonly Material Shallows = new() { Shading = Shading.Plain, Blend = Blend.Transparent, DepthBias = 2, Order = 2 };

@@ -12,12 +12,19 @@ public static class AirportPictures
         return new(shade, shade, shade * 1.01f);
     }, repeats: true);
 
-    /// <summary>Fine grain to lay over another texture: mid grey with light and dark flecks.</summary>
-    public static Texture Detail() => Painter.Shaded(128, 128, (u, v) =>
+    /// <summary>
+    /// Fine grain to lay over another texture, <see cref="DetailSpan"/> metres across: mid grey with tufts, stones and
+    /// flecks down to a hand's breadth, so that the ground streams past a low plane as the sea does. From higher up it
+    /// fades to its mean and changes nothing.
+    /// </summary>
+    public static Texture Detail() => Painter.Shaded(256, 256, (u, v) =>
     {
-        float shade = 0.5f + 0.09f * Noise.Layered(u * 16, v * 16, 3, 41, 16) + 0.04f * Noise.Smooth(u * 64, v * 64, 43, 64);
+        float tufts = Noise.Layered(u * 12, v * 12, 3, 41, 12), stones = Noise.Smooth(u * 48, v * 48, 43, 48), flecks = Noise.Smooth(u * 128, v * 128, 47, 128);
+        float shade = 0.5f + 0.08f * tufts + 0.07f * stones + 0.06f * flecks;
         return new(shade, shade, shade);
     }, repeats: true);
+
+    public const float DetailSpan = 64; // m
 
     /// <summary>Grain for the land: clumps and furrows that the land's colours tint.</summary>
     public static Texture LandGrain() => Painter.Shaded(256, 256, (u, v) =>

@@ -9,6 +9,8 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
     // The sea floor darkens with depth, so that the sand under the water fades out smoothly wherever the sea lets it show.
     static readonly Colour Seabed = new(0.14f, 0.3f, 0.34f);
 
+    static readonly Colour Dry = new(0.72f, 0.74f, 0.36f), Lush = new(0.3f, 0.56f, 0.22f), Earth = new(0.55f, 0.44f, 0.31f);
+
     public Colour At(int column, int row)
     {
         float h = grid.At(column, row);
@@ -32,6 +34,15 @@ public sealed class LandColours(AirportSite site, HeightGrid grid)
                 : pick < 0.6f ? look.Low * 0.82f
                 : pick < 0.8f ? Colour.Lerp(look.Low, new Colour(0.7f, 0.62f, 0.42f), 0.35f) : look.Low * 1.08f;
             colour = Colour.Lerp(colour, field, look.Fields * (1 - rise));
+        }
+        if (!look.Dunes)
+        {
+            // The grass in tones of its own from one stretch to the next, some drier and yellower, some lusher and bluer,
+            // and bare earth in patches where nothing grows.
+            float tone = Noise.Smooth(at.X / 1700, at.Y / 1700, site.Seed + 43);
+            colour = Colour.Lerp(colour, tone > 0 ? Colour.Lerp(colour, Dry, 0.25f) : Colour.Lerp(colour, Lush, 0.3f), MathF.Min(1, MathF.Abs(tone) * 1.6f) * 0.6f);
+            float bare = Mix.Smooth(0.25f, 0.5f, Noise.Layered(at.X / 560, at.Y / 560, 2, site.Seed + 41)) * (1 - 0.6f * rise) * Mix.Smooth(300, 900, site.Runway.DistanceOff(at.X, at.Y));
+            colour = Colour.Lerp(colour, Colour.Lerp(look.Low, Earth, 0.65f), 0.5f * bare);
         }
         // Woods in clumps on the slopes and away from the runway's mown grass.
         float wood = Mix.Smooth(0.15f - look.Wooded, 0.45f - look.Wooded, Noise.Layered(at.X / 1300, at.Y / 1300, 3, site.Seed + 29)) * Mix.Smooth(500, 1400, site.Runway.DistanceOff(at.X, at.Y));

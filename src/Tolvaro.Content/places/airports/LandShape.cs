@@ -9,16 +9,18 @@ public sealed class LandShape(AirportSite site)
     /// <summary>How far the ground around a runway lies below its surface: deeper than a hard landing sinks in one frame.</summary>
     public const float Margin = 3; // m
 
-    // The level ground reaches this far beyond the runway's sides and ends, and farther on the terminal's side (+across).
-    const float FlatAround = 320, FlatApron = 950, Blend = 800; // m
+    // The level ground reaches this far beyond the runway's sides and ends, and farther on the terminal's side (+across);
+    // the land rises from it over a short blend on the mainland, a longer one on an island's plateau, whose rough top
+    // would otherwise hide the landmark from the runway.
+    const float FlatAround = 320, FlatApron = 950, Blend = 520, IslandBlend = 800; // m
 
     // Over the approaches the ground may rise no faster than this beyond the runway's end, well under a glide's slope.
     const float ApproachFree = 400, ApproachRise = 0.02f, ApproachHalfWidth = 700, ApproachFade = 500; // m, m per m
 
     readonly RunwayFrame runway = site.Runway;
 
-    // How far noise pushes the point from which a coast's shore is measured.
-    const float ShoreBend = 900; // m
+    // How far noise pushes the point from which a coast's shore is measured, and how high its cliffs stand where it has them.
+    const float ShoreBend = 900, CliffTop = 45; // m
 
     /// <summary>The height of the level ground about the runway, at least a little above the sea.</summary>
     public float Ground => runway.Surface - MathF.Min(Margin, runway.Surface - 0.8f);
@@ -26,7 +28,7 @@ public sealed class LandShape(AirportSite site)
     public float Height(float x, float z)
     {
         float u = runway.Along(x, z), v = runway.Across(x, z);
-        float h = float.Lerp(Ground, Natural(x, z, u, v), Mix.Smooth(0, Blend, FlatDistance(u, v)));
+        float h = float.Lerp(Ground, Natural(x, z, u, v), Mix.Smooth(0, site.Form == Landform.Island ? IslandBlend : Blend, FlatDistance(u, v)));
 
         float beyond = MathF.Abs(u) - RunwayFrame.Length / 2;
         if (beyond > 0)
@@ -60,7 +62,7 @@ public sealed class LandShape(AirportSite site)
         float slope = MathF.Pow(Mix.Smooth(0, 1, inland), 0.75f) * Ground;
         float beach = 2.5f * Mix.Clamp01((1 - r) / 0.02f);
         float hillMask = Mix.Smooth(450, 1400, -v) * (1 - Mix.Smooth(0.5f, 0.92f, r));
-        float hills = site.Hills * Ridges(x, z) * hillMask;
+        float hills = site.Hills * Stepped(Ridges(x, z), x, z) * hillMask;
         float rough = 8 * Noise.Layered(x / 700, z / 700, 3, site.Seed + 3) * inland;
         return slope + beach + hills + rough;
     }
@@ -90,8 +92,10 @@ public sealed class LandShape(AirportSite site)
         // The plain never dips under the sea: no stray lakes far from the shore.
         // The plain stands clear of the beach's height, so that sand shows only along the shore.
         float land = MathF.Max(1.4f, float.Lerp(1.2f, MathF.Max(plain, 5.5f), Mix.Smooth(0, 420, inland)));
-        float hills = site.Hills * Ridges(x, z) * Mix.Smooth(900, 3200, inland);
-        return land + hills;
+        float hills = site.Hills * Stepped(Ridges(x, z), x, z) * Mix.Smooth(900, 3200, inland);
+        // Along some stretches of the shore the land ends in a scarp over a narrow beach instead of sloping to it.
+        float cliff = CliffTop * Mix.Smooth(0.05f, 0.35f, Noise.Layered(x / 2800, z / 2800, 2, site.Seed + 121)) * Mix.Smooth(40, 190, inland);
+        return land + hills + cliff;
     }
 
     /// <summary>Rocky islets offshore: rounded domes with a beach, rising out of the sea floor.</summary>
@@ -113,6 +117,19 @@ public sealed class LandShape(AirportSite site)
         float n = Noise.Layered(x / 2300, z / 2300, 4, site.Seed + 5);
         float crest = 1 - MathF.Abs(Noise.Layered(x / 1500, z / 1500, 3, site.Seed + 9));
         return Mix.Clamp01(n * 0.9f + 0.25f) * (0.55f + 0.45f * crest * crest);
+    }
+
+    /// <summary>
+    /// Where noise says so, the hills rise in steps: broad level tops ending in steep scarps, so that the high ground has
+    /// plateaus and cliffs of bare rock as well as rounded slopes.
+    /// </summary>
+    float Stepped(float hill, float x, float z)
+    {
+        const float Steps = 3;
+        float t = hill * Steps, floor = MathF.Floor(t);
+        float stepped = (floor + Mix.Smooth(0.62f, 0.9f, t - floor)) / Steps;
+        float where = Mix.Smooth(-0.15f, 0.25f, Noise.Layered(x / 3400, z / 3400, 2, site.Seed + 111));
+        return float.Lerp(hill, stepped, where);
     }
 
     // A lagoon a few metres deep, its reef's crest just under the surface, then the drop to the open sea.

@@ -96,10 +96,29 @@ public static partial class Landmarks
                 }
                 break;
             case Landmark.Arch:
-                builder.In(Basalt).Prism([new(-130, -32), new(-130, 32), new(-42, 32), new(-42, -32)], -6, 150, taper: 0.85f);
-                builder.In(Basalt * 1.1f).Prism([new(46, -30), new(46, 30), new(128, 30), new(128, -30)], -6, 150, taper: 0.85f);
-                builder.In(Basalt).Box(new(0, 164, 0), new(256, 44, 62));
-                builder.In(Leaves).Box(new(0, 188, 0), new(240, 6, 56));
+                // Two thick legs of rock that lean together into a curved span, thinner at its crown, each joint rounded,
+                // on a heap of fallen blocks; jungle clings along the top.
+                const int Spans = 9;
+                Vector3 Along(int k) => k switch
+                {
+                    0 => new(-112, -8, 0),
+                    Spans + 2 => new(112, -8, 0),
+                    _ => new(112 * MathF.Cos(MathF.PI * (1 - (k - 1) / (float)Spans)), 58 + 104 * MathF.Sin(MathF.PI * (k - 1) / Spans), 0),
+                };
+                static float Thick(int k) => 24 + 16 * MathF.Abs(k - (Spans + 2) / 2f) / ((Spans + 2) / 2f);
+                for (int k = 0; k <= Spans + 1; k++)
+                {
+                    var tone = Basalt * (0.92f + 0.18f * Noise.Hash(k, 1, 13));
+                    builder.In(tone).Rod(Along(k), Along(k + 1), Thick(k), 8, Thick(k + 1));
+                    if (k > 0) builder.In(tone).Ball(Along(k), new(Thick(k) * 1.02f, Thick(k) * 1.02f, Thick(k) * 1.1f), 8);
+                }
+                foreach (float x in (ReadOnlySpan<float>)[-1, 1])
+                    builder.In(Basalt * 0.9f).Ball(new(x * 118, 0, 6), new(58, 26, 46), 8);
+                for (int k = 3; k <= Spans - 1; k++)
+                {
+                    var top = Along(k) + new Vector3(0, Thick(k) * 0.8f, 0);
+                    builder.In(Leaves * (0.85f + 0.3f * Noise.Hash(k, 2, 13))).Ball(top, new(22, 9, 26), 8);
+                }
                 break;
             case Landmark.Chapel:
                 builder.In(White).Box(new(0, 15, 0), new(40, 30, 34));
@@ -107,12 +126,16 @@ public static partial class Landmarks
                 builder.In(White).Box(new(34, 36, -8), new(14, 72, 14));
                 builder.In(White * 0.9f).Box(new(34, 64, -8), new(15, 10, 15));
                 builder.In(Blue).Ball(new(34, 72, -8), new(7, 12, 7), 10);
-                for (int k = 0; k < 28; k++)
+                // Two rows of houses along the rim, the back row stepping higher up the slope, so that from afar the
+                // village is a broad white band under the blue domes.
+                for (int k = 0; k < 56; k++)
                 {
-                    float x = -130 + k * 9.6f, z = -40 + 80 * Noise.Hash(k, 1, 9), size = 10 + 8 * Noise.Hash(k, 2, 9), tall = 6 + 8 * Noise.Hash(k, 3, 9);
-                    if (MathF.Abs(x) < 44) continue;
+                    int row = k / 28, at = k % 28;
+                    float x = -130 + at * 9.6f + row * 4.8f, z = row == 0 ? -40 + 50 * Noise.Hash(k, 1, 9) : 18 + 30 * Noise.Hash(k, 1, 9);
+                    float size = 10 + 8 * Noise.Hash(k, 2, 9), tall = 6 + 8 * Noise.Hash(k, 3, 9) + row * 9;
+                    if (MathF.Abs(x) < 44 && z < 24) continue;
                     builder.In(White * (0.94f + 0.06f * Noise.Hash(k, 4, 9))).Box(new(x, tall / 2 - 3, z), new(size, tall + 6, size));
-                    if (k % 5 == 0) builder.In(Blue).Ball(new(x, tall, z), new(size * 0.35f, size * 0.4f, size * 0.35f), 8);
+                    if (k % 3 == 0) builder.In(Blue).Ball(new(x, tall, z), new(size * 0.42f, size * 0.48f, size * 0.42f), 8);
                 }
                 break;
             case Landmark.Spike:

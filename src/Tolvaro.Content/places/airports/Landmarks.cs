@@ -37,7 +37,9 @@ public static partial class Landmarks
         Landmark.Towers or Landmark.Spike or Landmark.Hotels => 1.2f,
         Landmark.Lattice or Landmark.Boulders or Landmark.Arch => 1.3f,
         // The white village on its rim stands against pale rock, so it needs the more size.
-        Landmark.Chapel => 2.2f,
+        Landmark.Chapel => 3,
+        // White and gold on green land, low and broad: it must be drawn large to rise above the woods from afar.
+        Landmark.Capitol => 3,
         _ => 1.6f,
     };
 

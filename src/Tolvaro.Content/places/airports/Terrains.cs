@@ -33,17 +33,17 @@ public static class Terrains
 
     static readonly Lazy<Texture> woods = new(TerrainPictures.Woods), rock = new(TerrainPictures.Rock), grass = new(TerrainPictures.Grass), sand = new(TerrainPictures.Sand);
 
-    static Material Beach() => new() { Texture = sand.Value, TextureScale = new(AirportPictures.FieldSpan / 70), Gloss = 0.05f };
+    static Material Beach() => AirportMaterials.Ground(sand.Value, 70, 0.05f);
 
     /// <summary>The land's detailed materials in part order; see <see cref="LandColours.Part"/> for six.</summary>
     public static Material[] LandMaterials(AirportSite site, int parts) => parts >= 6
         ?
         [
             AirportMaterials.Land(farmed: true), Beach(),
-            new() { Texture = woods.Value, TextureScale = new(AirportPictures.FieldSpan / 160), Gloss = 0.02f },
-            new() { Texture = rock.Value, TextureScale = new(AirportPictures.FieldSpan / 300), Gloss = 0.06f },
+            AirportMaterials.Ground(woods.Value, 160, 0.02f),
+            AirportMaterials.Ground(rock.Value, 300, 0.06f),
             AirportMaterials.Land(farmed: false),
-            new() { Texture = grass.Value, TextureScale = new(AirportPictures.FieldSpan / 90), Gloss = 0.03f },
+            AirportMaterials.Ground(grass.Value, 90, 0.03f),
         ]
         : [AirportMaterials.Land(site.Form != Landform.Island && site.Look.Fields >= 0.2f), Beach()];
 

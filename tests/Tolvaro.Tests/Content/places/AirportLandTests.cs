@@ -53,6 +53,30 @@ public sealed class AirportLandTests
         }
     }
 
+    /// <summary>
+    /// No place is a flat plate: the land rises within sight of the runway's side, and somewhere it is steep enough to
+    /// show bare rock.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void The_land_rises_beside_the_runway_and_has_slopes_of_rock(int id)
+    {
+        const float Near = 1600, Rise = 15, Steep = 0.35f; // m off the runway, m above its level ground, rise per metre
+        var site = AirportSites.ById(id);
+        var grid = AirportTemplates.Grid(site);
+        float highest = float.MinValue, steepest = 0;
+        for (int row = 1; row < HeightGrid.Cells; row++)
+            for (int column = 1; column < HeightGrid.Cells; column++)
+            {
+                var at = grid.Point(column, row);
+                if (site.Runway.DistanceOff(at.X, at.Y) < Near) highest = MathF.Max(highest, grid.At(column, row));
+                float dx = grid.At(column + 1, row) - grid.At(column - 1, row), dz = grid.At(column, row + 1) - grid.At(column, row - 1);
+                if (grid.At(column, row) > 2) steepest = MathF.Max(steepest, MathF.Sqrt(dx * dx + dz * dz) / (2 * HeightGrid.Cell));
+            }
+        Assert.True(highest - grid.Ground >= Rise, $"{site.Name} rises only {highest - grid.Ground:F0} m near its runway");
+        Assert.True(steepest >= Steep, $"{site.Name}'s steepest slope is {steepest:F2}");
+    }
+
     public static TheoryData<string> PointFiles() => [.. TextTables.Paths.Where(path => path.StartsWith(RandomPointSpawner.POINT_PATH, StringComparison.Ordinal))];
 
     [Theory]
