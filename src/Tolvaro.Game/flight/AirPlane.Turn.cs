@@ -56,6 +56,19 @@ public abstract partial class AirPlane
         Self.Angles = new(next_anglex, next_angley, next_anglez);
     }
 
+    /// <summary>
+    /// How far the heading still turns, in degrees of its Y angle, if the stick is let go now: in the air the bank
+    /// unwinds by a share of itself each second and the heading follows the bank, so the turn still to come is the
+    /// bank times the turn rate per degree of bank over the unwinding's share.
+    /// </summary>
+    public float TurnStillToCome()
+    {
+        if (isOnRunway || !isTurn || rotate_back_speed <= 0 || maxAnglez <= 0) return 0;
+        float z = Self.Angles.Z, bank = Fold(z);
+        float turn = bank * turn_speed / maxAnglez / rotate_back_speed;
+        return z < 270 ? -turn : turn;
+    }
+
     public virtual void UpdateAngley()
     {
         if (isFloatEquel(fly_speed, 0)) return;

@@ -39,9 +39,21 @@ public sealed partial class Radar
                 radarPlane?.Angles = new(0, 0, radarPlaneAnglez);
             }
             Arrival(plane);
+            Settle(plane);
         }
         if (hasEnablePointer) UpdatePointerAngle();
         else if (hasEnableTarget) UpdateTargetPosition();
+    }
+
+    /// <summary>The lead mark stands on the rim where the aircraft mark's nose will point once the wings are level.</summary>
+    void Settle(PassengerPlane plane)
+    {
+        if (radarSettle == null) return;
+        float still = plane.TurnStillToCome();
+        bool shown = MathF.Abs(still) >= SettleShown;
+        if (shown) radarSettle.Angles = new(0, 0, radarPlaneAnglez - still);
+        Show(radarSettle, shown);
+        Show(radarSettleWords, shown);
     }
 
     void Arrival(PassengerPlane plane)
@@ -76,6 +88,7 @@ public sealed partial class Radar
     public void EnableRadarTarget()
     {
         Show(radarPointer, false);
+        Show(radarPointerTrace, false);
         Show(radarTarget, true);
         (hasEnableTarget, hasEnablePointer) = (true, false);
     }
@@ -83,6 +96,7 @@ public sealed partial class Radar
     public void EnableRadarPointer()
     {
         Show(radarPointer, true);
+        Show(radarPointerTrace, true);
         Show(radarTarget, false);
         (hasEnablePointer, hasEnableTarget) = (true, false);
     }
@@ -103,6 +117,7 @@ public sealed partial class Radar
         float angle = UnsignedAngle(f, d);
         bool left = f.X * d.Y - f.Y * d.X > 0;
         radarPointer.Angles = new(0, 0, left ? radarPlaneAnglez + angle : radarPlaneAnglez - angle);
+        radarPointerTrace?.Angles = radarPointer.Angles;
     }
 
     public static float UnsignedAngle(Vector2 a, Vector2 b)

@@ -24,6 +24,18 @@ public sealed partial class Radar : Behaviour
     public SceneObject? targetArrow;
     public Vector3 arrowOriginPos;
 
+    /// <summary>
+    /// The dial's lead mark, where the nose comes to rest if the stick is let go now, and the pointer's steady dim
+    /// copy, which keeps the target's direction on the dial while the pointer blinks. Either may be missing.
+    /// </summary>
+    public SceneObject? radarSettle, radarPointerTrace;
+
+    /// <summary>The words that say what the lead mark means, shown with it; may be missing.</summary>
+    public SceneObject? radarSettleWords;
+
+    /// <summary>The lead mark shows once the turn still to come is at least this, degrees.</summary>
+    public const float SettleShown = 2;
+
     /// <summary>The nearest goal is asked for on frames that are a multiple of this.</summary>
     const int GoalFrames = 11;
 
@@ -83,7 +95,10 @@ public sealed partial class Radar : Behaviour
         (hasEnableTarget, hasEnablePointer) = (false, false);
         cursor = 1;
         Show(radarPointer, true);
+        Show(radarPointerTrace, true);
         Show(radarTarget, false);
+        Show(radarSettle, false);
+        Show(radarSettleWords, false);
         radarPlaneAnglez = Dice.Rules.Whole(-89, -1);
         if (radarPlane != null)
         {

@@ -86,9 +86,25 @@ public static partial class AirlinerHud
         // middle at which the whole blip still lies on the screen.
         float radius = DialFaces.RadarScreen(size) - BlipSize / 2f;
         var centre = new SceneObject("RadarCenter") { LocalScale = new(radius / Screen.ReferenceWidth / 100, radius / Screen.ReferenceHeight / 100, 1) }.With(blip);
-        var radar = new Radar { radarPlane = ownPlane, radarPointer = pointer, radarTarget = blip, radarCenter = centre, virtualTarget = new SceneObject("VirtualTarget"), dialMax = 100 };
+        var trace = new SceneObject("RadarPointerTrace", new Picture { Texture = HudPictures.RadarArrowTrace(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
+        var settle = new SceneObject("RadarSettle", new Picture { Texture = HudPictures.RadarSettle(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
+        var words = Kit.Text("Let go at the cyan mark", rect: new Rect(area.X - 24, area.Y + area.Height + 2, area.Width + 48, 16), size: Kit.SmallText, colour: Palette.Cyan, bold: true);
+        words.Object.Name = "RadarSettleWords";
+        var radar = new Radar
+        {
+            radarPlane = ownPlane,
+            radarPointer = pointer,
+            radarPointerTrace = trace,
+            radarSettle = settle,
+            radarSettleWords = words.Object,
+            radarTarget = blip,
+            radarCenter = centre,
+            virtualTarget = new SceneObject("VirtualTarget"),
+            dialMax = 100,
+        };
         screen.Add(radar);
-        screen.With(ownPlane, pointer, centre, radar.virtualTarget);
+        screen.With(ownPlane, trace, pointer, settle, centre, radar.virtualTarget);
+        words.Object.Reparent(screen);
         return screen;
     }
 }

@@ -56,6 +56,18 @@ public static class HudPictures
     public static Texture RadarArrow(int size) => Painter.Picture(size, size, canvas =>
         canvas.Placed(size / 2f, size / 2f, () => canvas.Shape($"M0 {-size * 0.47f} L{size * 0.09f} {-size * 0.33f} L{-size * 0.09f} {-size * 0.33f} Z", Palette.Amber)));
 
+    /// <summary>The pointer's steady dim copy, under the blinking one.</summary>
+    public static Texture RadarArrowTrace(int size) => Painter.Picture(size, size, canvas =>
+        canvas.Placed(size / 2f, size / 2f, () => canvas.Shape($"M0 {-size * 0.47f} L{size * 0.09f} {-size * 0.33f} L{-size * 0.09f} {-size * 0.33f} Z", Palette.Amber.WithAlpha(0.4f))));
+
+    /// <summary>The lead mark: a cyan outline on the rim, the size of the arrow, so that it covers the arrow when the turn will end on the target.</summary>
+    public static Texture RadarSettle(int size) => Painter.Picture(size, size, canvas =>
+        canvas.Placed(size / 2f, size / 2f, () =>
+        {
+            canvas.Shape($"M0 {-size * 0.49f} L{size * 0.11f} {-size * 0.31f} L{-size * 0.11f} {-size * 0.31f} Z", Ink.Line(Colour.Black.WithAlpha(0.5f), 3.5f));
+            canvas.Shape($"M0 {-size * 0.49f} L{size * 0.11f} {-size * 0.31f} L{-size * 0.11f} {-size * 0.31f} Z", Ink.Line(Palette.Cyan, 2));
+        }));
+
     public static Texture RadarBlip { get; } = Painter.Picture(16, 16, canvas =>
     {
         canvas.Disc(8, 8, 7, Ink.Radial(8, 8, 7, Palette.Amber, Palette.Amber.WithAlpha(0)));

@@ -13,8 +13,9 @@ static class TaskBanner
     /// </summary>
     public static readonly Rect Strip = new(240, 448, 368, 28);
 
-    // The text starts a little inside the strip's right end and runs left at this many screens a second.
-    const float Speed = 0.12f, Padding = 12;
+    // The text starts a little inside the strip's left end, so it reads from its first letter, and runs left at this
+    // many screens a second, slowly enough to read as it goes.
+    const float Speed = 0.08f, Padding = 8;
 
     /// <summary>Wider than any description the task table gives (about 640 reference pixels), so none stops while still seen.</summary>
     const float LongestText = 720;
@@ -23,7 +24,7 @@ static class TaskBanner
     {
         var clip = new Rect(Strip.X / Screen.ReferenceWidth, Strip.Y / Screen.ReferenceHeight, Strip.Width / Screen.ReferenceWidth, Strip.Height / Screen.ReferenceHeight);
         var text = new Label(Typeface.Bold) { Size = Kit.BodyText, Colour = Palette.Text, Across = Align.Start, Lift = Kit.Mark, HasShadow = true, Clip = clip };
-        var start = new Vector2(Strip.Right - Padding, Strip.Centre.Y);
+        var start = new Vector2(Strip.X + Padding, Strip.Centre.Y);
         float gone = (Strip.X - LongestText) / Screen.ReferenceWidth;
         var banner = new UIHintTask { descriptionMoveSpeed = Speed, minPos = gone, description = text };
         var ticker = new SceneObject("UIHintTask", text, banner) { LocalPosition = Kit.At(start) };

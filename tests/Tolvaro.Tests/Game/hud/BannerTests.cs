@@ -78,7 +78,8 @@ public class BannerTests
         var banner = UIHintTask.instance!;
         var label = banner.description!;
         var strip = label.Clip!.Value;
-        Assert.InRange(banner.originPos.X, strip.X, strip.Right);
+        // It starts at the strip's left, so its first letter is seen, not cut by the strip's right end.
+        Assert.InRange(banner.originPos.X, strip.X, strip.X + 0.02f);
         // The longest words that any task can put there: every line of the table, as the flight would show it.
         // The game's own table, in place of the flight fixture's.
         TaskData.taskData = Tolvaro.Content.Tables.TextTables.Read(TaskData.PATH);

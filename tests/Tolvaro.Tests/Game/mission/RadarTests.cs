@@ -36,6 +36,56 @@ public class RadarTests
     }
 
     [Fact]
+    public void The_dim_arrow_follows_the_pointer_through_its_blink_and_goes_with_it_near_the_target()
+    {
+        var (session, radar) = Dial();
+        using var _ = session;
+        radar.radarPointerTrace = radar.Object.AddChild(new SceneObject("trace", new Picture()));
+        var plane = FlightFixture.Plane.Object;
+        radar.target!.Position = plane.Position + new Vector3(-1, 0, 0) * 5000;
+        radar.EnableRadarPointer();
+        bool blinked = false;
+        bool wasOn = radar.radarPointer!.Active;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            session.Step();
+            blinked |= radar.radarPointer.Active != wasOn;
+            Assert.True(radar.radarPointerTrace.Get<Picture>().Enabled);
+            Assert.Equal(radar.radarPointer.Angles.Z, radar.radarPointerTrace.Angles.Z, 2);
+        }
+        Assert.True(blinked);
+
+        radar.target.Position = plane.Position + new Vector3(0, 0, 500);
+        session.Step();
+        Assert.False(radar.radarPointerTrace.Get<Picture>().Enabled);
+    }
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void The_lead_mark_stands_where_the_aircraft_mark_comes_to_rest_once_the_stick_is_let_go(Key key)
+    {
+        var (session, radar) = Dial();
+        using var _ = session;
+        radar.radarSettle = radar.Object.AddChild(new SceneObject("settle", new Picture()));
+        var plane = FlightFixture.Plane;
+        session.TakeOff();
+        session.Step();
+        Assert.False(radar.radarSettle.Get<Picture>().Enabled);
+
+        session.Hold(3, key);
+        var mark = radar.radarSettle.Get<Picture>();
+        Assert.True(mark.Enabled);
+        float settles = radar.radarSettle.Angles.Z;
+        // The turn still to come is well past the threshold, so a mark on the nose would fail below.
+        Assert.True(MathF.Abs(Mix.AngleBetween(radar.radarPlaneAnglez, settles)) > 15);
+
+        Assert.True(session.WaitUntil(() => !plane.isTurn, 40));
+        Assert.Equal(0, Mix.AngleBetween(settles, radar.radarPlaneAnglez), 1.5f);
+        Assert.False(mark.Enabled);
+    }
+
+    [Fact]
     public void A_near_target_shows_as_a_blip_placed_in_the_airliners_own_frame()
     {
         var (session, radar) = Dial();
