@@ -51,6 +51,9 @@ static class Watchdog
                 if (startedAt != 0 && Stopwatch.GetElapsedTime(startedAt) > Limit) hung = doing;
             if (hung == null) continue;
             Console.Out.WriteLine($"  {hung}: hang: did not return in {Limit.TotalSeconds:0} s");
+            // A step that crawls rather than stops shows here: work heaped up on the pool, or collection after collection.
+            Console.Out.WriteLine($"  pool threads {ThreadPool.ThreadCount}, work waiting {ThreadPool.PendingWorkItemCount}, "
+                + $"full collections {GC.CollectionCount(GC.MaxGeneration)}, paused {GC.GetTotalPauseDuration().TotalSeconds:0.0} s in collections");
             Console.Out.WriteLine("steps unknown, faults 1 (a hang)");
             Console.Out.Flush();
             Environment.Exit(HangCode);

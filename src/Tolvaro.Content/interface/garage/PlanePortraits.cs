@@ -42,12 +42,28 @@ public static class PlanePortraits
     /// is made from take far longer to build than the picture takes to paint. What they passed through is then handed
     /// back, so that the home page holds no more than the pictures.
     /// </summary>
-    public static void PrepareInBackground() => Task.Run(() =>
+    /// <returns>
+    /// The one painting for the whole game, however often the home page opens: a painting started afresh at every opening
+    /// would find nothing left to paint, yet stop every thread for a full collection, and the collections would pile up
+    /// behind one another when the page opens faster than they finish.
+    /// </returns>
+    public static Task PrepareInBackground()
     {
-        Parallel.ForEach(Fleet.Airliners.Concat(Fleet.Fighters), new ParallelOptions { MaxDegreeOfParallelism = PreparingThreads }, model => PictureOf(model));
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: true);
-    });
+        lock (preparing)
+        {
+            if (prepared is not { IsFaulted: false })
+                prepared = Task.Run(() =>
+                {
+                    Parallel.ForEach(Fleet.Airliners.Concat(Fleet.Fighters), new ParallelOptions { MaxDegreeOfParallelism = PreparingThreads }, model => PictureOf(model));
+                    GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: true);
+                });
+            return prepared;
+        }
+    }
+
+    static readonly Lock preparing = new();
+    static Task? prepared;
 
     /// <summary>
     /// A portrait is painted once, at this many times its reference size, whatever the window: so it can be painted before
