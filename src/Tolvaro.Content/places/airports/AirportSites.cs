@@ -24,7 +24,7 @@ public static class AirportSites
     [
         new(1, Landform.Inland, Plateau, 0, 0, 230, new(3300, -2500), 11) { TownBlocks = 11, Tallest = 90 },
         new(2, Landform.Coast, Plain, 100, 1900, 120, new(3300, -2500), 23) { TownBlocks = 12, Tallest = 110 },
-        new(3, Landform.Coast, Desert, 270, 2100, 30, new(3300, 2400), 37) { TownBlocks = 10, Tallest = 260, Sight = new(20, 3800) },
+        new(3, Landform.Coast, Desert, 270, 2100, 30, new(3300, 2400), 37) { TownBlocks = 10, Tallest = 260, Sight = new(24, 5200) },
         new(4, Landform.Inland, Forest, 0, 0, 230, new(3300, -2500), 41) { TownBlocks = 10, Tallest = 150 },
         new(5, Landform.Island, Granite, 0, 0, 460, new(400, 1450), 53)
         {
