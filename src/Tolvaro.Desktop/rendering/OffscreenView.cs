@@ -47,7 +47,11 @@ public sealed class OffscreenView : IDisposable
         surface.MakeCurrent();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
         var box = new Letterbox(Width, Height, stage.Setup.ScreenWidth, stage.Setup.ScreenHeight);
-        if (asTheWindowDraws) Renderer.WorldScale = surface.IsSoftware ? Renderer.SoftwareWorldScale(box.Width, box.Height) : 1;
+        if (asTheWindowDraws)
+        {
+            Renderer.WorldScale = surface.IsSoftware ? Renderer.SoftwareWorldScale(box.Width, box.Height) : 1;
+            Renderer.WorldApart = surface.IsSoftware;
+        }
         Renderer.Draw(stage, box);
         gl.Finish();
     }

@@ -26,7 +26,7 @@ public sealed partial class Renderer
 
         var window = ((int)drawn.X, (int)drawn.Y, (int)drawn.Width, (int)drawn.Height);
         var (width, height) = WorldPixels(window.Item3, window.Item4);
-        bool scaled = width < window.Item3 || height < window.Item4;
+        bool scaled = WorldApart || width < window.Item3 || height < window.Item4;
 
         var light = camera.Light ?? scene.Atmosphere?.Light ?? Daylight.Studio;
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Object.Rotation));

@@ -39,6 +39,12 @@ public sealed partial class Renderer : IDisposable
     } = 1;
 
     /// <summary>
+    /// Whether the world is always drawn into a picture of its own and then shown in the window, even at full size:
+    /// for a window that has no depth of its own.
+    /// </summary>
+    public bool WorldApart { get; set; }
+
+    /// <summary>
     /// The world's share of the window's pixels for a renderer that runs on the processor, whose cost grows with every
     /// pixel it fills: small windows keep their pixels, larger ones draw the world at about the pixels of a small one,
     /// never below a third across, and stretch it smoothly.

@@ -20,19 +20,20 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(Stage stage, int width, int height, bool fullscreen = false)
     {
         Stage = stage;
-        surface = new GlSurface("Tolvaro", width, height, hidden: false, fullscreen);
+        // The software renderer draws the world into a picture of its own and only shows it in the window, which then
+        // needs no depth: without it the showing takes the renderer's quickest path.
+        surface = new GlSurface("Tolvaro", width, height, hidden: false, fullscreen, depth: 0);
         if (!surface.IsSoftware)
         {
-            // Graphics hardware smooths edges almost for free; the window is opened again to ask for it.
+            // Graphics hardware draws the world in the window, and smooths edges almost for free; the window is opened again to ask for it.
+            surface.Dispose();
             try
             {
-                var smooth = new GlSurface("Tolvaro", width, height, hidden: false, fullscreen, GlSurface.HardwareSamples);
-                surface.Dispose();
-                surface = smooth;
+                surface = new GlSurface("Tolvaro", width, height, hidden: false, fullscreen, GlSurface.HardwareSamples);
             }
             catch (DesktopFault)
             {
-                surface.MakeCurrent(); // without smooth edges, then
+                surface = new GlSurface("Tolvaro", width, height, hidden: false, fullscreen); // without smooth edges, then
             }
         }
         SDL3.SDL_SetWindowMinimumSize(surface.Window, MinimumWidth, MinimumHeight);
@@ -160,6 +161,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         surface.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
         var box = Letterbox;
         Renderer.WorldScale = surface.IsSoftware ? Renderer.SoftwareWorldScale(box.Width, box.Height) : 1;
+        Renderer.WorldApart = surface.IsSoftware;
         Renderer.Draw(Stage, box);
     }
 

@@ -21,7 +21,8 @@ public sealed unsafe class GlSurface : IDisposable
     public const int HardwareSamples = 4;
 
     /// <param name="samples">Samples per pixel of the window's own picture; 0 for none.</param>
-    public GlSurface(string title, int width, int height, bool hidden, bool fullscreen = false, int samples = 0)
+    /// <param name="depth">Bits of depth of the window's own picture; 0 for a window that only shows pictures drawn elsewhere.</param>
+    public GlSurface(string title, int width, int height, bool hidden, bool fullscreen = false, int samples = 0, int depth = 24)
     {
         StartVideo();
 
@@ -29,7 +30,7 @@ public sealed unsafe class GlSurface : IDisposable
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, RequiredMinor);
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
-        SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, depth);
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
 

@@ -10,15 +10,21 @@ namespace Tolvaro.Lab;
 /// </summary>
 public static class Against
 {
-    public static int Run(string game, string checkout, int rounds)
+    public static int Run(string game, string checkout, int rounds, IReadOnlyCollection<string>? places = null)
     {
+        var bench = new WindowBench(Layout.Read(WindowBench.Profile), Console.Error.WriteLine);
+        var unknown = places?.Except(bench.Parts.Select(part => part.Name)).ToList();
+        if (unknown is { Count: > 0 })
+        {
+            Console.Error.WriteLine($"No such place to measure: {string.Join(", ", unknown)}.");
+            return 2;
+        }
         string old = Build(checkout);
         Console.WriteLine($"load_average {LoadAverage()}");
-        var bench = new WindowBench(Layout.Read(WindowBench.Profile), Console.Error.WriteLine);
         var fresh = new Dictionary<string, double>[rounds];
         var earlier = new Dictionary<string, double>[rounds];
         for (int round = 0; round < rounds; round++) (fresh[round], earlier[round]) = ([], []);
-        foreach (var (part, measure) in bench.Parts)
+        foreach (var (part, measure) in bench.Parts.Where(part => places == null || places.Contains(part.Name)))
         {
             for (int round = 0; round < rounds; round++)
             {
