@@ -6,4 +6,5 @@ if (!DesktopOptions.TryParse(args, out var options, out string message, out int 
     return exitCode;
 }
 NativeHeap.Tune();
+RendererThreads.Tune();
 return Launch.Run(options, Console.Error);
