@@ -14,6 +14,8 @@ public sealed partial class Renderer
         public int Pass;
         public float DepthCoefficient;
         public Vector2 FlatDepth;
+        /// <summary>Whether depth is reversed in a floating-point buffer and left to the rasterizer, rather than written by the shaders.</summary>
+        public bool ProjectedDepth;
     }
 
     View view;
@@ -39,6 +41,7 @@ public sealed partial class Renderer
             Haze = scene.Atmosphere?.Haze ?? light.Sky,
             DepthCoefficient = 2 / MathF.Log2(camera.Far + 1),
             FlatDepth = camera.FlatHalfHeight == null ? new(-1, -1) : new(camera.Near, camera.Far),
+            ProjectedDepth = scaled && world.ProjectedDepth,
         };
         CollectModels(scene);
 
@@ -71,8 +74,10 @@ public sealed partial class Renderer
                     ForgetWorldPicture();
                 }
                 Frame((0, 0, width, height));
+                if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
                 Clear(camera, ground: !overOthers);
                 DrawModels();
+                if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.NegativeOneToOne);
                 (worldOf, backdropHeld) = (overOthers ? null : camera, false);
             }
             Frame(window);
@@ -98,6 +103,7 @@ public sealed partial class Renderer
     void Clear(Camera camera, bool ground)
     {
         gl.DepthMask(true);
+        gl.ClearDepth(view.ProjectedDepth ? 0 : 1);
         var background = camera.Background ?? (ground ? Colour.Black : null);
         if (background is { } colour)
         {

@@ -12,10 +12,11 @@ public sealed partial class Renderer
     {
         int facing = material.Shading is Shading.Sky or Shading.Water ? 0 : (int)material.Facing;
         int cutout = material.Blend == Blend.Cutout ? 1 : 0, detail = material.Detail != null ? 1 : 0;
-        int key = (int)material.Shading * 16 + facing * 4 + cutout * 2 + detail;
+        int projected = view.ProjectedDepth ? 1 : 0;
+        int key = projected * 64 + (int)material.Shading * 16 + facing * 4 + cutout * 2 + detail;
         if (!programs.TryGetValue(key, out var program))
         {
-            var defines = $"#define SHADING {(int)material.Shading}\n#define FACING {facing}\n#define CUTOUT {cutout}\n#define DETAIL {detail}\n";
+            var defines = $"#define SHADING {(int)material.Shading}\n#define FACING {facing}\n#define CUTOUT {cutout}\n#define DETAIL {detail}\n#define PROJECTED_DEPTH {projected}\n";
             programs[key] = program = new(gl, "model.vert", "model.frag", defines);
             program.Use();
             gl.Uniform1(program["u_texture"], 0);
@@ -81,6 +82,7 @@ public sealed partial class Renderer
         gl.UniformMatrix4(program["u_viewProjection"], 1, false, (float*)&viewProjection);
         gl.Uniform1(program["u_depthCoefficient"], view.DepthCoefficient);
         gl.Uniform2(program["u_flatDepth"], view.FlatDepth.X, view.FlatDepth.Y);
+        gl.Uniform2(program["u_depthRange"], view.Camera.Near, view.Camera.Far);
         gl.Uniform3(program["u_toSun"], light.ToSun.X, light.ToSun.Y, light.ToSun.Z);
         Uniform(program["u_sun"], light.Sun);
         Uniform(program["u_skyLight"], light.Sky);
@@ -96,7 +98,7 @@ public sealed partial class Renderer
         else
         {
             gl.Enable(EnableCap.DepthTest);
-            gl.DepthFunc(DepthFunction.Lequal);
+            gl.DepthFunc(view.ProjectedDepth ? DepthFunction.Gequal : DepthFunction.Lequal);
         }
         gl.DepthMask(!sky && !seeThrough);
         if (material.TwoSided || material.Facing != Facing.Fixed || sky) gl.Disable(EnableCap.CullFace);

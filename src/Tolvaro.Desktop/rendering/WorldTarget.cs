@@ -11,6 +11,12 @@ sealed class WorldTarget(GL gl) : IDisposable
     uint framebuffer, colour, depth, array;
     ShaderProgram? stretch;
 
+    /// <summary>
+    /// Whether the target's depth is kept in floating point and reversed, so that the rasterizer can keep it from the
+    /// cockpit to the horizon without the shaders writing it: where the graphics can turn depth round.
+    /// </summary>
+    public bool ProjectedDepth { get; } = CanTurnDepthRound(gl);
+
     public int Width { get; private set; }
     public int Height { get; private set; }
 
@@ -83,13 +89,24 @@ sealed class WorldTarget(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, 0);
         depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, ProjectedDepth ? InternalFormat.DepthComponent32f : InternalFormat.DepthComponent24, (uint)width, (uint)height);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colour, 0);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
         if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
             throw new DesktopFault($"A picture of {width} x {height} pixels cannot be drawn here.");
+    }
+
+    static bool CanTurnDepthRound(GL gl)
+    {
+        gl.GetInteger(GetPName.MajorVersion, out int major);
+        gl.GetInteger(GetPName.MinorVersion, out int minor);
+        if (major > 4 || major == 4 && minor >= 5) return true;
+        gl.GetInteger(GetPName.NumExtensions, out int count);
+        for (uint i = 0; i < count; i++)
+            if (gl.GetStringS(StringName.Extensions, i) == "GL_ARB_clip_control") return true;
+        return false;
     }
 
     void Free()

@@ -1,4 +1,4 @@
-// SHADING: 0 lit, 1 plain, 2 sky, 3 water. CUTOUT and DETAIL are 0 or 1.
+// SHADING: 0 lit, 1 plain, 2 sky, 3 water. CUTOUT, DETAIL and PROJECTED_DEPTH are 0 or 1.
 
 in vec3 v_world;
 in vec3 v_normal;
@@ -37,7 +37,9 @@ vec3 Haze(vec3 rgb, float alpha, float distance)
 
 void WriteDepth()
 {
+#if !PROJECTED_DEPTH
     gl_FragDepth = u_flatDepth.x < 0.0 ? log2(v_depth) * u_depthCoefficient * 0.5 : v_depth;
+#endif
 }
 
 void main()

@@ -1,4 +1,6 @@
 // FACING: 0 fixed, 1 toward the camera, 2 turning about the vertical only.
+// PROJECTED_DEPTH: 1 where depth runs from 1 at the near plane to 0 at the far one in a floating-point buffer, written
+// by the rasterizer; 0 where the fragment shader writes a logarithmic depth.
 
 layout(location = 0) in vec3 a_position;
 layout(location = 1) in vec3 a_normal;
@@ -13,6 +15,7 @@ uniform float u_cornerScale; // the object's scale, for facing corners
 uniform float u_depthPull;   // 1 less the depth bias
 uniform float u_depthCoefficient; // 2 / log2(far + 1)
 uniform vec2 u_flatDepth;    // near and far of a view without perspective; x < 0 with perspective
+uniform vec2 u_depthRange;   // near and far of the view
 
 out vec3 v_world;
 out vec3 v_normal;
@@ -48,6 +51,17 @@ void main()
     v_colour = a_colour;
     gl_Position = u_viewProjection * world;
 
+#if PROJECTED_DEPTH
+    // Reversed depth keeps its precision from the cockpit to the horizon in floating point, and leaves the fragments
+    // their depth from the rasterizer, which can then skip what lies hidden before shading it. A bias pulls a surface
+    // nearer by its share of the distance, as the written depth does.
+    float near = u_depthRange.x, far = u_depthRange.y;
+    if (u_flatDepth.x < 0.0)
+        gl_Position.z = near * (far - gl_Position.w) / (far - near) / u_depthPull;
+    else
+        gl_Position.z = (1.0 - clamp((gl_Position.z * 0.5 + 0.5) * u_depthPull, 0.0, 1.0)) * gl_Position.w;
+    v_depth = 0.0;
+#else
     if (u_flatDepth.x < 0.0)
     {
         // Logarithmic depth keeps its precision from the cockpit to the horizon. The fragment shader writes it;
@@ -58,4 +72,5 @@ void main()
     {
         v_depth = clamp((gl_Position.z * 0.5 + 0.5) * u_depthPull, 0.0, 1.0);
     }
+#endif
 }
