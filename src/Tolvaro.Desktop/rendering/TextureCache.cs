@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Texture = Tolvaro.Runtime.Texture;
 
@@ -71,8 +72,26 @@ sealed class TextureCache(GL gl) : IDisposable
         uint handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        fixed (byte* pixels = bitmap.Pixels)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        // Kept in the window's own order of colours, blue first, the pictures are drawn by the software renderer's quickest path.
+        int bytes = bitmap.Width * bitmap.Height * 4;
+        byte[] swapped = ArrayPool<byte>.Shared.Rent(bytes);
+        try
+        {
+            var from = bitmap.Pixels.AsSpan(0, bytes);
+            for (int i = 0; i < bytes; i += 4)
+            {
+                swapped[i] = from[i + 2];
+                swapped[i + 1] = from[i + 1];
+                swapped[i + 2] = from[i];
+                swapped[i + 3] = from[i + 3];
+            }
+            fixed (byte* pixels = swapped)
+                gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, pixels);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(swapped);
+        }
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);

@@ -9,7 +9,8 @@ out vec4 v_colour;
 
 void main()
 {
-    v_uv = a_uv;
+    // Texture coordinates start at the lower left; the bitmaps arrive top row first.
+    v_uv = vec2(a_uv.x, 1.0 - a_uv.y);
     v_colour = a_colour;
     gl_Position = vec4(a_position / u_window * 2.0 - 1.0, 0.0, 1.0);
 }
