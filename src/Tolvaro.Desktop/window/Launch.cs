@@ -39,6 +39,8 @@ public static class Launch
                     WallClock = () => DateTime.Now,
                     SaveScreenshot = name => window is { } shown ? storage.Screenshots.Save(shown.CapturePng(), name) : null,
                 });
+                // The first page's sky takes longest to paint; it is painted while the window opens.
+                if (options.Scene == null && Assets.Load<Texture>(SkyAndSea.MorningSky) is { } sky) TextureCache.PaintAhead(sky);
                 var size = options.Window ?? DefaultWindow(screen);
                 window = new GameWindow(stage, size.Width, size.Height, options.Fullscreen);
                 using var sound = SdlAudio.Open(log.Write);

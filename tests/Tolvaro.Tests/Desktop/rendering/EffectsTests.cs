@@ -103,8 +103,10 @@ public sealed class EffectsTests : IDisposable
         Assert.InRange(tall, 15, 25);
     }
 
-    [Fact]
-    public void A_marking_with_a_depth_bias_shows_on_the_ground_it_lies_on()
+    [Theory]
+    [InlineData(false)] // depth written by the shaders, as on graphics hardware
+    [InlineData(true)] // the window's way on the software renderer: reversed depth in a picture of its own
+    public void A_marking_with_a_depth_bias_shows_on_the_ground_it_lies_on(bool asTheWindowDraws)
     {
         var marking = new Material { Shading = Shading.Plain, Colour = Colour.White, Hazed = false, DepthBias = 1 };
         var ground = new Material { Shading = Shading.Plain, Colour = new(0.1f, 0.6f, 0.2f), Hazed = false };
@@ -112,8 +114,8 @@ public sealed class EffectsTests : IDisposable
             Camera(new(0, 300, -3_000), new(float.RadiansToDegrees(MathF.Atan2(300, 3_000)), 0, 0)),
             new SceneObject("stripe", new Model(MeshBuilder.Lazy(build => build.Floor(Vector3.Zero, 60, 800)), marking)),
             new SceneObject("ground", new Model(MeshBuilder.Lazy(build => build.Floor(Vector3.Zero, 4_000, 8_000)), ground)));
-        using var view = new OffscreenView(Width, Height);
-        var picture = Keep(view.Render(stage), "marking");
+        using var view = new OffscreenView(Width, Height, asTheWindowDraws);
+        var picture = Keep(view.Render(stage), $"marking-{asTheWindowDraws}");
         Assert.Equal(0, picture.Count(397, 236, 6, 10, pixel => pixel.G > pixel.R + 0.2f));
     }
 }

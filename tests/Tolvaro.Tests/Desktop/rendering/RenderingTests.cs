@@ -75,17 +75,20 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(0, picture.Count(box.X, height - box.Y - box.Height, box.Width, box.Height, pixel => pixel == Colour.Black));
     }
 
-    [Fact]
-    public void A_deck_60_km_from_the_origin_stays_clear_of_the_ground_10_cm_below_it_while_the_camera_moves()
+    [Theory]
+    [InlineData(false)] // depth written by the shaders, as on graphics hardware
+    [InlineData(true)] // the window's way on the software renderer: reversed depth in a picture of its own
+    public void A_deck_60_km_from_the_origin_stays_clear_of_the_ground_10_cm_below_it_while_the_camera_moves(bool asTheWindowDraws)
     {
         var stage = Open(FarScene.Catalogue(), FarScene.Name).Stage;
         var camera = stage.Scene.Find("camera")!;
-        using var view = View();
+        _ = Display.Name;
+        using var view = new OffscreenView(Width, Height, asTheWindowDraws);
         List<int> deckPixels = [];
         for (int frame = 0; frame < 6; frame++)
         {
             camera.Position = FarScene.DeckAt + FarScene.CameraFromDeck + new Vector3(0.003f, 0.002f, 0.005f) * frame;
-            var picture = Keep(view.Render(stage), $"far-{frame}");
+            var picture = Keep(view.Render(stage), $"far-{asTheWindowDraws}-{frame}");
 
             // Well inside the deck nothing of the ground shows through.
             Assert.Equal(0, picture.Count(340, 225, 120, 30, pixel => pixel.IsNear(FarScene.Ground, 0.2f)));
