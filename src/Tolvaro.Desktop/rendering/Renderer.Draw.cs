@@ -12,11 +12,11 @@ public sealed partial class Renderer
     {
         int facing = material.Shading is Shading.Sky or Shading.Water ? 0 : (int)material.Facing;
         int cutout = material.Blend == Blend.Cutout ? 1 : 0, detail = material.Detail != null ? 1 : 0;
-        int projected = view.ProjectedDepth ? 1 : 0;
-        int key = projected * 64 + (int)material.Shading * 16 + facing * 4 + cutout * 2 + detail;
+        int projected = view.ProjectedDepth ? 1 : 0, glossy = material.Gloss > 0 ? 1 : 0;
+        int key = (projected * 2 + glossy) * 64 + (int)material.Shading * 16 + facing * 4 + cutout * 2 + detail;
         if (!programs.TryGetValue(key, out var program))
         {
-            var defines = $"#define SHADING {(int)material.Shading}\n#define FACING {facing}\n#define CUTOUT {cutout}\n#define DETAIL {detail}\n#define PROJECTED_DEPTH {projected}\n";
+            var defines = $"#define SHADING {(int)material.Shading}\n#define FACING {facing}\n#define CUTOUT {cutout}\n#define DETAIL {detail}\n#define PROJECTED_DEPTH {projected}\n#define GLOSSY {glossy}\n";
             programs[key] = program = new(gl, "model.vert", "model.frag", defines);
             program.Use();
             gl.Uniform1(program["u_texture"], 0);

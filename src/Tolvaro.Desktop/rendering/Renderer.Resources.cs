@@ -16,15 +16,15 @@ public sealed partial class Renderer
                 case Model model:
                     foreach (var material in model.Materials)
                     {
-                        if (material.Texture is { } texture) textures.Prepare(texture, Vector2.One, mipmaps: true);
-                        if (material.Detail is { } detail) textures.Prepare(detail, Vector2.One, mipmaps: true);
+                        if (material.Texture is { } texture) textures.Prepare(texture, Vector2.One);
+                        if (material.Detail is { } detail) textures.Prepare(detail, Vector2.One);
                     }
                     break;
                 case Picture { Texture: { } texture }:
-                    textures.Prepare(texture, box.Density, mipmaps: false);
+                    textures.Prepare(texture, box.Density);
                     break;
                 case Label { Text.Length: > 0 } label:
-                    textures.Prepare(label.Font.SheetFor(LabelPixelSize(label.Lay(lines), box)).Texture, box.Density, mipmaps: false);
+                    textures.Prepare(label.Font.SheetFor(LabelPixelSize(label.Lay(lines), box)).Texture, box.Density);
                     break;
             }
         }

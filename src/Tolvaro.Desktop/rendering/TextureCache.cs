@@ -14,28 +14,27 @@ sealed class TextureCache(GL gl) : IDisposable
     }
 
     readonly Dictionary<Texture, Entry> entries = [];
-    readonly Dictionary<Texture, (Vector2 Density, Task<TexturePixels> Painting)> pending = [];
+    readonly Dictionary<Texture, (Vector2 Density, Task<Bitmap> Painting)> pending = [];
     readonly List<Texture> unused = [];
 
-    public uint White { get; } = Upload(gl, TexturePixels.From(new(1, 1, [255, 255, 255, 255]), smallerLevels: false), repeats: true);
+    public uint White { get; } = Upload(gl, new(1, 1, [255, 255, 255, 255]), repeats: true, mipmaps: false);
 
     public int Count => entries.Count;
 
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<Texture, Task<TexturePixels>> paintedAhead = [];
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Texture, Task<Bitmap>> paintedAhead = [];
 
     /// <summary>
     /// Starts painting a surface of the world before any window can draw it, such as the first page's sky while the
     /// window is still opening; the first window to want it takes it.
     /// </summary>
     public static void PaintAhead(Texture texture) =>
-        paintedAhead.TryAdd(texture, Task.Run(() => TexturePixels.From(texture.Paint(Vector2.One), smallerLevels: !texture.FitsWindow)));
+        paintedAhead.TryAdd(texture, Task.Run(() => TexturePixels.BlueFirst(texture.Paint(Vector2.One))));
 
     /// <summary>
-    /// Starts painting a texture that will soon be drawn, and making its smaller levels, on another thread, so that many
-    /// are painted at once and the drawing thread only hands them to the GPU.
+    /// Starts painting a texture that will soon be drawn, blue first, on another thread, so that many are painted at once
+    /// and the drawing thread only hands them to the GPU.
     /// </summary>
-    /// <param name="mipmaps">For surfaces of the world, which are seen smaller than they were painted.</param>
-    public void Prepare(Texture texture, Vector2 density, bool mipmaps)
+    public void Prepare(Texture texture, Vector2 density)
     {
         if (IsReady(texture, density) || pending.TryGetValue(texture, out var painting) && painting.Density == density) return;
         if (!texture.FitsWindow && paintedAhead.TryRemove(texture, out var ahead))
@@ -43,23 +42,20 @@ sealed class TextureCache(GL gl) : IDisposable
             pending[texture] = (density, ahead);
             return;
         }
-        bool smaller = Mipmapped(texture, mipmaps);
-        pending[texture] = (density, Task.Run(() => TexturePixels.From(texture.Paint(density), smaller)));
+        pending[texture] = (density, Task.Run(() => TexturePixels.BlueFirst(texture.Paint(density))));
     }
-
-    bool Mipmapped(Texture texture, bool mipmaps) => !texture.FitsWindow && (entries.TryGetValue(texture, out var entry) ? entry.Mipmapped : mipmaps);
 
     /// <param name="mipmaps">For surfaces of the world, which are seen smaller than they were painted.</param>
     public uint Get(Texture texture, Vector2 density, bool mipmaps)
     {
         if (IsReady(texture, density)) return entries[texture].Handle;
-        bool mipmapped = Mipmapped(texture, mipmaps);
+        entries.TryGetValue(texture, out var entry);
+        if (entry != null) gl.DeleteTexture(entry.Handle);
         var pixels = pending.Remove(texture, out var painting) && painting.Density == density
             ? painting.Painting.GetAwaiter().GetResult()
-            : TexturePixels.From(texture.Paint(density), mipmapped);
-        if (mipmapped) pixels = pixels.WithSmallerLevels();
-        if (entries.TryGetValue(texture, out var entry)) gl.DeleteTexture(entry.Handle);
-        entries[texture] = entry = new() { Handle = Upload(gl, pixels, texture.Repeats), Density = density, Mipmapped = mipmapped };
+            : TexturePixels.BlueFirst(texture.Paint(density));
+        bool mipmapped = !texture.FitsWindow && (entry?.Mipmapped ?? mipmaps);
+        entries[texture] = entry = new() { Handle = Upload(gl, pixels, texture.Repeats, mipmapped), Density = density, Mipmapped = mipmapped };
         return entry.Handle;
     }
 
@@ -89,24 +85,20 @@ sealed class TextureCache(GL gl) : IDisposable
         gl.DeleteTexture(White);
     }
 
-    static unsafe uint Upload(GL gl, TexturePixels pixels, bool repeats)
+    /// <param name="pixels">Blue first.</param>
+    static unsafe uint Upload(GL gl, Bitmap pixels, bool repeats, bool mipmaps)
     {
         uint handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        var levels = pixels.Levels;
-        for (int level = 0; level < levels.Count; level++)
-        {
-            var (width, height, bytes) = levels[level];
-            fixed (byte* data = bytes)
-                gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, data);
-        }
+        fixed (byte* data = pixels.Pixels)
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)pixels.Width, (uint)pixels.Height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, data);
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(pixels.HasSmallerLevels ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Count - 1);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        if (mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
         return handle;
     }
 }

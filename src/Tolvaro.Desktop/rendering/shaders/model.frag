@@ -1,4 +1,4 @@
-// SHADING: 0 lit, 1 plain, 2 sky, 3 water. CUTOUT, DETAIL and PROJECTED_DEPTH are 0 or 1.
+// SHADING: 0 lit, 1 plain, 2 sky, 3 water. CUTOUT, DETAIL, PROJECTED_DEPTH and GLOSSY are 0 or 1.
 
 in vec3 v_world;
 in vec3 v_normal;
@@ -61,10 +61,16 @@ void main()
     if (!gl_FrontFacing) normal = -normal;
     float sunward = max(dot(normal, u_toSun), 0.0);
     vec3 light = u_sun * sunward + mix(u_groundLight, u_skyLight, normal.y * 0.5 + 0.5);
+#if GLOSSY
     vec3 halfway = normalize(u_toSun + toEye);
     float shine = u_gloss * pow(max(dot(normal, halfway), 0.0), 8.0 + 120.0 * u_gloss) * step(0.0, dot(normal, u_toSun));
-    float sheen = u_gloss * 0.25 * pow(1.0 - max(dot(normal, toEye), 0.0), 4.0);
+    float rim = 1.0 - max(dot(normal, toEye), 0.0), rim2 = rim * rim;
+    float sheen = u_gloss * 0.25 * rim2 * rim2;
     vec3 rgb = surface.rgb * light + (u_sun * shine * 1.5 + u_skyLight * sheen) * surface.a;
+#else
+    // A matt surface, such as the ground, has no highlight to pay for.
+    vec3 rgb = surface.rgb * light;
+#endif
     o_colour = vec4(Haze(rgb, surface.a, distance), surface.a);
     WriteDepth();
 #elif SHADING == 1

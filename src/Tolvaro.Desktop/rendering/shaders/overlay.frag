@@ -7,8 +7,7 @@ out vec4 o_colour;
 
 void main()
 {
-    // A doubled tint can ask for more than full cover; every picture is drawn into eight bits a channel, which hold
-    // no more than full cover, so it is cut there before it is blended and cannot darken what lies beneath. Kept this
-    // plain, the software renderer fills the pictures by its quickest path.
-    o_colour = texture(u_texture, v_uv) * v_colour;
+    // A doubled tint can ask for more than full cover; more than that would darken what lies beneath. The software
+    // renderer's quickest path, which a plainer shader would take, tints small quads such as letters wrongly.
+    o_colour = clamp(texture(u_texture, v_uv) * v_colour, 0.0, 1.0);
 }
