@@ -62,8 +62,10 @@ public sealed partial class Renderer
         // Surfaces of the world are mostly seen smaller than they were painted, so they get mipmaps.
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, material.Detail is { } detail ? textures.Get(detail, Vector2.One, mipmaps: true) : textures.White);
+        gl.BindSampler(1, SamplerFor(material.Detail));
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, material.Texture is { } texture ? textures.Get(texture, Vector2.One, mipmaps: true) : textures.White);
+        gl.BindSampler(0, SamplerFor(material.Texture));
 
         var mesh = meshes.Get(item.Geometry);
         gl.BindVertexArray(mesh.Array);
@@ -72,6 +74,29 @@ public sealed partial class Renderer
     }
 
     ShaderProgram? inUse;
+
+    uint repeatingSampler, edgeSampler;
+
+    /// <summary>
+    /// In the world's own picture on the software renderer, a texture with smaller levels is read from the nearest
+    /// level alone: blending two levels costs every pixel twice the reads, for a difference its few pixels do not show.
+    /// Elsewhere, and for a texture without levels, the texture's own filtering.
+    /// </summary>
+    uint SamplerFor(Tolvaro.Runtime.Texture? texture)
+    {
+        if (!view.ProjectedDepth || texture == null || !textures.HasLevels(texture)) return 0;
+        ref uint sampler = ref texture.Repeats ? ref repeatingSampler : ref edgeSampler;
+        if (sampler == 0)
+        {
+            sampler = gl.GenSampler();
+            gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)GLEnum.LinearMipmapNearest);
+            gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)GLEnum.Linear);
+            var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+            gl.SamplerParameter(sampler, SamplerParameterI.WrapS, wrap);
+            gl.SamplerParameter(sampler, SamplerParameterI.WrapT, wrap);
+        }
+        return sampler;
+    }
 
     /// <summary>What stays the same through one camera's pass is given to each program once.</summary>
     unsafe void SetPass(ShaderProgram program)

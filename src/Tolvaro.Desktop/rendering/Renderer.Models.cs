@@ -81,6 +81,8 @@ public sealed partial class Renderer
         inUse = null; // the pictures' batch uses a program of its own between passes
         foreach (var sky in skies) DrawItemNow(sky);
         foreach (var item in items) DrawItemNow(item);
+        gl.BindSampler(0, 0);
+        gl.BindSampler(1, 0);
         gl.BindVertexArray(0);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);

@@ -109,6 +109,8 @@ public sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         foreach (var program in programs.Values) program.Dispose();
+        foreach (uint sampler in (ReadOnlySpan<uint>)[repeatingSampler, edgeSampler])
+            if (sampler != 0) gl.DeleteSampler(sampler);
         batch.Dispose();
         world.Dispose();
         meshes.Dispose();

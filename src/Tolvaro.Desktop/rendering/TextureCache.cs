@@ -59,6 +59,9 @@ sealed class TextureCache(GL gl) : IDisposable
         return entry.Handle;
     }
 
+    /// <summary>Whether a texture on the GPU has its smaller levels.</summary>
+    public bool HasLevels(Texture texture) => entries.TryGetValue(texture, out var entry) && entry.Mipmapped;
+
     bool IsReady(Texture texture, Vector2 density) => entries.TryGetValue(texture, out var entry) && (!texture.FitsWindow || entry.Density == density);
 
     /// <summary>Frees every texture that is not resident and not among those still wanted.</summary>
