@@ -1,9 +1,9 @@
 namespace Tolvaro.Content;
 
 /// <summary>
-/// Fades a mark in the middle of the screen while a runway, a town or a landmark lies under it, so that what the player
-/// flies toward shows through; the mark comes back once the view under it is clear. Only what has been drawn is looked
-/// for: a place is drawn before it can be seen.
+/// Fades a mark in the middle of the screen while a runway, a town, a landmark or a goal's column of light lies under it,
+/// so that what the player flies toward shows through; the mark comes back once the view under it is clear. Only what has
+/// been drawn is looked for: a place is drawn before it can be seen.
 /// </summary>
 sealed class GivesWay : Behaviour
 {
@@ -11,7 +11,7 @@ sealed class GivesWay : Behaviour
     const float Reach = 20_000, Near = 1; // m: nothing farther off is seen under the mark; clipped this far in front of the eye
     const float Margin = 4; // screen pixels round the mark
 
-    static readonly string[] Places = ["town", "landmark"];
+    static readonly string[] Places = ["town", "landmark", "column"];
 
     readonly List<Model> marks = [];
     Picture? picture;
