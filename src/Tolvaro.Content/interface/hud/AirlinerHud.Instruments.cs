@@ -55,9 +55,11 @@ public static partial class AirlinerHud
         hud.distanceLeft.Text = "";
         (hud.distanceLeftFirstVisionPos, hud.distanceLeftForthVisoinPos) = (At(HudLayout.ReadOut), At(HudLayout.CockpitReadOut));
 
-        var reticle = new SceneObject("Reticle", new Picture { Texture = HudPictures.Reticle, Inset = Kit.CentredInset(64, 32), Lift = Kit.Mark }) { LocalPosition = Kit.At(HudLayout.Reticle) };
+        // The reticle fades while what the player flies toward lies under it.
+        var size = HudPictures.ReticleSize;
+        var reticle = new SceneObject("Reticle", new Picture { Texture = HudPictures.Reticle, Inset = Kit.CentredInset(size.X, size.Y), Lift = Kit.Mark }, new GivesWay()) { LocalPosition = Kit.At(HudLayout.Reticle) };
         hub.uireticle = reticle.Add(new UIReticle());
-        Kit.Part(reticle, null, new Rect(HudLayout.Reticle.X - 32, HudLayout.Reticle.Y - 16, 64, 32), _ => { });
+        Kit.Part(reticle, null, new Rect(HudLayout.Reticle.X - size.X / 2, HudLayout.Reticle.Y - size.Y / 2, size.X, size.Y), _ => { });
     }
 
     /// <summary>A bank dial: a fixed face of sky, ground and bank marks, and a child "Plane" that leans with the airliner.</summary>

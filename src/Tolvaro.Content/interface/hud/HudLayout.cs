@@ -39,7 +39,9 @@ static class HudLayout
     /// <summary>How far above its place the cockpit's drop panel waits, in screens.</summary>
     public const float DropHidden = 0.7f;
 
-    // Hints in the middle of the screen.
-    public static readonly Rect RunwayHint = new(256, 264, 288, 40), LowFuel = new(296, 320, 208, 32), ThrottleHint = new(632, 296, 144, 40);
+    // Hints in the middle of the screen. The runway's stands in the band of sky over the horizon as the airliner waits at
+    // the start, above the runway ahead, the town and its landmark; the throttle's sits on its slot, under the horizon and
+    // beside the runway, below where the town and the landmark rise.
+    public static readonly Rect RunwayHint = new(256, 360, 288, 40), LowFuel = new(296, 320, 208, 32), ThrottleHint = new(632, 280, 144, 40);
     public static readonly Vector2 Reticle = new(400, 240);
 }

@@ -20,14 +20,24 @@ public static class HudPictures
         canvas.Disc(32, 32, 10, Ink.Line(Palette.Cyan.WithAlpha(0.8f), 2));
     });
 
-    /// <summary>Where the nose points: a ring with short wings, in the instruments' cyan.</summary>
-    public static Texture Reticle { get; } = Painter.Picture(64, 32, canvas =>
+    /// <summary>The reticle's size and the radius of its empty middle, in reference pixels.</summary>
+    public static readonly Vector2 ReticleSize = new(88, 48);
+    public const float ReticleGap = 14;
+
+    /// <summary>
+    /// Where the nose points: two wings and a fin round an empty middle, in the instruments' cyan on a faint dark line, so
+    /// that a runway or a town far ahead shows whole through the gap that the wings point into.
+    /// </summary>
+    public static Texture Reticle { get; } = Painter.Picture((int)ReticleSize.X, (int)ReticleSize.Y, canvas =>
     {
-        var line = Ink.Line(Palette.Cyan, 2.5f);
-        canvas.Disc(32, 16, 7, line);
-        canvas.Line(4, 16, 22, 16, line);
-        canvas.Line(42, 16, 60, 16, line);
-        canvas.Line(32, 4, 32, 9, line);
+        float x = ReticleSize.X / 2, y = ReticleSize.Y / 2, gap = ReticleGap, wing = ReticleSize.X / 2 - 4;
+        foreach (var ink in new[] { Ink.Line(Colour.Black.WithAlpha(0.3f), 4.5f), Ink.Line(Palette.Cyan, 2.5f) })
+        {
+            // Each wing bends down a little at its inner end, toward the middle it points at.
+            canvas.Shape($"M{x - wing} {y} L{x - gap - 3} {y} L{x - gap} {y + 4}", ink);
+            canvas.Shape($"M{x + wing} {y} L{x + gap + 3} {y} L{x + gap} {y + 4}", ink);
+            canvas.Line(x, y - gap, x, y - gap - 7, ink);
+        }
     });
 
     /// <summary>The radar's own aeroplane, from above, nose up; and the arrow on the rim toward a target out of range.</summary>

@@ -5,7 +5,8 @@ namespace Tolvaro.Tests.Content;
 
 /// <summary>
 /// Each airport seen from its runway's start, from six kilometres out on the approach at 400 m and from eight at 500 m, as a pilot sees them.
-/// The pictures are left beside the tests; the checks are that the runway is where the pilot looks and the sky above it.
+/// The pictures are left beside the tests; the checks are that the runway is where the pilot looks and the sky above it,
+/// and that its lights read from the approach.
 /// </summary>
 public sealed class AirportPictureTests
 {
@@ -33,6 +34,7 @@ public sealed class AirportPictureTests
         var approach = Keep(view.Render(session.Stage), $"airport-{site.Name}-approach");
         AssertAsphalt(approach.Average(396, 236, 8, 8), "where the approach points");
         AssertSky(approach.Average(300, 10, 200, 15));
+        AssertLit(session, site);
 
         // From eight kilometres out at 500 m the runway stands out from the land beside it.
         AirportScene.Look(session, AirportScene.OnRunway(site, -RunwayFrame.Length / 2 - 8000, 0, 500), AirportScene.OnRunway(site, -RunwayFrame.Length / 2 + 700, 0, 0));
@@ -59,6 +61,35 @@ public sealed class AirportPictureTests
         var picture = Keep(view.Render(session.Stage), $"airport-{site.Name}-evening");
         int bright = picture.Count(300, 200, 200, 120, pixel => pixel.Brightness() > 0.85f);
         Assert.True(bright > 40, $"{bright} bright pixels of lights where the runway lies");
+    }
+
+    /// <summary>
+    /// From the same place in the world's own pixels, as the software renderer draws them in a window, the runway's edges and
+    /// the row of lights that leads in to it shine out of the land. Dots one world pixel across light some 20 to 45 pixels of
+    /// the window along the approach and 35 to 50 along the runway.
+    /// </summary>
+    static void AssertLit(Session session, AirportSite site)
+    {
+        using var world = new OffscreenView(1280, 768, asTheWindowDraws: true);
+        var picture = world.Render(session.Stage);
+        const float End = RunwayFrame.Length / 2;
+        int approach = Lit(picture, AirportScene.OnRunway(site, -End - 880, 0, 0), AirportScene.OnRunway(site, -End - 60, 0, 0), 30);
+        int edges = Lit(picture, AirportScene.OnRunway(site, -End, 0, 0), AirportScene.OnRunway(site, End, 0, 0), 40);
+        Assert.True(approach > 50, $"{site.Name}: {approach} lit pixels along the approach");
+        Assert.True(edges > 100, $"{site.Name}: {edges} lit pixels along the runway");
+    }
+
+    /// <summary>The pixels that shine white in the upright box of the picture from one point to another, widened by some pixels each side.</summary>
+    static int Lit(Bitmap picture, Vector3 from, Vector3 to, int wide)
+    {
+        Vector2 At(Vector3 point)
+        {
+            var screen = Camera.Main!.ToScreen(point);
+            return new(screen.X / Screen.Width * picture.Width, picture.Height - screen.Y / Screen.Height * picture.Height);
+        }
+        var (a, b) = (At(from), At(to));
+        int left = (int)(MathF.Min(a.X, b.X) - wide), top = (int)MathF.Min(a.Y, b.Y), right = (int)(MathF.Max(a.X, b.X) + wide), bottom = (int)MathF.Max(a.Y, b.Y) + 1;
+        return picture.Count(left, top, right - left, bottom - top, pixel => pixel.Brightness() > 0.85f && MathF.Abs(pixel.R - pixel.B) < 0.15f);
     }
 
     static void AssertAsphalt(Colour colour, string where) =>
