@@ -68,7 +68,7 @@ public static class TaskPreviewScene
             Poses(earth, airliner, fighter, flyLandHolder, spiralHolder, warning),
             new EnergyTiming());
 
-        return [GlobePlaces.Light(), camera, GlobePlaces.Stars(), earth, GlobePlaces.Halo(), planeHolder, spiralCentre, manager, gesture, taskList, TutorialOverlay.Make(boxMiddle: 352)];
+        return [GlobePlaces.Light(), camera, GlobePlaces.Stars(), earth, GlobePlaces.Halo(), GlobePlaces.Limb(), planeHolder, spiralCentre, manager, gesture, taskList, TutorialOverlay.Make(boxMiddle: 352)];
     }
 
     /// <summary>The globe's views: each airport, the carrier, and six for the planes that circle.</summary>

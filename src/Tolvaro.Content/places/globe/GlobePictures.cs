@@ -17,6 +17,17 @@ static class GlobePictures
         return new Colour(0.35f, 0.68f, 1.0f, Mix.Clamp01(glow));
     });
 
+    /// <summary>The lit air along the globe's edge, seen in front of it: a soft band over the outline, brightest on it.</summary>
+    public static Texture Limb { get; } = Painter.Shaded(512, 512, (u, v) =>
+    {
+        float r = Vector2.Distance(new(u, v), new(0.5f, 0.5f)) * 2;
+        float across = (r - HaloEdge) / (r < HaloEdge ? LimbInside : LimbOutside);
+        return new Colour(0.45f, 0.75f, 1.0f, Mix.Clamp01(MathF.Exp(-across * across) * 0.6f));
+    });
+
+    // How far the limb's band reaches into the globe and out of it, in fractions of the picture's half width.
+    const float LimbInside = 0.045f, LimbOutside = 0.022f;
+
     /// <summary>A soft point of light.</summary>
     public static Texture Star { get; } = Painter.Shaded(32, 32, (u, v) =>
     {

@@ -77,13 +77,26 @@ public static class GlobePlaces
     /// </summary>
     public static SceneObject Halo()
     {
-        float distance = Vector3.Distance(GlobeMap.CameraStart, GlobeMap.Centre);
-        // The globe's outline, as seen from the camera, at the distance of its centre.
-        float outline = MathF.Tan(MathF.Asin(GlobeMap.Radius / distance)) * distance;
-        float size = 2 * outline / GlobePictures.HaloEdge;
+        float size = OutlineSprite(Vector3.Distance(GlobeMap.CameraStart, GlobeMap.Centre));
         var material = new Material { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = GlobePictures.Halo, Hazed = false };
         return new SceneObject("halo", new Model(MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(size))), material)) { LocalPosition = GlobeMap.Centre };
     }
+
+    /// <summary>
+    /// The edge of the globe's air, drawn over the globe's outline so that the rim reads soft and lit rather than stepped,
+    /// and kept on the outline while the camera dives in.
+    /// </summary>
+    public static SceneObject Limb()
+    {
+        // Pulled to half its distance: in front of the nearest ground, so the globe never hides it.
+        var material = new Material { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = GlobePictures.Limb, Hazed = false, DepthBias = 5000 };
+        float size = OutlineSprite(Vector3.Distance(GlobeMap.CameraStart, GlobeMap.Centre));
+        return new SceneObject("limb", new Model(MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(size))), material), new OnTheOutline { size = size })
+        { LocalPosition = GlobeMap.Centre };
+    }
+
+    /// <summary>The width of a picture at the globe's centre whose <see cref="GlobePictures.HaloEdge"/> lies on the globe's outline, seen from a distance.</summary>
+    public static float OutlineSprite(float distance) => 2 * MathF.Tan(MathF.Asin(GlobeMap.Radius / distance)) * distance / GlobePictures.HaloEdge;
 
     /// <summary>Stars all round, brighter and dimmer, a few of them tinted.</summary>
     public static SceneObject Stars()
