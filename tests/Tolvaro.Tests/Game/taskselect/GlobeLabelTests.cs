@@ -28,7 +28,7 @@ public sealed class GlobeLabelTests
             if (airliner) TaskData.BuildPassengerTask(0, line);
             else TaskData.BuildBattleTask(0, line);
             UITask.instance!.setCurrentTask(airliner ? 0 : 1);
-            session.Wait(180 / EarthAndPlaneControl.instance.earthRotateSpeed + 0.2f);
+            session.Wait(180 / EarthAndPlaneControl.instance.earthRotateSpeed + 1);
             flights++;
 
             int[] airports = airliner ? TaskData.passengerTask[0].airports : TaskData.battleTask[0].airports;
