@@ -61,7 +61,7 @@ public static class GlobeMap
     public static readonly (float Latitude, float Longitude) CarrierView = (44, 76);
 
     /// <summary>The views of the circling plane, spread so that every airport is in at least one and most in several.</summary>
-    public static readonly (float Latitude, float Longitude)[] CirclingViews = [(40, 68), (4, 102), (10, 0), (12, 72), (36, -40), (8, -178)];
+    public static readonly (float Latitude, float Longitude)[] CirclingViews = [(40, 68), (4, 102), (10, 0), (12, 72), (36, -40), (12, 168)];
 
     /// <summary>A point of the globe's surface, raised by <paramref name="lift"/> radii, in the globe's own space.</summary>
     public static Vector3 Surface(float latitude, float longitude, float lift = 0)
