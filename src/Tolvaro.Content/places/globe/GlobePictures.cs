@@ -28,6 +28,9 @@ static class GlobePictures
     // How far the limb's band reaches into the globe and out of it, in fractions of the picture's half width.
     const float LimbInside = 0.045f, LimbOutside = 0.022f;
 
+    /// <summary>The part of the limb's picture that is not clear, in fractions of its half width: three reaches each way.</summary>
+    public static (float Inner, float Outer) LimbBand => (HaloEdge - 3 * LimbInside, HaloEdge + 3 * LimbOutside);
+
     /// <summary>A soft point of light.</summary>
     public static Texture Star { get; } = Painter.Shaded(32, 32, (u, v) =>
     {

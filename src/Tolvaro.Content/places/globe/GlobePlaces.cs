@@ -79,7 +79,9 @@ public static class GlobePlaces
     {
         float size = OutlineSprite(Vector3.Distance(GlobeMap.CameraStart, GlobeMap.Centre));
         var material = new Material { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = GlobePictures.Halo, Hazed = false };
-        return new SceneObject("halo", new Model(MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(size))), material)) { LocalPosition = GlobeMap.Centre };
+        // Only the ring beyond the globe's outline shows, so only that is drawn.
+        var ring = MeshBuilder.Lazy(build => build.SpriteRing(Vector3.Zero, size, GlobePictures.HaloEdge * 0.9f, 1));
+        return new SceneObject("halo", new Model(ring, material)) { LocalPosition = GlobeMap.Centre };
     }
 
     /// <summary>
@@ -91,7 +93,9 @@ public static class GlobePlaces
         // Pulled to half its distance: in front of the nearest ground, so the globe never hides it.
         var material = new Material { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = GlobePictures.Limb, Hazed = false, DepthBias = 5000 };
         float size = OutlineSprite(Vector3.Distance(GlobeMap.CameraStart, GlobeMap.Centre));
-        return new SceneObject("limb", new Model(MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(size))), material), new OnTheOutline { size = size })
+        var (inner, outer) = GlobePictures.LimbBand;
+        var band = MeshBuilder.Lazy(build => build.SpriteRing(Vector3.Zero, size, inner, outer));
+        return new SceneObject("limb", new Model(band, material), new OnTheOutline { size = size })
         { LocalPosition = GlobeMap.Centre };
     }
 
