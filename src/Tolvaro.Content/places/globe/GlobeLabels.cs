@@ -95,7 +95,7 @@ sealed class GlobeLabels : Behaviour
         dusk.Inset = new(area.X - head.X - margin.X, area.Y - head.Y - margin.Y, area.Width + 2 * margin.X, area.Height + 2 * margin.Y);
     }
 
-    /// <summary>The current task's airports in the order it flies them, the carrier first for a fighter's landings, then every other pin.</summary>
+    /// <summary>The current task's airports in the order it flies them, the carrier first for a fighter, then every other pin.</summary>
     ReadOnlySpan<int> Order()
     {
         int count = 0, carrier = pins.Length - 1;
@@ -103,9 +103,10 @@ sealed class GlobeLabels : Behaviour
         if (TaskData.isPassengerTask) Add(TaskData.passengerTask[TaskData.currentPassengerTask].airports);
         else
         {
+            // Every fighter starts from the carrier; only its landings name airports, and the others keep a landing's old ones.
             var task = TaskData.battleTask[TaskData.currentBattleTask];
-            if (task.taskID == (int)PlayingMethod.Method.BattleFlyingLand) Take(carrier);
-            Add(task.airports);
+            Take(carrier);
+            if (task.taskID == (int)PlayingMethod.Method.BattleFlyingLand) Add(task.airports);
         }
         for (int i = 0; i < pins.Length; i++) Take(i);
         return order;
