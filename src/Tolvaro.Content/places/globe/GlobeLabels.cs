@@ -2,7 +2,7 @@ namespace Tolvaro.Content.Places;
 
 /// <summary>
 /// Shows the globe's pins that face the camera and places their names, after the globe and the plane have moved: the
-/// current task's airports first, then the carrier, then the rest, none on the cards and none over another.
+/// current task's places first, none on the cards and none over another.
 /// </summary>
 sealed class GlobeLabels : Behaviour
 {

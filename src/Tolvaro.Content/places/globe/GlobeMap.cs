@@ -38,7 +38,7 @@ public static class GlobeMap
     /// <summary>
     /// The point that the globe brings to the middle of the view for a flight from each airport, by airport id − 1: the
     /// airport stands to one side, so that the places its flights in the task table reach are seen above the cards.
-    /// Where an airport's flights go two far ways, the first leg of the nearer ones is kept in view.
+    /// Where an airport's flights leave in opposite directions, the view keeps the first legs of most of them.
     /// </summary>
     public static readonly (float Latitude, float Longitude)[] RouteViews =
     [
