@@ -28,15 +28,17 @@ public static class TaskPreviewScene
         { LocalPosition = GlobeMap.CameraStart };
 
         var earth = GlobePlaces.Earth();
+        var view = camera.Get<Camera>();
         var icons = new SceneObject?[13];
         for (int i = 0; i < icons.Length; i++)
         {
             var (lat, lon) = GlobeMap.Airports[i];
-            icons[i] = earth.AddChild(GlobePlaces.Pin(AirportAndPlaneData.airportName[i], lat, lon, GlobeMap.NameOnLeft[i]));
+            icons[i] = earth.AddChild(GlobePlaces.Pin(AirportAndPlaneData.airportName[i], lat, lon, GlobeMap.NameOnLeft[i], view));
         }
         // The carrier's name runs east, away from Dubai's pin and name just north-west of it.
-        var carrier = earth.AddChild(GlobePlaces.Pin("Carrier", GlobeMap.Carrier.Latitude, GlobeMap.Carrier.Longitude, nameOnLeft: false, carrier: true));
-        var warning = earth.AddChild(GlobePlaces.Warning());
+        var carrier = earth.AddChild(GlobePlaces.Pin("Carrier", GlobeMap.Carrier.Latitude, GlobeMap.Carrier.Longitude, nameOnLeft: false, view, carrier: true));
+        var warning = earth.AddChild(GlobePlaces.Warning(view));
+        earth.Add(new GlobeLabels { pins = [.. icons.Append(carrier).Select(pin => pin!.Get<GlobePin>())], keepOut = TaskCards.KeepOut, warning = warning.Get<Picture>() });
 
         var airliner = Shown(LightTourer.Model, "passengerPlane", PlaneLength, 1.2f, FlightHeight);
         var fighter = Shown(TwinTailFighter.Model, "battlePlane", PlaneLength / FighterFactor, FighterFactor * 1.2f, FlightHeight / FighterFactor);
@@ -66,7 +68,7 @@ public static class TaskPreviewScene
             Poses(earth, airliner, fighter, flyLandHolder, spiralHolder, warning),
             new EnergyTiming());
 
-        return [GlobePlaces.Light(), camera, GlobePlaces.Stars(), earth, GlobePlaces.Halo(), planeHolder, spiralCentre, manager, gesture, taskList, TutorialOverlay.Make(boxMiddle: 352)];
+        return [GlobePlaces.Light(), camera, GlobePlaces.Stars(), earth, GlobePlaces.Halo(), GlobePlaces.Limb(), planeHolder, spiralCentre, manager, gesture, taskList, TutorialOverlay.Make(boxMiddle: 352)];
     }
 
     /// <summary>The globe's views: each airport, the carrier, and six for the planes that circle.</summary>
@@ -80,18 +82,18 @@ public static class TaskPreviewScene
             planeHolderWhenFlyLand = flyLand,
             planeHolderWhenSpiral = spiral,
             forceLandingIcon = warning,
-            forceLandingIconTranform = [new(0, 1.05f, 0), Vector3.Zero, Vector3.One],
+            forceLandingIconTranform = [Vector3.Zero, Vector3.Zero, Vector3.One],
             earthRotateSpeed = 70,
         };
-        for (int i = 0; i < 13; i++) control.earthRotationWhenFlyLand[i] = GlobeMap.Facing(GlobeMap.Airports[i].Latitude, GlobeMap.Airports[i].Longitude);
-        control.earthRotationWhenFlyLand[13] = GlobeMap.Facing(GlobeMap.Carrier.Latitude + 10, GlobeMap.Carrier.Longitude + 14);
+        for (int i = 0; i < 13; i++) control.earthRotationWhenFlyLand[i] = GlobeMap.Facing(GlobeMap.RouteViews[i].Latitude, GlobeMap.RouteViews[i].Longitude);
+        control.earthRotationWhenFlyLand[13] = GlobeMap.Facing(GlobeMap.CarrierView.Latitude, GlobeMap.CarrierView.Longitude);
 
         // Three circles over the face of the globe, three round its rim.
-        (float Lat, float Lon)[] views = [(30, 12), (22, -82), (34, 108), (-24, 134), (4, 62), (-14, -58)];
+        var views = GlobeMap.CirclingViews;
         float over = GlobeMap.Radius * 1.1f, rim = GlobeMap.Radius * 1.16f;
         for (int k = 0; k < EarthAndPlaneControl.randomPosNum; k++)
         {
-            control.earthRandomRotation[k] = GlobeMap.Facing(views[k].Lat, views[k].Lon);
+            control.earthRandomRotation[k] = GlobeMap.Facing(views[k].Latitude, views[k].Longitude);
             bool overFace = k % 2 == 0;
             control.planeHolderPos[k] = overFace ? new(0, 1.2f, -over) : Vector3.Zero;
             control.planeHolderRotation[k] = overFace ? new(-12 + 8 * k, 0, 60 * k) : new(24 - 16 * (k % 3), 0, 60 * k);

@@ -88,6 +88,32 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>
+    /// The band of a round sprite between two radii, for a material that faces the camera: it draws only the part of a
+    /// picture that shows where the rest is clear, at a fraction of the pixels of the whole quad.
+    /// </summary>
+    /// <param name="size">The width of the whole picture; <paramref name="inner"/> and <paramref name="outer"/> are fractions of its half.</param>
+    public void SpriteRing(Vector3 centre, float size, float inner, float outer, int segments = 96)
+    {
+        var at = Vector3.Transform(centre, placement);
+        int first = vertices.Count;
+        for (int i = 0; i < segments; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / segments);
+            foreach (float reach in (ReadOnlySpan<float>)[inner, outer])
+            {
+                var offset = new Vector2(cos, sin) * reach / 2;
+                vertices.Add(new(at, new(offset * size, 0), Region.Corner + (new Vector2(0.5f) + offset) * Region.Size, Colour.Packed));
+            }
+        }
+        for (int i = 0; i < segments; i++)
+        {
+            int a = first + 2 * i, b = first + 2 * ((i + 1) % segments);
+            Triangle(a, a + 1, b + 1);
+            Triangle(a, b + 1, b);
+        }
+    }
+
+    /// <summary>
     /// A smooth surface through a grid of points. Seen from outside, columns run to the right (u) and rows run up (v).
     /// Where the first and last columns meet, the seam is smooth too, unless <paramref name="sharpSeam"/> keeps it an edge.
     /// </summary>

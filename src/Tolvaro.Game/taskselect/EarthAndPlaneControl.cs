@@ -28,6 +28,12 @@ public sealed class EarthAndPlaneControl : Behaviour
     public Vector3[] planePos = new Vector3[randomPosNum], planeRotation = new Vector3[randomPosNum];
 
     public float earthRotateSpeed = 90; // degrees per second
+
+    /// <summary>
+    /// Near its pose the globe slows: it turns at most this share of the way left in a second, and never slower than
+    /// <see cref="earthSettleSpeed"/>, so that it comes to rest softly and soon.
+    /// </summary>
+    public float earthEaseRate = 4, earthSettleSpeed = 8; // per second; degrees per second
     public Vector3 wantedEulerAngle;
     public Quaternion currentRotation, wantedRotation;
 
@@ -125,6 +131,8 @@ public sealed class EarthAndPlaneControl : Behaviour
         if (earth == null) return;
         currentRotation = Turn.FromAngles(earth.LocalAngles);
         wantedRotation = Turn.FromAngles(wantedEulerAngle);
-        earth.LocalRotation = Turn.Approach(currentRotation, wantedRotation, earthRotateSpeed * Clock.FrameTime);
+        float left = float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(currentRotation, wantedRotation)))));
+        float speed = MathF.Min(earthRotateSpeed, MathF.Max(left * earthEaseRate, earthSettleSpeed));
+        earth.LocalRotation = Turn.Approach(currentRotation, wantedRotation, speed * Clock.FrameTime);
     }
 }

@@ -24,6 +24,7 @@ sealed class WindowBench(Layout layout, Action<string> told)
         ("home_ready", (game, build) => [("home_ready_ms", HomeReady(game))]),
         ("home", Home),
         ("hangar", Hangar),
+        ("tasks", Tasks),
         ("sea", (game, build) => Sea(game, build, Bench.Width, Bench.Height, "")),
         ("airliner", Airliner),
         ("city", City),
@@ -77,6 +78,22 @@ sealed class WindowBench(Layout layout, Action<string> told)
         var rate = played.Measure(Measured);
         Kept(played, $"{build}-hangar");
         return Rate("hangar", rate);
+    }
+
+    /// <summary>The task choice on its first card, through Play and the task button, once the globe has turned to it.</summary>
+    IEnumerable<(string, double)> Tasks(string game, string build)
+    {
+        using var played = Launch(game);
+        played.AwaitScene(PlaneShowScene.Name);
+        played.AwaitGameTime(1.5);
+        played.Click(layout.Play);
+        played.AwaitGameTime(2.5);
+        played.Click(layout.Tasks);
+        played.AwaitScene(Loading.TaskPreviewLevelName);
+        played.AwaitGameTime(4);
+        var rate = played.Measure(Measured);
+        Kept(played, $"{build}-tasks");
+        return Rate("tasks", rate);
     }
 
     /// <summary>The fighter launched from the carrier by holding the view through the deck run, then in steady flight over the sea.</summary>

@@ -55,6 +55,30 @@ static class FrontShots
         session.Wait(1);
     }
 
+    /// <summary>The task choice with a line of the task table on the card in the middle: the airliner's first card, or the fighter's, swiped to.</summary>
+    static Shot TaskShot(string name, int line) => new(name, session =>
+    {
+        session.Open("2.TaskPreview");
+        session.Wait(0.5f);
+        bool airliner = TaskData.getMethodID(line) <= (int)PlayingMethod.Method.PassengerForceLanding;
+        if (!airliner)
+        {
+            var (from, to) = (new Vector2(520, 150) * Screen.PerReferencePixel, new Vector2(300, 150) * Screen.PerReferencePixel);
+            session.Drag(from, to);
+            session.Wait(1);
+        }
+        var list = UITask.instance!;
+        int slot = list.taskIndex;
+        if (airliner) TaskData.BuildPassengerTask(slot / 2, line);
+        else TaskData.BuildBattleTask(slot / 2, line);
+        var (title, words) = airliner ? (TaskData.passengerTask[slot / 2].title, TaskData.passengerTask[slot / 2].description) : (TaskData.battleTask[slot / 2].title, TaskData.battleTask[slot / 2].description);
+        list.taskTitle[slot]!.Text = title;
+        list.taskDescription[slot]!.Text = words;
+        list.playingMethodFlag[slot]!.Texture = list.playingMethodIcon[TaskData.getMethodID(line) - 1];
+        list.setCurrentTask(slot);
+        session.Wait(3f);
+    }, new() { Profile = Veteran });
+
     public static IEnumerable<Shot> All =>
     [
         // Screens
@@ -76,6 +100,15 @@ static class FrontShots
             session.Open("2.TaskPreview");
             session.Wait(2.5f);
         }, new() { Profile = Veteran }),
+        TaskShot("screen-tasks-circling-tokyo", 4),
+        TaskShot("screen-tasks-route-tokyo", 129),
+        TaskShot("screen-tasks-route-london", 102),
+        TaskShot("screen-tasks-route-munich", 47),
+        TaskShot("screen-tasks-route-long", 21),
+        TaskShot("screen-tasks-route-guam", 99),
+        TaskShot("screen-tasks-forced-landing", 7),
+        TaskShot("screen-tasks-fighter-route", 171),
+        TaskShot("screen-tasks-fighter-europe", 78),
 
         // Windows
         new("window-exit", session =>

@@ -13,6 +13,15 @@ public static class TaskCards
     const float CardsY = 150; // reference pixels from the bottom to the cards' middle
     const float FlagSize = ModePictures.Size, FlagMargin = 10;
 
+    // The start button and the back key's hint, reference pixels.
+    static readonly Rect StartArea = new(304, 16, 192, 48), BackArea = new(16, 436, 94, 28);
+
+    /// <summary>
+    /// What the globe's pins keep off, reference pixels: the band that the sliding cards cover from edge to edge, with
+    /// their glass's rim, the start button and the back key's hint.
+    /// </summary>
+    public static Rect[] KeepOut => [new(0, CardsY - CardHeight / 2 - 6, 800, CardHeight + 12), StartArea, BackArea];
+
     /// <summary>The strip's unit is the screen's width, since its cards are placed in fractions of it.</summary>
     const float Interval = (CardWidth + CardGap) / 800f;
 
@@ -55,11 +64,11 @@ public static class TaskCards
         }
         list.taskList = cards;
 
-        list.startgame = Kit.PrimaryButton<Button>("Start", rect: new(304, 16, 192, 48), icon: Icon.Play);
+        list.startgame = Kit.PrimaryButton<Button>("Start", rect: StartArea, icon: Icon.Play);
         list.startgame.BtCamera = camera;
-        var back = Kit.IconPicture(Icon.Back, rect: new(16, 436, 28, 28));
+        var back = Kit.IconPicture(Icon.Back, rect: new(BackArea.X, BackArea.Y, 28, 28));
         back.Object.Name = "back";
-        Kit.Text("Esc", rect: new(50, 436, 60, 28), size: Kit.BodyText, colour: Palette.QuietText, across: Align.Start, bold: true);
+        Kit.Text("Esc", rect: new(BackArea.X + 34, BackArea.Y, 60, 28), size: Kit.BodyText, colour: Palette.QuietText, across: Align.Start, bold: true);
         var screen = Kit.Group("tasks", list);
         screen.AddChild(cards);
         screen.Add(new UIadjustScreen());

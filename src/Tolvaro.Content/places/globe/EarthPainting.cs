@@ -89,10 +89,40 @@ static class EarthPainting
 
     static SKPath Outline(float[] coast, float shift, int width, int height)
     {
-        var points = new SKPoint[coast.Length / 2];
-        for (int i = 0; i < points.Length; i++) points[i] = new((coast[2 * i] + shift + 180) / 360 * width, (90 - coast[2 * i + 1]) / 180 * height);
+        var points = new List<SKPoint>(coast.Length * 8);
+        int count = coast.Length / 2;
+        for (int i = 0; i < count; i++)
+        {
+            Vector2 from = new(coast[2 * i], coast[2 * i + 1]), to = new(coast[2 * (i + 1) % coast.Length], coast[(2 * (i + 1) + 1) % coast.Length]);
+            points.Add(ToMap(from));
+            if (Ruled(from, to)) continue;
+            Wander(from, to, Roughness, points);
+        }
         using var builder = new SKPathBuilder();
-        builder.AddPoly(points, true);
+        builder.AddPoly([.. points], true);
         return builder.Detach();
+
+        void Wander(Vector2 from, Vector2 to, float roughness, List<SKPoint> into)
+        {
+            var span = to - from;
+            if (span.Length() < FinestStep) return;
+            // The middle moves across the line by a share of its length that the place alone decides, so that the three
+            // copies of the map and every size of it draw the same coast.
+            var middle = (from + to) / 2;
+            float nudge = (Noise.Hash((int)MathF.Round(middle.X * 64), (int)MathF.Round(middle.Y * 64), 23) * 2 - 1) * roughness;
+            middle += new Vector2(-span.Y, span.X) * nudge;
+            Wander(from, middle, roughness * 0.8f, into);
+            into.Add(ToMap(middle));
+            Wander(middle, to, roughness * 0.8f, into);
+        }
+
+        SKPoint ToMap(Vector2 place) => new((place.X + shift + 180) / 360 * width, (90 - place.Y) / 180 * height);
     }
+
+    // Each stretch of coast between two of its hand-drawn points wanders by up to this share of its length, and less on
+    // each finer step, down to steps of this many degrees.
+    const float Roughness = 0.24f, FinestStep = 0.35f;
+
+    /// <summary>The edges that close Antarctica along the pole and the date line stay straight, being no coast.</summary>
+    static bool Ruled(Vector2 from, Vector2 to) => (from.Y <= -89 && to.Y <= -89) || (MathF.Abs(from.X) >= 180 && from.X == to.X);
 }

@@ -35,6 +35,34 @@ public static class GlobeMap
     /// <summary>The carrier keeps station in the Arabian Sea, between the fighter's airports of Europe and those of Asia.</summary>
     public static readonly (float Latitude, float Longitude) Carrier = (14, 64);
 
+    /// <summary>
+    /// The point that the globe brings to the middle of the view for a flight from each airport, by airport id − 1: the
+    /// airport stands to one side, so that the places its flights in the task table reach are seen above the cards.
+    /// Where an airport's flights leave in opposite directions, the view keeps the first legs of most of them.
+    /// </summary>
+    public static readonly (float Latitude, float Longitude)[] RouteViews =
+    [
+        Airports[0], // Madrid
+        Airports[1], // Beijing
+        (28, 75), // Dubai, its flights east over Asia
+        (42, -60), // Atlanta, London and Munich across the Atlantic
+        (12, 22), // Seychelles, Europe to the north
+        (12, 36), // Munich, Mauritius to the south
+        (44, 76), // Tokyo, Palau and London
+        (44, 72), // London, Tokyo and Palau
+        (6, 150), // Tahiti, Asia to the west
+        (14, 42), // Santorini, Madrid and Mauritius
+        Airports[10], // Mauritius
+        (34, 76), // Palau, Munich
+        (28, 88), // Guam, Europe
+    ];
+
+    /// <summary>The middle of the view for every fighter's flight: the carrier low above the cards, Europe and East Asia on either side.</summary>
+    public static readonly (float Latitude, float Longitude) CarrierView = (44, 76);
+
+    /// <summary>The views of the circling plane, spread so that every airport is in at least one and most in several.</summary>
+    public static readonly (float Latitude, float Longitude)[] CirclingViews = [(40, 68), (4, 102), (10, 0), (12, 72), (36, -40), (12, 168)];
+
     /// <summary>A point of the globe's surface, raised by <paramref name="lift"/> radii, in the globe's own space.</summary>
     public static Vector3 Surface(float latitude, float longitude, float lift = 0)
     {

@@ -8,11 +8,6 @@ static class GlobePictures
     /// <summary>The globe's edge lies at this fraction of the glow picture's half width.</summary>
     public const float HaloEdge = 0.8f;
 
-    /// <summary>A pin picture is this many times as wide as it is high; the pin's head is at its centre.</summary>
-    public const float PinAspect = 6;
-
-    const int PinHeight = 64;
-
     /// <summary>Thin air lit from behind: bright at the globe's edge and fading into space.</summary>
     public static Texture Halo { get; } = Painter.Shaded(256, 256, (u, v) =>
     {
@@ -21,6 +16,20 @@ static class GlobePictures
         float glow = r < HaloEdge ? MathF.Pow(r / HaloEdge, 6) * 0.55f : MathF.Exp(-outside * 4.5f) * (1 - outside);
         return new Colour(0.35f, 0.68f, 1.0f, Mix.Clamp01(glow));
     });
+
+    /// <summary>The lit air along the globe's edge, seen in front of it: a soft band over the outline, brightest on it.</summary>
+    public static Texture Limb { get; } = Painter.Shaded(512, 512, (u, v) =>
+    {
+        float r = Vector2.Distance(new(u, v), new(0.5f, 0.5f)) * 2;
+        float across = (r - HaloEdge) / (r < HaloEdge ? LimbInside : LimbOutside);
+        return new Colour(0.45f, 0.75f, 1.0f, Mix.Clamp01(MathF.Exp(-across * across) * 0.6f));
+    });
+
+    // How far the limb's band reaches into the globe and out of it, in fractions of the picture's half width.
+    const float LimbInside = 0.045f, LimbOutside = 0.022f;
+
+    /// <summary>The part of the limb's picture that is not clear, in fractions of its half width: three reaches each way.</summary>
+    public static (float Inner, float Outer) LimbBand => (HaloEdge - 3 * LimbInside, HaloEdge + 3 * LimbOutside);
 
     /// <summary>A soft point of light.</summary>
     public static Texture Star { get; } = Painter.Shaded(32, 32, (u, v) =>
@@ -38,27 +47,35 @@ static class GlobePictures
         return colour with { A = Mix.Clamp01((1 - r) * 2.2f) };
     });
 
-    /// <summary>An airport: an amber pin head ringed in white, and its name beside it on the left or the right.</summary>
-    public static Texture Pin(string name, bool nameOnLeft, bool carrier = false) => Painter.Surface((int)(PinHeight * PinAspect), PinHeight, canvas =>
-    {
-        float centre = PinHeight * PinAspect / 2, middle = PinHeight / 2f;
-        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 8, 24, 150), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3) };
-        using var ring = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        using var head = new SKPaint { IsAntialias = true, Color = (carrier ? Palette.Cyan : Palette.Amber).ToSkia() };
-        canvas.DrawCircle(centre, middle, 13, shadow);
-        canvas.DrawCircle(centre, middle, 11, ring);
-        canvas.DrawCircle(centre, middle, 8, head);
-        using var dot = new SKPaint { IsAntialias = true, Color = Palette.Ink.ToSkia() };
-        canvas.DrawCircle(centre, middle, 2.5f, dot);
+    /// <summary>An airport's pin head, amber ringed in white, or the carrier's in cyan, in reference pixels.</summary>
+    public static Texture PinHead(bool carrier) => carrier ? CarrierHead : AirportHead;
 
-        using var font = Typeface.Bold.At(28); // about 12 reference pixels on the globe, no smaller than any text of the game
-        float width = font.MeasureText(name);
-        float x = nameOnLeft ? centre - 20 - width : centre + 20;
-        using var halo = new SKPaint { IsAntialias = true, Color = new SKColor(2, 10, 30, 210), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) };
-        canvas.DrawText(name, x, middle + 9, SKTextAlign.Left, font, halo);
-        using var words = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.DrawText(name, x, middle + 9, SKTextAlign.Left, font, words);
+    public const int HeadSize = 24;
+
+    static readonly Texture AirportHead = Head(Palette.Amber), CarrierHead = Head(Palette.Cyan);
+
+    static Texture Head(Colour colour) => Painter.Picture(HeadSize, HeadSize, canvas =>
+    {
+        float middle = HeadSize / 2f;
+        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 8, 24, 150), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f) };
+        using var ring = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var head = new SKPaint { IsAntialias = true, Color = colour.ToSkia() };
+        using var dot = new SKPaint { IsAntialias = true, Color = Palette.Ink.ToSkia() };
+        canvas.DrawCircle(middle, middle, 6.4f, shadow);
+        canvas.DrawCircle(middle, middle, 5.4f, ring);
+        canvas.DrawCircle(middle, middle, 3.9f, head);
+        canvas.DrawCircle(middle, middle, 1.2f, dot);
     });
+
+    /// <summary>The dusk behind a name on the globe, so that white words read over desert and ice; stretched to the name, its edges kept.</summary>
+    public static Texture NameBacking { get; } = Painter.Picture(32, 24, canvas =>
+    {
+        using var dusk = new SKPaint { IsAntialias = true, Color = new SKColor(2, 10, 30, 170), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3) };
+        canvas.DrawRoundRect(new SKRect(7, 7, 25, 17), 5, 5, dusk);
+    });
+
+    /// <summary>How much of the dusk's picture, along each edge, keeps its size when it is stretched.</summary>
+    public const float NameBackingBorder = 12;
 
     /// <summary>The warning of a forced landing: a red triangle with an exclamation mark.</summary>
     public static Texture Warning { get; } = Painter.Surface(128, 128, canvas =>

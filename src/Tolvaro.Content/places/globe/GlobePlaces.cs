@@ -6,11 +6,14 @@ public static class GlobePlaces
     public const string RouteMarker = "gameResource/UI_point";
 
     const int Columns = 96, Rows = 48; // of the globe's grid
-    const float PinLift = 0.012f, PinHeight = 0.95f; // radii above the ground; world units
+    const float PinLift = 0.012f; // radii above the ground
     const float MarkerSize = 0.2f; // world units
 
-    /// <summary>A pin is drawn as if nearer, so that the curve of the globe never cuts into its name; pins past the rim hide.</summary>
-    const float PinPull = 1500;
+    /// <summary>The names' size and the warning's, reference pixels.</summary>
+    public const float NameSize = 13, WarningSize = 30;
+
+    /// <summary>The pins lie over the world and under the cards, whose depth starts at 0.</summary>
+    const float NameLift = -0.6f;
     const int StarCount = 900;
     const float StarDistance = 140; // world units
 
@@ -36,23 +39,36 @@ public static class GlobePlaces
         return new SceneObject("earth", new Model(mesh, material)) { LocalPosition = GlobeMap.Centre };
     }
 
-    /// <summary>A pin that stands on the globe with its up axis pointing out of it.</summary>
-    public static SceneObject Pin(string name, float latitude, float longitude, bool nameOnLeft, bool carrier = false)
+    /// <summary>
+    /// A pin on the globe: a point of its surface with the pin's head and its name drawn flat on the screen where the
+    /// camera sees that point, sharp at any size of the window; <see cref="GlobeLabels"/> shows them and places the name.
+    /// </summary>
+    public static SceneObject Pin(string name, float latitude, float longitude, bool nameOnLeft, Camera camera, bool carrier = false)
     {
-        var material = new Material { Shading = Shading.Plain, Blend = Blend.Transparent, Facing = Facing.Camera, Texture = GlobePictures.Pin(name, nameOnLeft, carrier), Hazed = false, DepthBias = PinPull };
-        var mesh = MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(PinHeight * GlobePictures.PinAspect, PinHeight)));
         var outward = GlobeMap.Surface(latitude, longitude);
         var east = Vector3.Cross(Vector3.UnitY, outward);
-        return new SceneObject(name, new Model(mesh, material), new PinOnTheNearSide())
+        var head = new Picture { Texture = GlobePictures.PinHead(carrier), Inset = Kit.CentredInset(GlobePictures.HeadSize, GlobePictures.HeadSize), InWorld = true, Camera = camera, Lift = NameLift + 0.2f };
+        var words = new Label(Typeface.Bold) { Text = name, Size = NameSize, InWorld = true, Camera = camera, Across = Align.Start, Lift = NameLift };
+        var dusk = new Picture { Texture = GlobePictures.NameBacking, Border = GlobePictures.NameBackingBorder, InWorld = true, Camera = camera, Lift = NameLift - 0.1f };
+        var pin = new SceneObject(name, head, new GlobePin { head = head, name = words, dusk = dusk, nameOnLeft = nameOnLeft })
         {
             LocalPosition = GlobeMap.Surface(latitude, longitude, PinLift),
             LocalRotation = Turn.Looking(east.LengthSquared() > 1e-6f ? east : Vector3.UnitZ, outward),
         };
+        pin.AddChild(new SceneObject("name", words));
+        pin.AddChild(new SceneObject("dusk", dusk));
+        return pin;
     }
 
-    public static SceneObject Warning() => new("forceLandingIcon", new Model(
-        MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(1.1f))),
-        new Material { Shading = Shading.Plain, Blend = Blend.Transparent, Facing = Facing.Camera, Texture = GlobePictures.Warning, Hazed = false }))
+    /// <summary>The warning of a forced landing, drawn flat on the screen by its airport's pin; <see cref="GlobeLabels"/> stands it there.</summary>
+    public static SceneObject Warning(Camera camera) => new("forceLandingIcon", new Picture
+    {
+        Texture = GlobePictures.Warning,
+        Inset = Kit.CentredInset(WarningSize, WarningSize),
+        InWorld = true,
+        Camera = camera,
+        Lift = NameLift + 0.3f,
+    })
     { Active = false };
 
     /// <summary>
@@ -61,13 +77,30 @@ public static class GlobePlaces
     /// </summary>
     public static SceneObject Halo()
     {
-        float distance = Vector3.Distance(GlobeMap.CameraStart, GlobeMap.Centre);
-        // The globe's outline, as seen from the camera, at the distance of its centre.
-        float outline = MathF.Tan(MathF.Asin(GlobeMap.Radius / distance)) * distance;
-        float size = 2 * outline / GlobePictures.HaloEdge;
+        float size = OutlineSprite(Vector3.Distance(GlobeMap.CameraStart, GlobeMap.Centre));
         var material = new Material { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = GlobePictures.Halo, Hazed = false };
-        return new SceneObject("halo", new Model(MeshBuilder.Lazy(build => build.Sprite(Vector3.Zero, new(size))), material)) { LocalPosition = GlobeMap.Centre };
+        // Only the ring beyond the globe's outline shows, so only that is drawn.
+        var ring = MeshBuilder.Lazy(build => build.SpriteRing(Vector3.Zero, size, GlobePictures.HaloEdge * 0.9f, 1));
+        return new SceneObject("halo", new Model(ring, material)) { LocalPosition = GlobeMap.Centre };
     }
+
+    /// <summary>
+    /// The edge of the globe's air, drawn over the globe's outline so that the rim reads soft and lit rather than stepped,
+    /// and kept on the outline while the camera dives in.
+    /// </summary>
+    public static SceneObject Limb()
+    {
+        // Pulled to half its distance: in front of the nearest ground, so the globe never hides it.
+        var material = new Material { Shading = Shading.Plain, Blend = Blend.Additive, Facing = Facing.Camera, Texture = GlobePictures.Limb, Hazed = false, DepthBias = 5000 };
+        float size = OutlineSprite(Vector3.Distance(GlobeMap.CameraStart, GlobeMap.Centre));
+        var (inner, outer) = GlobePictures.LimbBand;
+        var band = MeshBuilder.Lazy(build => build.SpriteRing(Vector3.Zero, size, inner, outer));
+        return new SceneObject("limb", new Model(band, material), new OnTheOutline { size = size })
+        { LocalPosition = GlobeMap.Centre };
+    }
+
+    /// <summary>The width of a picture at the globe's centre whose <see cref="GlobePictures.HaloEdge"/> lies on the globe's outline, seen from a distance.</summary>
+    public static float OutlineSprite(float distance) => 2 * MathF.Tan(MathF.Asin(GlobeMap.Radius / distance)) * distance / GlobePictures.HaloEdge;
 
     /// <summary>Stars all round, brighter and dimmer, a few of them tinted.</summary>
     public static SceneObject Stars()

@@ -139,10 +139,35 @@ public sealed class GlobeTests
         }
         Assert.True(poses.Count > 1, "Returning to a circling task may show another pose.");
 
-        // The globe turns at its speed, and stays once there; no route is flown and no dot is laid.
-        session.Wait(180 / globe.earthRotateSpeed + 0.1f);
+        // The globe turns at its speed, slowing over its last degrees, and stays once there; no route is flown and no dot is laid.
+        session.Wait(180 / globe.earthRotateSpeed + 1);
         Assert.Equal(0, ShownMarkers());
         Assert.True(Turn.Between(globe.earth!.Forward, Vector3.Transform(Vector3.UnitZ, Turn.FromAngles(globe.wantedEulerAngle))) < 0.5f);
+    }
+
+    [Fact]
+    public void The_globe_turns_no_faster_than_its_speed_and_slows_to_rest_on_its_pose()
+    {
+        using var session = Open();
+        var globe = EarthAndPlaneControl.instance!;
+        Choose(1, 9, 2); // Tahiti, far round the globe from the first card's view
+        session.Wait(180 / globe.earthRotateSpeed + 1);
+        Choose(1, 1, 3); // Madrid
+        var steps = new List<float>();
+        for (int frame = 0; frame < 60 * 4; frame++)
+        {
+            var before = globe.earth!.LocalRotation;
+            session.Step();
+            steps.Add(float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(before, globe.earth.LocalRotation))))));
+        }
+        float most = globe.earthRotateSpeed / 60;
+        Assert.All(steps, step => Assert.True(step <= most * 1.01f, $"A frame turned {step} degrees."));
+        Assert.True(steps.Count(step => step > most * 0.99f) > 20, "The turn runs at its speed for most of the way.");
+        int moving = steps.FindLastIndex(step => step > 0);
+        Assert.InRange(steps[moving], 1e-4f, most / 4);
+        Assert.True(steps[moving - 6] < most * 0.9f && steps[moving - 6] > steps[moving], "The last frames turn less and less.");
+        Assert.True(Turn.Between(globe.earth!.Forward, Vector3.Transform(Vector3.UnitZ, Turn.FromAngles(globe.wantedEulerAngle))) < 0.01f);
+        Assert.True(moving < steps.Count - 30, "The globe has come to rest.");
     }
 
     [Fact]

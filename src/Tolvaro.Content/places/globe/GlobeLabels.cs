@@ -1,0 +1,126 @@
+namespace Tolvaro.Content.Places;
+
+/// <summary>
+/// Shows the globe's pins that face the camera and places their names, after the globe and the plane have moved: the
+/// current task's places first, none on the cards and none over another.
+/// </summary>
+sealed class GlobeLabels : Behaviour
+{
+    /// <summary>The airports' pins by airport id − 1, then the carrier's.</summary>
+    public GlobePin[] pins = [];
+
+    /// <summary>The cards and buttons, reference pixels.</summary>
+    public Rect[] keepOut = [];
+
+    /// <summary>The forced landing's warning, which no name covers while it shows.</summary>
+    public Picture? warning;
+
+    /// <summary>The cosine of the angle between the ground's outward normal and the camera beyond which a pin hides: a little before the rim.</summary>
+    const float Rim = 0.08f;
+
+    // Reference pixels: the part of a head that no other pin may cover, the gap from a head to its name, the dusk round a name.
+    internal const float Head = 7, Gap = 3;
+    static readonly Vector2 DuskMargin = new(6, 3);
+
+    PinLayout.Pin[] laid = [];
+    PinLayout.Spot[] spots = [];
+    Rect[] obstacles = [];
+    int[] order = [];
+    bool[] ordered = [];
+    float[] widths = [];
+    readonly List<Rect> taken = [];
+
+    protected override void OnFirstFrame()
+    {
+        (laid, spots, order, ordered, widths) = (new PinLayout.Pin[pins.Length], new PinLayout.Spot[pins.Length], new int[pins.Length], new bool[pins.Length], new float[pins.Length]);
+        obstacles = new Rect[keepOut.Length + 1];
+        for (int i = 0; i < pins.Length; i++) widths[i] = pins[i].name is { } name ? name.Font.Measure(name.Text) * GlobePlaces.NameSize : 0;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is not { } camera || laid.Length != pins.Length) return;
+        var perPixel = Screen.PerReferencePixel;
+        for (int i = 0; i < pins.Length; i++)
+        {
+            var at = pins[i].Object.Position;
+            var onScreen = camera.ToScreen(at);
+            var outward = Vector3.Normalize(at - Object.Position);
+            var toCamera = Vector3.Normalize(camera.Object.Position - at);
+            bool seen = pins[i].Object.IsLive && onScreen.Z > 0 && Vector3.Dot(outward, toCamera) > Rim;
+            laid[i] = new(new(onScreen.X, onScreen.Y), seen, new Vector2(widths[i], GlobePlaces.NameSize) * perPixel, pins[i].nameOnLeft ? PinLayout.Side.Left : PinLayout.Side.Right);
+        }
+        int count = 0;
+        foreach (var area in keepOut) obstacles[count++] = area.Scaled(perPixel);
+        if (warning is { IsLive: true })
+        {
+            Stand(warning, obstacles.AsSpan(0, count), perPixel);
+            obstacles[count++] = warning.Area;
+        }
+
+        PinLayout.Place(laid, Order(), obstacles.AsSpan(0, count), new(0, 0, Screen.Width, Screen.Height), Head * perPixel.Y, Gap * perPixel.X, spots, taken);
+        for (int i = 0; i < pins.Length; i++) Show(pins[i], laid[i].Head, spots[i], perPixel);
+    }
+
+    /// <summary>The warning stands on its pin's head, or beside or under it where the screen's edge or a card is in the way.</summary>
+    static void Stand(Picture warning, ReadOnlySpan<Rect> keepOut, Vector2 perPixel)
+    {
+        float size = GlobePlaces.WarningSize * perPixel.Y, lift = 4 * perPixel.Y;
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        ReadOnlySpan<Vector2> corners = [new(-size / 2, lift), new(lift * 2, -size / 2), new(-size - lift * 2, -size / 2), new(-size / 2, -size - lift * 2)];
+        foreach (var corner in corners)
+        {
+            warning.Inset = new(corner.X, corner.Y, size, size);
+            var area = warning.Area;
+            bool inside = area.X >= 0 && area.Y >= 0 && area.Right <= screen.Right && area.Top <= screen.Top;
+            bool clear = true;
+            foreach (var other in keepOut) clear &= !PinLayout.Overlap(area, other);
+            if (inside && clear) return;
+        }
+        warning.Inset = new(corners[0].X, corners[0].Y, size, size);
+    }
+
+    static void Show(GlobePin pin, Vector2 head, PinLayout.Spot spot, Vector2 perPixel)
+    {
+        (pin.at, pin.spot) = (head, spot);
+        pin.head?.Enabled = spot.Head;
+        bool named = spot.Side != PinLayout.Side.None;
+        if (pin.name is not { } name || pin.dusk is not { } dusk) return;
+        name.Enabled = dusk.Enabled = named;
+        if (!named) return;
+        var area = spot.Name;
+        name.Size = GlobePlaces.NameSize * spot.Scale;
+        name.Offset = new Vector2(area.X - head.X, area.Centre.Y - head.Y) / perPixel;
+        var margin = DuskMargin * perPixel;
+        dusk.Inset = new(area.X - head.X - margin.X, area.Y - head.Y - margin.Y, area.Width + 2 * margin.X, area.Height + 2 * margin.Y);
+    }
+
+    /// <summary>The current task's airports in the order it flies them, the carrier first for a fighter, then every other pin.</summary>
+    ReadOnlySpan<int> Order()
+    {
+        int count = 0, carrier = pins.Length - 1;
+        Array.Clear(ordered);
+        if (TaskData.isPassengerTask) Add(TaskData.passengerTask[TaskData.currentPassengerTask].airports);
+        else
+        {
+            // Every fighter starts from the carrier; only its landings name airports, and the others keep a landing's old ones.
+            var task = TaskData.battleTask[TaskData.currentBattleTask];
+            Take(carrier);
+            if (task.taskID == (int)PlayingMethod.Method.BattleFlyingLand) Add(task.airports);
+        }
+        for (int i = 0; i < pins.Length; i++) Take(i);
+        return order;
+
+        void Add(int[]? airports)
+        {
+            foreach (int airport in airports ?? []) Take(airport - 1);
+        }
+
+        void Take(int pin)
+        {
+            if (pin < 0 || pin >= pins.Length || ordered[pin]) return;
+            ordered[pin] = true;
+            order[count++] = pin;
+        }
+    }
+}
