@@ -14,7 +14,7 @@ static class BenchCommand
         var flights = new Option<int>("--flights") { Description = "Flights flown to watch memory over.", DefaultValueFactory = _ => 50 };
         var part = new Option<string?>("--only") { Description = "Only one part: window, inside or flights." };
         part.AcceptOnlyFromAmong("window", "inside", "flights");
-        var places = new Option<string?>("--places") { Description = "With --against, only these window places, comma-separated (home_ready, home, hangar, sea, airliner, city, sea_1080)." };
+        var places = new Option<string?>("--places") { Description = "With --against, only these window places, comma-separated (home_ready, home, hangar, tasks, sea, airliner, city, sea_1080)." };
         var command = new Command("bench", "Times the game in its window from outside, and loads, windows, steps and memory over many flights inside.") { game, against, rounds, flights, part, places };
         command.SetAction(result =>
         {
