@@ -51,7 +51,7 @@ public sealed partial class Renderer : IDisposable
     /// </summary>
     public static float SoftwareWorldScale(int width, int height)
     {
-        const float WorldPixels = 640 * 384, Least = 1 / 3f;
+        const float WorldPixels = 576 * 346, Least = 1 / 3f;
         float pixels = Math.Max(1f, width) * Math.Max(1f, height);
         return Math.Clamp(MathF.Sqrt(WorldPixels / pixels), Least, 1);
     }

@@ -12,8 +12,8 @@ public static class RunwayLights
     const float Size = 2.4f; // m
     const float OnPoles = 1.2f; // m above the ground
 
-    // Radians from a light's centre to its corners however far off it is. The world is drawn at about 640 x 384 pixels
-    // over a view 46 degrees high, some 0.0021 radians a pixel: the edges and thresholds stay two or three pixels
+    // Radians from a light's centre to its corners however far off it is. The world is drawn at about 576 x 346 pixels
+    // over a view 46 degrees high, some 0.0023 radians a pixel: the edges and thresholds stay two or three pixels
     // across, the approach row a little more, so that six kilometres out, where the runway is a dozen pixels wide, its
     // outline and the way in to it still shine out of the land.
     const float LeastAngle = 0.0036f, ApproachLeastAngle = 0.0042f;

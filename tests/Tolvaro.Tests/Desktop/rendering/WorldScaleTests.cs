@@ -135,9 +135,9 @@ public sealed class WorldScaleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(640, 384, 1f)]
-    [InlineData(800, 480, 0.8f)]
-    [InlineData(1280, 768, 0.5f)]
+    [InlineData(576, 346, 1f)]
+    [InlineData(1152, 692, 0.5f)]
+    [InlineData(1280, 768, 0.45f)]
     [InlineData(3840, 2160, 1 / 3f)] // never less than a third across
     public void The_software_renderer_draws_the_world_at_about_the_pixels_of_a_small_window(int width, int height, float scale) =>
         Assert.Equal(scale, Renderer.SoftwareWorldScale(width, height), 3);
