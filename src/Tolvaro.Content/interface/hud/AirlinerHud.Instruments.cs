@@ -60,6 +60,27 @@ public static partial class AirlinerHud
         Kit.Part(reticle, null, new Rect(HudLayout.Reticle.X - 32, HudLayout.Reticle.Y - 16, 64, 32), _ => { });
     }
 
+    /// <summary>
+    /// The mark over the goal to be flown through next, standing in the world where the chase camera sees it: a ring
+    /// with the distance under it, amber while the goal is too close to turn into.
+    /// </summary>
+    public static SceneObject GoalMark()
+    {
+        const int RingSize = 44;
+        var ring = new Picture { Texture = HudPictures.GoalRing(Palette.Cyan), InWorld = true, Lift = Kit.Behind, Inset = Kit.CentredInset(RingSize, RingSize) };
+        var words = new Label(Typeface.Bold) { Size = Kit.BodyText, Colour = Palette.Cyan, Across = Align.Middle, HasShadow = true, InWorld = true, Lift = Kit.Behind, Offset = new(0, -RingSize / 2 - 12) };
+        var mark = new UIGoalMark
+        {
+            ring = ring,
+            words = words,
+            calmRing = ring.Texture,
+            closeRing = HudPictures.GoalRing(Palette.Amber),
+            calmColour = Palette.Cyan,
+            closeColour = Palette.Amber,
+        };
+        return new SceneObject("GoalMark", mark, ring, words);
+    }
+
     /// <summary>A bank dial: a fixed face of sky, ground and bank marks, and a child "Plane" that leans with the airliner.</summary>
     static SceneObject BankDial(Rect area)
     {
@@ -90,6 +111,12 @@ public static partial class AirlinerHud
         var settle = new SceneObject("RadarSettle", new Picture { Texture = HudPictures.RadarSettle(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
         var words = Kit.Text("Let go at the cyan mark", rect: new Rect(area.X - 24, area.Y + area.Height + 2, area.Width + 48, 16), size: Kit.SmallText, colour: Palette.Cyan, bold: true);
         words.Object.Name = "RadarSettleWords";
+        // Where the words that send the player round would stand, the warning that the goal is too close to turn into;
+        // above them, the distance to the goal.
+        var tooClose = Kit.Text("Too close: fly on and come back", rect: new Rect(area.X - 56, area.Y + area.Height + 2, area.Width + 112, 16), size: Kit.SmallText, colour: Palette.Amber, bold: true);
+        tooClose.Object.Name = "RadarTooCloseWords";
+        var next = Kit.Text("NEXT 0.0 km", rect: new Rect(area.X - 24, area.Y + area.Height + 18, area.Width + 48, 16), size: Kit.SmallText, colour: Palette.Cyan, bold: true);
+        next.Object.Name = "RadarNextWords";
         var radar = new Radar
         {
             radarPlane = ownPlane,
@@ -97,6 +124,8 @@ public static partial class AirlinerHud
             radarPointerTrace = trace,
             radarSettle = settle,
             radarSettleWords = words.Object,
+            radarTooCloseWords = tooClose,
+            radarNextWords = next,
             radarTarget = blip,
             radarCenter = centre,
             virtualTarget = new SceneObject("VirtualTarget"),
@@ -104,7 +133,7 @@ public static partial class AirlinerHud
         };
         screen.Add(radar);
         screen.With(ownPlane, trace, pointer, settle, centre, radar.virtualTarget);
-        words.Object.Reparent(screen);
+        foreach (var line in new[] { words, tooClose, next }) line.Object.Reparent(screen);
         return screen;
     }
 }
