@@ -18,7 +18,7 @@ public sealed class UIGoalMark : Behaviour
         var plane = PassengerPlane.instance;
         var camera = Camera.Main;
         bool shown = radar is { target.IsLive: true } && plane != null && camera != null && Radar.FliesThroughGoals
-            && !GameManager.gameOver && GameManager.instance is not { isPause: true } && !UIComplete.InTutorial;
+            && !GameManager.gameOver && GameManager.instance is not { isPause: true };
         if (ring != null) ring.Enabled = shown;
         if (words != null) words.Enabled = shown;
         if (!shown) return;

@@ -100,7 +100,9 @@ public static partial class AirlinerHud
         const int BlipSize = 12;
         int size = (int)area.Width;
         var screen = Kit.RadarDial(area).Object;
-        var ownPlane = new SceneObject("RadarPlane", new Picture { Texture = HudPictures.RadarHeading(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
+        // The aeroplane lies under the marks on the dial, so that a target within a kilometre, whose blip falls on its
+        // wings, still shows.
+        var ownPlane = new SceneObject("RadarPlane", new Picture { Texture = HudPictures.RadarHeading(size), Turns = true, Lift = Kit.Mark, Inset = Kit.CentredInset(size, size) });
         var pointer = new SceneObject("RadarPointer", new Picture { Texture = HudPictures.RadarArrow(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
         var blip = new SceneObject("RadarTarget", new Picture { Texture = HudPictures.RadarBlip, Lift = Kit.Top, Inset = Kit.CentredInset(BlipSize, BlipSize) });
         // The radar puts its blip at up to 100 units from the middle; a unit here is a hundredth of the distance from the

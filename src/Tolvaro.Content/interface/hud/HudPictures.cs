@@ -68,9 +68,11 @@ public static class HudPictures
             canvas.Shape($"M0 {-size * 0.49f} L{size * 0.11f} {-size * 0.31f} L{-size * 0.11f} {-size * 0.31f} Z", Ink.Line(Palette.Cyan, 2));
         }));
 
+    /// <summary>The near target's blip: a bright dot in a dark rim, which keeps it apart from the white aeroplane it may lie on.</summary>
     public static Texture RadarBlip { get; } = Painter.Picture(16, 16, canvas =>
     {
         canvas.Disc(8, 8, 7, Ink.Radial(8, 8, 7, Palette.Amber, Palette.Amber.WithAlpha(0)));
+        canvas.Disc(8, 8, 4.5f, Colour.Black.WithAlpha(0.7f));
         canvas.Disc(8, 8, 3.5f, Colour.Hex(0xFFF0C0));
     });
 

@@ -101,9 +101,18 @@ public class RadarTests
         float radius = plane.fly_speed / float.DegreesToRadians(plane.turn_speed);
 
         // Abeam and near, it lies inside the tightest turn: the player is told to fly on, and not to turn at the lead mark.
+        // The first lesson is flown with the tutorial's steps on the screen, and the mark shows through them.
         session.Hold(1.5f, Key.D);
         goal.Position = new Vector3(self.Position.X, 0, self.Position.Z) + self.Right * radius * 0.8f + self.Forward * radius * 0.2f;
-        session.Step(Radar.AdviceFrames);
+        PlatformLinks.isInTurtorial = () => true;
+        try
+        {
+            session.Step(Radar.AdviceFrames);
+        }
+        finally
+        {
+            PlatformLinks.isInTurtorial = null;
+        }
         Assert.True(radar.tooClose);
         Assert.True(close.Enabled);
         Assert.False(settle.Enabled);
@@ -116,6 +125,8 @@ public class RadarTests
         Assert.Equal(goal.Position.X, mark.Object.Position.X, 1);
         Assert.Equal(goal.Position.Z, mark.Object.Position.Z, 1);
         Assert.Equal(self.Position.Y, mark.Object.Position.Y, 1);
+        // A blip within a kilometre falls on the aeroplane's wings, and is drawn over them.
+        Assert.True(radar.radarTarget!.Get<Picture>().Depth > radar.radarPlane!.Get<Picture>().Depth);
 
         // Far ahead it is within reach: the warning goes and the lead mark's words come back while the turn goes on.
         session.Stage.Input.SetKey(Key.D, true);
