@@ -105,10 +105,13 @@ public static partial class AirlinerHud
         var ownPlane = new SceneObject("RadarPlane", new Picture { Texture = HudPictures.RadarHeading(size), Turns = true, Lift = Kit.Mark, Inset = Kit.CentredInset(size, size) });
         var pointer = new SceneObject("RadarPointer", new Picture { Texture = HudPictures.RadarArrow(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
         var blip = new SceneObject("RadarTarget", new Picture { Texture = HudPictures.RadarBlip, Lift = Kit.Top, Inset = Kit.CentredInset(BlipSize, BlipSize) });
-        // The radar puts its blip at up to 100 units from the middle; a unit here is a hundredth of the distance from the
-        // middle at which the whole blip still lies on the screen.
+        // The radar puts its blip at up to 100 units from the middle of a disc that it turns with the aeroplane; a unit
+        // is a hundredth of the distance from the middle at which the whole blip still lies on the screen. Positions are
+        // fractions of the screen, which is wider than high, and a disc turned in them would lean the blip away from the
+        // aeroplane's nose: the disc holds its blip at the middle, and the blip's picture is moved from there in pixels.
         float radius = DialFaces.RadarScreen(size) - BlipSize / 2f;
-        var centre = new SceneObject("RadarCenter") { LocalScale = new(radius / Screen.ReferenceWidth / 100, radius / Screen.ReferenceHeight / 100, 1) }.With(blip);
+        var centre = new SceneObject("RadarCenter") { LocalScale = new(0, 0, 1) }.With(blip);
+        blip.Add(new BlipOnDisc(centre, radius / 100, Kit.CentredInset(BlipSize, BlipSize)));
         var trace = new SceneObject("RadarPointerTrace", new Picture { Texture = HudPictures.RadarArrowTrace(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
         var settle = new SceneObject("RadarSettle", new Picture { Texture = HudPictures.RadarSettle(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
         var words = Kit.Text("Let go at the cyan mark", rect: new Rect(area.X - 24, area.Y + area.Height + 2, area.Width + 48, 16), size: Kit.SmallText, colour: Palette.Cyan, bold: true);

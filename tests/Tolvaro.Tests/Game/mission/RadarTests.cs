@@ -144,6 +144,31 @@ public class RadarTests
         Assert.False(next.Enabled || close.Enabled || mark.ring.Enabled || mark.words.Enabled);
     }
 
+    /// <summary>The screen is wider than high, and the blip on the turning disc must still keep its direction from the nose.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(30, 0)]
+    [InlineData(60, 0)]
+    [InlineData(-60, 0)]
+    [InlineData(-45, 90)] // the target off the right wing
+    public void On_the_screen_the_blip_lies_at_the_targets_bearing_from_the_aeroplanes_nose(float markAngle, float bearing)
+    {
+        using var session = FlightFixture.Fly(line: 4, realHud: true);
+        var radar = Radar.instance!;
+        session.TakeOff(height: 300);
+        session.HoldPitch(0, 3);
+        (radar.radarPlaneAnglez, radar.radarPlane!.Angles) = (markAngle, new(0, 0, markAngle));
+        var self = FlightFixture.Plane.Object;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
+        var ahead = Vector3.Normalize(self.Forward with { Y = 0 });
+        var right = Vector3.Normalize(self.Right with { Y = 0 });
+        radar.target!.Position = new Vector3(self.Position.X, 0, self.Position.Z) + (ahead * cos + right * sin) * 2000;
+        session.Step(2);
+        var offset = radar.radarTarget!.Get<Picture>().Area.Centre - radar.radarPlane.Get<Picture>().Area.Centre;
+        float seen = float.RadiansToDegrees(MathF.Atan2(-offset.X, offset.Y)); // anticlockwise from up, as the mark turns
+        Assert.InRange(MathF.Abs(Mix.AngleBetween(markAngle - bearing, seen)), 0, 1);
+    }
+
     [Fact]
     public void A_landing_task_has_no_distance_line_no_warning_and_no_mark()
     {
