@@ -69,6 +69,44 @@ public abstract partial class AirPlane
         return z < 270 ? -turn : turn;
     }
 
+    /// <summary>The turn ahead is worked out in steps of this long, seconds.</summary>
+    const float TurnAheadStep = 1 / 30f;
+
+    /// <summary>The turn ahead is followed until the bank is this near the full one, or for this long at most, seconds.</summary>
+    const float TurnAheadSettled = 0.01f, TurnAheadLongest = 20;
+
+    /// <summary>
+    /// Whether <paramref name="point"/> lies so deep inside the tightest turn the plane can begin toward it now that
+    /// the turn would pass it by more than <paramref name="within"/> metres: it is too close to turn into, and the
+    /// plane must fly on before it comes round. The turn is followed as the rules fly it: the bank grows toward the
+    /// full one by a share of what is missing each second, and the heading turns with the bank; once the bank is
+    /// full the plane flies a circle of its speed over its full turn rate.
+    /// </summary>
+    public bool TooCloseToTurnInto(Vector3 point, float within)
+    {
+        if (isOnRunway || fly_speed <= 0 || turn_speed <= 0 || maxAnglez <= 0 || rotate_speed <= 0) return false;
+        float heading = float.DegreesToRadians(Self.Angles.Y);
+        var forward = new Vector2(MathF.Sin(heading), MathF.Cos(heading));
+        var right = new Vector2(forward.Y, -forward.X);
+        var offset = new Vector2(point.X - Self.Position.X, point.Z - Self.Position.Z);
+        float across = Vector2.Dot(offset, right), along = Vector2.Dot(offset, forward);
+        float side = across >= 0 ? 1 : -1;
+        // Mirrored so that the point lies to the right; a left bank reads below 270 and counts against a right turn.
+        float z = Self.Angles.Z, bank = Fold(z) / maxAnglez * (z < 270 ? -side : side);
+        float rate = float.DegreesToRadians(turn_speed), share = MathF.Min(rotate_speed * TurnAheadStep, 1);
+        Vector2 at = Vector2.Zero;
+        float turned = 0;
+        for (float t = 0; t < TurnAheadLongest && 1 - bank > TurnAheadSettled; t += TurnAheadStep)
+        {
+            bank += (1 - bank) * share;
+            turned += rate * bank * TurnAheadStep;
+            at += new Vector2(MathF.Sin(turned), MathF.Cos(turned)) * fly_speed * TurnAheadStep;
+        }
+        float radius = fly_speed / rate;
+        var centre = at + new Vector2(MathF.Cos(turned), -MathF.Sin(turned)) * radius;
+        return Vector2.Distance(centre, new Vector2(MathF.Abs(across), along)) < radius - within;
+    }
+
     public virtual void UpdateAngley()
     {
         if (isFloatEquel(fly_speed, 0)) return;

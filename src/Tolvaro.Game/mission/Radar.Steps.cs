@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tolvaro.Game;
 
 /// <summary>The radar's frame: its mode by distance, the blink, the dial, the arrivals and the landing offer.</summary>
@@ -31,6 +33,7 @@ public sealed partial class Radar
             if (halted)
             {
                 if (radarPointer is { Active: true }) radarPointer.Active = false;
+                if (GameManager.gameOver) Quiet();
                 return;
             }
             if (plane.isTurn)
@@ -39,6 +42,7 @@ public sealed partial class Radar
                 radarPlane?.Angles = new(0, 0, radarPlaneAnglez);
             }
             Arrival(plane);
+            if (Clock.Every(AdviceFrames)) Advise(plane);
             Settle(plane);
         }
         if (hasEnablePointer) UpdatePointerAngle();
@@ -53,7 +57,39 @@ public sealed partial class Radar
         bool shown = MathF.Abs(still) >= SettleShown;
         if (shown) radarSettle.Angles = new(0, 0, radarPlaneAnglez - still);
         Show(radarSettle, shown);
-        Show(radarSettleWords, shown);
+        // Too close to turn into, the way on is to fly on: the lead mark still shows where the nose goes, but the words
+        // that would send the player round give way.
+        Show(radarSettleWords, shown && !tooClose);
+    }
+
+    /// <summary>The tenth of a kilometre last written in the distance line; -1 before any.</summary>
+    int nextTenths = -1;
+
+    /// <summary>In the tasks whose goals are flown through: how far the next one is, and whether it is too close to turn into.</summary>
+    void Advise(PassengerPlane plane)
+    {
+        if (!FliesThroughGoals || target == null || !target.IsLive)
+        {
+            Quiet();
+            return;
+        }
+        tooClose = plane.TooCloseToTurnInto(target.Position, GoalReach);
+        Speak(radarTooCloseWords, tooClose);
+        int tenths = (int)MathF.Round(DistancePlaneTarget() / 100);
+        if (tenths != nextTenths)
+        {
+            nextTenths = tenths;
+            nextText = string.Create(CultureInfo.InvariantCulture, $"{tenths / 10}.{tenths % 10} km");
+            radarNextWords?.Text = "NEXT " + nextText;
+        }
+        Speak(radarNextWords, true);
+    }
+
+    void Quiet()
+    {
+        tooClose = false;
+        Speak(radarTooCloseWords, false);
+        Speak(radarNextWords, false);
     }
 
     void Arrival(PassengerPlane plane)
@@ -82,7 +118,7 @@ public sealed partial class Radar
             GameData.saveData();
         }
         if (cursor >= n) plane.canAutoLanding = false;
-        else if (Clock.Every(OfferFrames)) plane.canAutoLanding = DistancePlaneTarget() <= visionDistance;
+        else if (Clock.Every(AdviceFrames)) plane.canAutoLanding = DistancePlaneTarget() <= visionDistance;
     }
 
     public void EnableRadarTarget()

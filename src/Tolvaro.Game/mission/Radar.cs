@@ -33,14 +33,29 @@ public sealed partial class Radar : Behaviour
     /// <summary>The words that say what the lead mark means, shown with it; may be missing.</summary>
     public SceneObject? radarSettleWords;
 
+    /// <summary>
+    /// The line that gives the distance to the goal to be flown through next, and the one that says when that goal is
+    /// too close to turn into; either may be missing. They speak only in the tasks whose goals are flown through.
+    /// </summary>
+    public Label? radarNextWords, radarTooCloseWords;
+
+    /// <summary>The goal to be flown through next lies too deep inside the tightest turn the airliner can begin now.</summary>
+    public bool tooClose;
+
+    /// <summary>The distance to the goal to be flown through next, as the distance line gives it.</summary>
+    public string nextText = "";
+
+    /// <summary>A turn that passes this near a goal's middle goes through it: the columns are wider, and so are the medals, metres.</summary>
+    public const float GoalReach = 80;
+
     /// <summary>The lead mark shows once the turn still to come is at least this, degrees.</summary>
     public const float SettleShown = 2;
 
     /// <summary>The nearest goal is asked for on frames that are a multiple of this.</summary>
     const int GoalFrames = 11;
 
-    /// <summary>The automatic landing's offer is reworked on frames that are a multiple of this.</summary>
-    const int OfferFrames = 6;
+    /// <summary>The automatic landing's offer, and the advice on the next goal, are reworked on frames that are a multiple of this.</summary>
+    public const int AdviceFrames = 6;
 
     /// <summary>Below this the airliner counts as standing still, m/s.</summary>
     const float Standstill = 0.01f;
@@ -99,6 +114,9 @@ public sealed partial class Radar : Behaviour
         Show(radarTarget, false);
         Show(radarSettle, false);
         Show(radarSettleWords, false);
+        tooClose = false;
+        Speak(radarTooCloseWords, false);
+        Speak(radarNextWords, false);
         radarPlaneAnglez = Dice.Rules.Whole(-89, -1);
         if (radarPlane != null)
         {
@@ -131,6 +149,15 @@ public sealed partial class Radar : Behaviour
         if (target == null || PassengerPlane.instance is not { } plane) return distancePlaneTarget;
         var d = target.Position - plane.Object.Position;
         return distancePlaneTarget = new Vector2(d.X, d.Z).Length();
+    }
+
+    /// <summary>The tasks whose goals are flown through, one after another or the nearest first.</summary>
+    public static bool FliesThroughGoals => Mode is PlayingMethod.Method.PassengerCollectMedal or PlayingMethod.Method.PassengerSavePerson
+        or PlayingMethod.Method.PassengerFlyToGoal or PlayingMethod.Method.PassengerTransportGoods;
+
+    static void Speak(Label? words, bool on)
+    {
+        if (words != null) words.Enabled = on;
     }
 
     static void Show(SceneObject? part, bool on)

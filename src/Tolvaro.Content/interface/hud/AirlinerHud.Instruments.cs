@@ -62,6 +62,27 @@ public static partial class AirlinerHud
         Kit.Part(reticle, null, new Rect(HudLayout.Reticle.X - size.X / 2, HudLayout.Reticle.Y - size.Y / 2, size.X, size.Y), _ => { });
     }
 
+    /// <summary>
+    /// The mark over the goal to be flown through next, standing in the world where the chase camera sees it: a ring
+    /// with the distance under it, amber while the goal is too close to turn into.
+    /// </summary>
+    public static SceneObject GoalMark()
+    {
+        const int RingSize = 44;
+        var ring = new Picture { Texture = HudPictures.GoalRing(Palette.Cyan), InWorld = true, Lift = Kit.Behind, Inset = Kit.CentredInset(RingSize, RingSize) };
+        var words = new Label(Typeface.Bold) { Size = Kit.BodyText, Colour = Palette.Cyan, Across = Align.Middle, HasShadow = true, InWorld = true, Lift = Kit.Behind, Offset = new(0, -RingSize / 2 - 12) };
+        var mark = new UIGoalMark
+        {
+            ring = ring,
+            words = words,
+            calmRing = ring.Texture,
+            closeRing = HudPictures.GoalRing(Palette.Amber),
+            calmColour = Palette.Cyan,
+            closeColour = Palette.Amber,
+        };
+        return new SceneObject("GoalMark", mark, ring, words);
+    }
+
     /// <summary>A bank dial: a fixed face of sky, ground and bank marks, and a child "Plane" that leans with the airliner.</summary>
     static SceneObject BankDial(Rect area)
     {
@@ -81,17 +102,28 @@ public static partial class AirlinerHud
         const int BlipSize = 12;
         int size = (int)area.Width;
         var screen = Kit.RadarDial(area).Object;
-        var ownPlane = new SceneObject("RadarPlane", new Picture { Texture = HudPictures.RadarHeading(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
+        // The aeroplane lies under the marks on the dial, so that a target within a kilometre, whose blip falls on its
+        // wings, still shows.
+        var ownPlane = new SceneObject("RadarPlane", new Picture { Texture = HudPictures.RadarHeading(size), Turns = true, Lift = Kit.Mark, Inset = Kit.CentredInset(size, size) });
         var pointer = new SceneObject("RadarPointer", new Picture { Texture = HudPictures.RadarArrow(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
         var blip = new SceneObject("RadarTarget", new Picture { Texture = HudPictures.RadarBlip, Lift = Kit.Top, Inset = Kit.CentredInset(BlipSize, BlipSize) });
-        // The radar puts its blip at up to 100 units from the middle; a unit here is a hundredth of the distance from the
-        // middle at which the whole blip still lies on the screen.
+        // The radar puts its blip at up to 100 units from the middle of a disc that it turns with the aeroplane; a unit
+        // is a hundredth of the distance from the middle at which the whole blip still lies on the screen. Positions are
+        // fractions of the screen, which is wider than high, and a disc turned in them would lean the blip away from the
+        // aeroplane's nose: the disc holds its blip at the middle, and the blip's picture is moved from there in pixels.
         float radius = DialFaces.RadarScreen(size) - BlipSize / 2f;
-        var centre = new SceneObject("RadarCenter") { LocalScale = new(radius / Screen.ReferenceWidth / 100, radius / Screen.ReferenceHeight / 100, 1) }.With(blip);
+        var centre = new SceneObject("RadarCenter") { LocalScale = new(0, 0, 1) }.With(blip);
+        blip.Add(new BlipOnDisc(centre, radius / 100, Kit.CentredInset(BlipSize, BlipSize)));
         var trace = new SceneObject("RadarPointerTrace", new Picture { Texture = HudPictures.RadarArrowTrace(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
         var settle = new SceneObject("RadarSettle", new Picture { Texture = HudPictures.RadarSettle(size), Turns = true, Lift = Kit.Top, Inset = Kit.CentredInset(size, size) });
         var words = Kit.Text("Let go at the cyan mark", rect: new Rect(area.X - 24, area.Y + area.Height + 2, area.Width + 48, 16), size: Kit.SmallText, colour: Palette.Cyan, bold: true);
         words.Object.Name = "RadarSettleWords";
+        // Where the words that send the player round would stand, the warning that the goal is too close to turn into;
+        // above them, the distance to the goal.
+        var tooClose = Kit.Text("Too close: fly on and come back", rect: new Rect(area.X - 56, area.Y + area.Height + 2, area.Width + 112, 16), size: Kit.SmallText, colour: Palette.Amber, bold: true);
+        tooClose.Object.Name = "RadarTooCloseWords";
+        var next = Kit.Text("NEXT 0.0 km", rect: new Rect(area.X - 24, area.Y + area.Height + 18, area.Width + 48, 16), size: Kit.SmallText, colour: Palette.Cyan, bold: true);
+        next.Object.Name = "RadarNextWords";
         var radar = new Radar
         {
             radarPlane = ownPlane,
@@ -99,6 +131,8 @@ public static partial class AirlinerHud
             radarPointerTrace = trace,
             radarSettle = settle,
             radarSettleWords = words.Object,
+            radarTooCloseWords = tooClose,
+            radarNextWords = next,
             radarTarget = blip,
             radarCenter = centre,
             virtualTarget = new SceneObject("VirtualTarget"),
@@ -106,7 +140,7 @@ public static partial class AirlinerHud
         };
         screen.Add(radar);
         screen.With(ownPlane, trace, pointer, settle, centre, radar.virtualTarget);
-        words.Object.Reparent(screen);
+        foreach (var line in new[] { words, tooClose, next }) line.Object.Reparent(screen);
         return screen;
     }
 }

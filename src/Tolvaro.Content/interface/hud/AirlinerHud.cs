@@ -14,7 +14,7 @@ public static partial class AirlinerHud
         var hub = new UICtroller { uiplayPassenger = hud };
         var hudObject = Hud(hud, hub);
         var banner = TaskBanner.Make();
-        var root = new SceneObject("UICtroller", hub, new UIadjustScreen()).With(hudObject, banner);
+        var root = new SceneObject("UICtroller", hub, new UIadjustScreen()).With(hudObject, banner, GoalMark());
         // The screenshot's mark and the line that says where it went show while the HUD is put away for the picture.
         hud.logo!.Object.Reparent(root);
         hud.hintScreenShotPath!.Object.Reparent(root);

@@ -78,9 +78,24 @@ public static class HudPictures
             canvas.Shape($"M0 {-size * 0.49f} L{size * 0.11f} {-size * 0.31f} L{-size * 0.11f} {-size * 0.31f} Z", Ink.Line(Palette.Cyan, 2));
         }));
 
+    /// <summary>The near target's blip: a bright dot in a dark rim, which keeps it apart from the white aeroplane it may lie on.</summary>
     public static Texture RadarBlip { get; } = Painter.Picture(16, 16, canvas =>
     {
         canvas.Disc(8, 8, 7, Ink.Radial(8, 8, 7, Palette.Amber, Palette.Amber.WithAlpha(0)));
+        canvas.Disc(8, 8, 4.5f, Colour.Black.WithAlpha(0.7f));
         canvas.Disc(8, 8, 3.5f, Colour.Hex(0xFFF0C0));
+    });
+
+    /// <summary>The ring over the goal to be flown through next: a circle with four ticks pointing in, in the given colour.</summary>
+    public static Texture GoalRing(Colour colour) => Painter.Picture(64, 64, canvas =>
+    {
+        var dark = Ink.Line(Colour.Black.WithAlpha(0.45f), 6);
+        var line = Ink.Line(colour, 3.5f);
+        foreach (var ink in new[] { dark, line })
+        {
+            canvas.Disc(32, 32, 24, ink);
+            foreach (float angle in new[] { 0f, 90, 180, 270 })
+                canvas.Placed(32, 32, () => canvas.Line(0, -31, 0, -19, ink), angle);
+        }
     });
 }

@@ -23,6 +23,63 @@ public class FlightRulesTests
         Assert.Equal(0, plane.Object.Angles.Z);
     }
 
+    /// <summary>
+    /// Points all round an airliner at its top speed, level or already banked into the turn, judged before the tightest
+    /// turn is flown toward them: none judged too close is passed near, and every one the turn passes through was
+    /// judged within reach.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.D, 1, 0)]
+    [InlineData(Key.A, -1, 0)]
+    [InlineData(Key.D, 1, 2.5f)]
+    [InlineData(Key.A, -1, 2.5f)]
+    public void A_goal_judged_too_close_to_turn_into_is_one_that_the_tightest_turn_misses(Key key, int side, float bankedFor)
+    {
+        using var session = FlightFixture.Fly(line: 1);
+        var plane = FlightFixture.Plane;
+        session.TakeOff(height: 300);
+        session.HoldPitch(0, 30); // up to its top speed, so that the turn keeps one radius
+        if (bankedFor > 0) session.Hold(bankedFor, key);
+        var self = plane.Object;
+        float radius = plane.fly_speed / float.DegreesToRadians(plane.turn_speed);
+        Vector2 forward = new(self.Forward.X, self.Forward.Z), right = new(forward.Y, -forward.X);
+        forward = Vector2.Normalize(forward);
+        right = Vector2.Normalize(right);
+        var points = new List<(Vector3 Point, bool TooClose, float Nearest)>();
+        for (float across = 0.25f; across <= 3; across += 0.25f)
+            for (float along = -1; along <= 3; along += 0.25f)
+            {
+                var flat = new Vector2(self.Position.X, self.Position.Z) + (right * side * across + forward * along) * radius;
+                var point = new Vector3(flat.X, 0, flat.Y);
+                points.Add((point, plane.TooCloseToTurnInto(point, Radar.GoalReach), float.MaxValue));
+            }
+        Assert.Contains(points, p => p.TooClose);
+        Assert.Contains(points, p => !p.TooClose);
+
+        session.AfterFrame += () =>
+        {
+            for (int i = 0; i < points.Count; i++)
+            {
+                var gap = new Vector2(points[i].Point.X - self.Position.X, points[i].Point.Z - self.Position.Z).Length();
+                if (gap < points[i].Nearest) points[i] = points[i] with { Nearest = gap };
+            }
+        };
+        session.Hold(360 / plane.turn_speed + 6, key); // once round, and the bank's time to grow
+        // The turn is worked out to a few metres; a point on the edge may fall either way.
+        const float Edge = 25;
+        Assert.All(points.Where(p => p.TooClose), p => Assert.True(p.Nearest > Radar.GoalReach - Edge, $"{p.Point.Describe()} judged too close, passed {p.Nearest:0} m off"));
+        Assert.All(points.Where(p => p.Nearest < Radar.GoalReach - Edge), p => Assert.False(p.TooClose, $"{p.Point.Describe()} passed {p.Nearest:0} m off"));
+        Assert.Contains(points, p => p.Nearest < Radar.GoalReach - Edge);
+    }
+
+    [Fact]
+    public void Nothing_is_too_close_to_turn_into_from_a_runway()
+    {
+        using var session = FlightFixture.Fly(line: 1);
+        var self = FlightFixture.Plane.Object;
+        Assert.False(FlightFixture.Plane.TooCloseToTurnInto(self.Position + self.Right * 300, Radar.GoalReach));
+    }
+
     [Fact]
     public void Pushing_the_nose_down_stops_at_the_pitch_limit_and_the_sea_ends_the_flight()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolvaro.Tests.Game.flight;
 
 namespace Tolvaro.Tests.Game.mission;
@@ -83,6 +84,105 @@ public class RadarTests
         Assert.True(session.WaitUntil(() => !plane.isTurn, 40));
         Assert.Equal(0, Mix.AngleBetween(settles, radar.radarPlaneAnglez), 1.5f);
         Assert.False(mark.Enabled);
+    }
+
+    [Fact]
+    public void In_a_column_task_the_radar_and_the_mark_over_the_column_give_its_distance_and_say_when_it_is_too_close_to_turn_into()
+    {
+        using var session = FlightFixture.Fly(line: 4, realHud: true);
+        var radar = Radar.instance!;
+        var plane = FlightFixture.Plane;
+        var (next, close, settle) = (radar.radarNextWords!, radar.radarTooCloseWords!, radar.radarSettleWords!.Get<Label>());
+        var mark = Tolvaro.Runtime.Scene.Current.Find("GoalMark")!.Get<UIGoalMark>();
+        session.TakeOff(height: 300);
+        var goal = radar.target!;
+        Assert.Same(GoalController.goals![0], goal);
+        var self = plane.Object;
+        float radius = plane.fly_speed / float.DegreesToRadians(plane.turn_speed);
+
+        // Abeam and near, it lies inside the tightest turn: the player is told to fly on, and not to turn at the lead mark.
+        // The first lesson is flown with the tutorial's steps on the screen, and the mark shows through them.
+        session.Hold(1.5f, Key.D);
+        goal.Position = new Vector3(self.Position.X, 0, self.Position.Z) + self.Right * radius * 0.8f + self.Forward * radius * 0.2f;
+        PlatformLinks.isInTurtorial = () => true;
+        try
+        {
+            session.Step(Radar.AdviceFrames);
+        }
+        finally
+        {
+            PlatformLinks.isInTurtorial = null;
+        }
+        Assert.True(radar.tooClose);
+        Assert.True(close.Enabled);
+        Assert.False(settle.Enabled);
+        float distance = radar.DistancePlaneTarget();
+        Assert.Equal(string.Create(CultureInfo.InvariantCulture, $"NEXT {distance / 1000:0.0} km"), next.Text);
+        Assert.True(next.Enabled);
+        Assert.True(mark.ring!.Enabled);
+        Assert.Same(mark.closeRing, mark.ring.Texture);
+        Assert.Equal(radar.nextText, mark.words!.Text);
+        Assert.Equal(goal.Position.X, mark.Object.Position.X, 1);
+        Assert.Equal(goal.Position.Z, mark.Object.Position.Z, 1);
+        Assert.Equal(self.Position.Y, mark.Object.Position.Y, 1);
+        // A blip within a kilometre falls on the aeroplane's wings, and is drawn over them.
+        Assert.True(radar.radarTarget!.Get<Picture>().Depth > radar.radarPlane!.Get<Picture>().Depth);
+
+        // Far ahead it is within reach: the warning goes and the lead mark's words come back while the turn goes on.
+        session.Stage.Input.SetKey(Key.D, true);
+        goal.Position = new Vector3(self.Position.X, 0, self.Position.Z) + self.Forward * 2500;
+        session.Step(Radar.AdviceFrames);
+        session.Stage.Input.SetKey(Key.D, false);
+        Assert.False(radar.tooClose);
+        Assert.False(close.Enabled);
+        Assert.True(settle.Enabled);
+        Assert.Equal("NEXT 2.5 km", next.Text);
+        Assert.Same(mark.calmRing, mark.ring.Texture);
+
+        GameManager.gameOver = true;
+        session.Step(Radar.AdviceFrames);
+        Assert.False(next.Enabled || close.Enabled || mark.ring.Enabled || mark.words.Enabled);
+    }
+
+    /// <summary>The screen is wider than high, and the blip on the turning disc must still keep its direction from the nose.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(30, 0)]
+    [InlineData(60, 0)]
+    [InlineData(-60, 0)]
+    [InlineData(-45, 90)] // the target off the right wing
+    public void On_the_screen_the_blip_lies_at_the_targets_bearing_from_the_aeroplanes_nose(float markAngle, float bearing)
+    {
+        using var session = FlightFixture.Fly(line: 4, realHud: true);
+        var radar = Radar.instance!;
+        session.TakeOff(height: 300);
+        session.HoldPitch(0, 3);
+        (radar.radarPlaneAnglez, radar.radarPlane!.Angles) = (markAngle, new(0, 0, markAngle));
+        var self = FlightFixture.Plane.Object;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
+        var ahead = Vector3.Normalize(self.Forward with { Y = 0 });
+        var right = Vector3.Normalize(self.Right with { Y = 0 });
+        radar.target!.Position = new Vector3(self.Position.X, 0, self.Position.Z) + (ahead * cos + right * sin) * 2000;
+        session.Step(2);
+        var offset = radar.radarTarget!.Get<Picture>().Area.Centre - radar.radarPlane.Get<Picture>().Area.Centre;
+        float seen = float.RadiansToDegrees(MathF.Atan2(-offset.X, offset.Y)); // anticlockwise from up, as the mark turns
+        Assert.InRange(MathF.Abs(Mix.AngleBetween(markAngle - bearing, seen)), 0, 1);
+    }
+
+    [Fact]
+    public void A_landing_task_has_no_distance_line_no_warning_and_no_mark()
+    {
+        using var session = FlightFixture.Fly(line: 1, realHud: true);
+        var radar = Radar.instance!;
+        var mark = Tolvaro.Runtime.Scene.Current.Find("GoalMark")!.Get<UIGoalMark>();
+        session.TakeOff(height: 300);
+        var self = FlightFixture.Plane.Object;
+        radar.target!.Position = self.Position + self.Right * 400;
+        session.Step(Radar.AdviceFrames);
+        Assert.False(radar.tooClose);
+        Assert.False(radar.radarNextWords!.Enabled);
+        Assert.False(radar.radarTooCloseWords!.Enabled);
+        Assert.False(mark.ring!.Enabled);
     }
 
     [Fact]
