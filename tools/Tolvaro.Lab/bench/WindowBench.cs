@@ -80,17 +80,24 @@ sealed class WindowBench(Layout layout, Action<string> told)
         return Rate("hangar", rate);
     }
 
-    /// <summary>The task choice on its first card, through Play and the task button, once the globe has turned to it.</summary>
-    IEnumerable<(string, double)> Tasks(string game, string build)
+    /// <summary>From launch to the task choice the player's way, Play and the task button, with its globe turned to the first card.</summary>
+    void ToTaskChoice(PlayedGame played)
     {
-        using var played = Launch(game);
         played.AwaitScene(PlaneShowScene.Name);
         played.AwaitGameTime(1.5);
         played.Click(layout.Play);
         played.AwaitGameTime(2.5);
         played.Click(layout.Tasks);
         played.AwaitScene(Loading.TaskPreviewLevelName);
-        played.AwaitGameTime(4);
+        played.AwaitGameTime(2.5);
+    }
+
+    /// <summary>The task choice on its first card, through Play and the task button, once the globe has turned to it.</summary>
+    IEnumerable<(string, double)> Tasks(string game, string build)
+    {
+        using var played = Launch(game);
+        ToTaskChoice(played);
+        played.AwaitGameTime(1.5);
         var rate = played.Measure(Measured);
         Kept(played, $"{build}-tasks");
         return Rate("tasks", rate);
@@ -135,13 +142,7 @@ sealed class WindowBench(Layout layout, Action<string> told)
     IEnumerable<(string, double)> City(string game, string build)
     {
         using var played = Launch(game);
-        played.AwaitScene(PlaneShowScene.Name);
-        played.AwaitGameTime(1.5);
-        played.Click(layout.Play);
-        played.AwaitGameTime(2.5);
-        played.Click(layout.Tasks);
-        played.AwaitScene(Loading.TaskPreviewLevelName);
-        played.AwaitGameTime(2.5);
+        ToTaskChoice(played);
         for (int swipe = 0; swipe < Math.Abs(layout.Swipes); swipe++)
         {
             if (layout.Swipes > 0) played.Drag(Layout.Swipe(0.65f), Layout.Swipe(0.35f));

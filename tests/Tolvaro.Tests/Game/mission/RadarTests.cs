@@ -19,6 +19,17 @@ public class RadarTests
         return (session, radar);
     }
 
+    /// <summary>A dial of 100 units that shows a target as a blip out to the given distance.</summary>
+    static (Session Session, Radar Radar) DialReaching(float visionDistance)
+    {
+        var (session, radar) = Dial();
+        radar.virtualTarget = new SceneObject("virtual");
+        radar.Object.AddChild(radar.virtualTarget);
+        (radar.dialMax, radar.visionDistance) = (100, visionDistance);
+        radar.Init();
+        return (session, radar);
+    }
+
     [Theory]
     [InlineData(0, -1, 0, 90)] // heading +z, target along -x: to the left
     [InlineData(0, 1, 0, -90)]
@@ -188,12 +199,8 @@ public class RadarTests
     [Fact]
     public void A_near_target_shows_as_a_blip_placed_in_the_airliners_own_frame()
     {
-        var (session, radar) = Dial();
+        var (session, radar) = DialReaching(999);
         using var _ = session;
-        radar.virtualTarget = new SceneObject("virtual");
-        radar.Object.AddChild(radar.virtualTarget);
-        (radar.dialMax, radar.visionDistance) = (100, 999);
-        radar.Init();
         var plane = FlightFixture.Plane.Object;
         radar.target!.Position = plane.Position + plane.Forward * 500;
         session.Step();
@@ -209,12 +216,8 @@ public class RadarTests
     [InlineData(20, -45, 0.7f, 0.7f)]
     public void A_blip_at_the_edge_of_the_range_stays_on_the_dial_however_the_airliner_lies(float pitch, float bank, float dx, float dz)
     {
-        var (session, radar) = Dial();
+        var (session, radar) = DialReaching(3000);
         using var _ = session;
-        radar.virtualTarget = new SceneObject("virtual");
-        radar.Object.AddChild(radar.virtualTarget);
-        (radar.dialMax, radar.visionDistance) = (100, 3000);
-        radar.Init();
         var plane = FlightFixture.Plane.Object;
         plane.Position = plane.Position with { Y = 1500 };
         plane.Angles = new(pitch, 0, bank);
@@ -225,7 +228,7 @@ public class RadarTests
         var onDial = new Vector2(blip.X, blip.Y);
         Assert.InRange(onDial.Length(), 50, 100.001f);
         // It stays in the direction in which the airliner's frame sees the target.
-        var seen = radar.virtualTarget.LocalPosition;
+        var seen = radar.virtualTarget!.LocalPosition;
         Assert.Equal(1, Vector2.Dot(Vector2.Normalize(onDial), Vector2.Normalize(new(seen.X, seen.Z))), 3);
     }
 
