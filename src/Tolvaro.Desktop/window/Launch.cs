@@ -41,22 +41,39 @@ public static class Launch
                 });
                 // The first page's sky takes longest to paint; it is painted while the window opens.
                 if (options.Scene == null && Assets.Load<Texture>(SkyAndSea.MorningSky) is { } sky) TextureCache.PaintAhead(sky);
-                var size = options.Window ?? DefaultWindow(screen);
-                window = new GameWindow(stage, size.Width, size.Height, options.Fullscreen);
-                using var sound = SdlAudio.Open(log.Write);
-                audio.Inner = sound;
-
-                // Ctrl+C and a stop signal close the window the ordinary way, so the game saves first.
-                using var signals = new ExitSignals(() => stage.Preferences().Save(), window.Stepping);
                 HostOverlay.Show(stage, host, storage.Profile);
                 // What the profile says later, such as a save that failed, is a toast too.
                 if (host != null) storage.Profile.Told += host.Say;
                 var unsaved = UnsavedQuit.Prepare(stage, storage.Profile);
                 var retry = new SaveRetry(storage.Profile, storage.Preferences);
+
+                // The first scene is built, and its first frame run, while the window opens: the window touches none of
+                // the stage until it runs, and nothing else touches the stage until then.
+                string first = options.Scene ?? (Library.Catalogue.SceneRecipe(EntryScene) != null ? EntryScene : LoadingScene);
+                var opening = Task.Run(() =>
+                {
+                    stage.Open(first);
+                    stage.Step();
+                });
+                var size = options.Window ?? DefaultWindow(screen);
+                try
+                {
+                    window = new GameWindow(stage, size.Width, size.Height, options.Fullscreen);
+                }
+                finally
+                {
+                    // A window that does not open is reported only once the stage is left alone again.
+                    ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
+                }
+                opening.GetAwaiter().GetResult();
+                using var sound = SdlAudio.Open(log.Write);
+                audio.Inner = sound;
+
+                // Ctrl+C and a stop signal close the window the ordinary way, so the game saves first.
+                using var signals = new ExitSignals(() => stage.Preferences().Save(), window.Stepping);
                 var steady = System.Diagnostics.Stopwatch.StartNew();
                 // A signal ends the game whatever the disk says; the player at the window is asked first.
                 window.MayEnd = () => signals.Requested || unsaved.MayEnd();
-                stage.Open(options.Scene ?? (Library.Catalogue.SceneRecipe(EntryScene) != null ? EntryScene : LoadingScene));
                 window.Run(() =>
                 {
                     if (signals.Requested) window.RequestClose();
