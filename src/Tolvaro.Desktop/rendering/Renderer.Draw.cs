@@ -25,12 +25,13 @@ public sealed partial class Renderer
         return program;
     }
 
-    unsafe void DrawItemNow(in DrawItem item)
+    /// <param name="behindTheRest">Drawn after surfaces it lies behind, and so only where they are not, keeping a tie for them.</param>
+    unsafe void DrawItemNow(in DrawItem item, bool behindTheRest = false)
     {
         var (material, owner) = (item.Material, item.Model.Object);
         var program = ProgramFor(material);
         if (program != inUse) (inUse = program).Use();
-        SetState(material);
+        SetState(material, behindTheRest);
 
         var camera = view.Camera;
         var offset = material.Shading == Shading.Sky ? Vector3.Zero : owner.OffsetFrom(camera.Object);
@@ -116,14 +117,16 @@ public sealed partial class Renderer
         gl.Uniform1(program["u_hazeRate"], float.IsFinite(light.HazeDistance) && light.HazeDistance > 0 ? 1 / light.HazeDistance : 0);
     }
 
-    void SetState(Material material)
+    void SetState(Material material, bool behindTheRest)
     {
         bool sky = material.Shading == Shading.Sky, seeThrough = IsSeeThrough(material);
-        if (sky) gl.Disable(EnableCap.DepthTest);
+        if (sky && !behindTheRest) gl.Disable(EnableCap.DepthTest);
         else
         {
             gl.Enable(EnableCap.DepthTest);
-            gl.DepthFunc(view.ProjectedDepth ? DepthFunction.Gequal : DepthFunction.Lequal);
+            // Reversed depth: nearer is greater. Drawn behind the rest, a surface yields where depths are equal; the sky
+            // lies at the far end itself and is drawn where nothing nearer has been.
+            gl.DepthFunc(!view.ProjectedDepth ? DepthFunction.Lequal : behindTheRest && !sky ? DepthFunction.Greater : DepthFunction.Gequal);
         }
         gl.DepthMask(!sky && !seeThrough);
         if (material.TwoSided || material.Facing != Facing.Fixed || sky) gl.Disable(EnableCap.CullFace);

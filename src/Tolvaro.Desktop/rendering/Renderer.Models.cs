@@ -79,8 +79,25 @@ public sealed partial class Renderer
     void DrawModels()
     {
         inUse = null; // the pictures' batch uses a program of its own between passes
-        foreach (var sky in skies) DrawItemNow(sky);
-        foreach (var item in items) DrawItemNow(item);
+        if (!view.ProjectedDepth)
+        {
+            foreach (var sky in skies) DrawItemNow(sky);
+            foreach (var item in items) DrawItemNow(item);
+        }
+        else
+        {
+            // Where the rasterizer keeps the depth, what lies hidden is skipped before it is shaded. So the solid world
+            // goes first, the sea, dearest of all to shade, last of it where land and planes hide it, then the sky only
+            // where nothing solid stands, and what is seen through after them all. The picture is the same.
+            int solid = 0;
+            while (solid < items.Count && !IsSeeThrough(items[solid].Material)) solid++;
+            for (int i = 0; i < solid; i++)
+                if (items[i].Material.Shading != Shading.Water) DrawItemNow(items[i]);
+            for (int i = 0; i < solid; i++)
+                if (items[i].Material.Shading == Shading.Water) DrawItemNow(items[i], behindTheRest: true);
+            foreach (var sky in skies) DrawItemNow(sky, behindTheRest: true);
+            for (int i = solid; i < items.Count; i++) DrawItemNow(items[i]);
+        }
         gl.BindSampler(0, 0);
         gl.BindSampler(1, 0);
         gl.BindVertexArray(0);

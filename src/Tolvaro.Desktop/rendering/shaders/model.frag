@@ -5,6 +5,10 @@ in vec3 v_normal;
 in vec2 v_uv;
 in vec4 v_colour;
 in float v_depth;
+#if SHADING == 0 && FACING != 0
+in vec3 v_light;
+in float v_haze;
+#endif
 
 uniform sampler2D u_texture;
 uniform sampler2D u_detail;
@@ -56,7 +60,10 @@ void main()
     float distance = length(v_world);
     vec3 toEye = v_world / max(distance, 1e-4) * -1.0;
 
-#if SHADING == 0
+#if SHADING == 0 && FACING != 0
+    o_colour = vec4(mix(surface.rgb * v_light, u_haze * surface.a * (1.0 - u_additive), v_haze), surface.a);
+    WriteDepth();
+#elif SHADING == 0
     vec3 normal = normalize(v_normal);
     if (!gl_FrontFacing) normal = -normal;
     float sunward = max(dot(normal, u_toSun), 0.0);

@@ -23,6 +23,17 @@ out vec2 v_uv;
 out vec4 v_colour;
 out float v_depth;
 
+#if SHADING == 0 && FACING != 0
+uniform vec3 u_toSun;
+uniform vec3 u_sun;
+uniform vec3 u_skyLight;
+uniform vec3 u_groundLight;
+uniform float u_hazeRate;
+uniform float u_hazed;
+out vec3 v_light;
+out float v_haze;
+#endif
+
 void main()
 {
     vec4 world = u_model * vec4(a_position, 1.0);
@@ -45,6 +56,13 @@ void main()
 #endif
     world.xyz += right * corner.x + up * corner.y;
     v_normal = toCamera;
+#if SHADING == 0
+    // A lit sprite turns its face to the camera, so its light barely changes across it: it is worked out at the
+    // corners, and so is its haze, where the software renderer would pay for them at every pixel of a large puff.
+    float sunward = max(dot(toCamera, u_toSun), 0.0);
+    v_light = u_sun * sunward + mix(u_groundLight, u_skyLight, toCamera.y * 0.5 + 0.5);
+    v_haze = u_hazed * (1.0 - exp(-length(world.xyz) * u_hazeRate));
+#endif
 #endif
     v_world = world.xyz;
     v_uv = a_uv * u_uvTransform.xy + u_uvTransform.zw;
@@ -60,6 +78,10 @@ void main()
         gl_Position.z = near * (far - gl_Position.w) / (far - near) / u_depthPull;
     else
         gl_Position.z = (1.0 - clamp((gl_Position.z * 0.5 + 0.5) * u_depthPull, 0.0, 1.0)) * gl_Position.w;
+#if SHADING == 2
+    // The sky lies beyond everything: it is drawn after the solid world, only where nothing stands in front of it.
+    gl_Position.z = 0.0;
+#endif
     v_depth = 0.0;
 #else
     if (u_flatDepth.x < 0.0)
