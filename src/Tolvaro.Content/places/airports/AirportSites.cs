@@ -32,7 +32,7 @@ public static class AirportSites
             Islets = [new(2600, -5200, 700, 180), new(-1500, 4300, 450, 90), new(4800, 3000, 380, 60)],
         },
         new(6, Landform.Inland, Meadow, 0, 0, 240, new(3300, -2500), 67) { TownBlocks = 10, Tallest = 45 },
-        new(7, Landform.Coast, Bay, 128.5f, 1500, 320, new(3300, -2600), 71) { TownBlocks = 13, Tallest = 140, PlotsPerSide = 3, Sight = new(-28, 5000) },
+        new(7, Landform.Coast, Bay, 128.5f, 1500, 320, new(3300, -2600), 71) { TownBlocks = 13, Tallest = 140, PlotsPerSide = 3, Sight = new(-24, 3800) },
         new(8, Landform.Coast, Downs, 127, 2600, 140, new(3300, 2500), 83) { TownBlocks = 12, Tallest = 70, Sight = new(20, 3800) },
         new(9, Landform.Island, Volcanic, 0, 0, 700, new(-900, 1500), 97) { Sight = new(26, 2900), TownBlocks = 2, Tallest = 14, Reef = 1.22f, IslandReach = new(3600, 2400, 4600), Ragged = 0.1f, CoastFall = 0.55f },
         new(10, Landform.Island, Caldera, 0, 0, 220, new(1200, 1400), 101)
