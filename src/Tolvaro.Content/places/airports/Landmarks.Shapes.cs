@@ -23,13 +23,14 @@ public static partial class Landmarks
                 builder.In(White).Rod(new(0, 480, 0), new(0, 562, 0), 14, 6, 2);
                 break;
             case Landmark.Lattice:
-                // From afar a lattice reads as its outline: four broad legs splaying out under a tapering shaft in bands.
+                // From afar a lattice reads as its outline: four broad legs splaying out under a tapering shaft, orange
+                // with a few white bands, as orange is what still shows through a grey sky's haze.
                 foreach (float x in (ReadOnlySpan<float>)[-1, 1])
-                    foreach (float z in (ReadOnlySpan<float>)[-1, 1]) builder.In(Orange).Rod(new(x * 52, -4, z * 52), new(x * 18, 126, z * 18), 13, 4, 9);
+                    foreach (float z in (ReadOnlySpan<float>)[-1, 1]) builder.In(Orange).Rod(new(x * 52, -4, z * 52), new(x * 20, 126, z * 20), 16, 4, 11);
                 for (int k = 0; k < 7; k++)
-                    builder.In(k % 2 == 0 ? Orange : White).Lathe(4, (34 - k * 3.4f, 118 + k * 27), (30.6f - k * 3.4f, 145 + k * 27));
-                builder.In(White).Lathe(12, (36, 126), (36, 142), (0, 142));
-                builder.In(White).Lathe(12, (22, 230), (22, 242), (0, 242));
+                    builder.In(k % 3 == 1 ? White : Orange).Lathe(4, (42 - k * 4, 118 + k * 27), (38 - k * 4, 145 + k * 27));
+                builder.In(White).Lathe(12, (46, 126), (46, 142), (0, 142));
+                builder.In(Orange).Lathe(12, (30, 230), (30, 244), (0, 244));
                 builder.In(White).Rod(new(0, 306, 0), new(0, 348, 0), 5, 6, 1.5f);
                 break;
             case Landmark.Wheel:

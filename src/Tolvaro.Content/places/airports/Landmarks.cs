@@ -38,7 +38,7 @@ public static partial class Landmarks
         Landmark.Spike => 1.5f,
         Landmark.Boulders => 1.7f,
         Landmark.Arch or Landmark.Hotels => 1.6f,
-        Landmark.Lattice => 1.7f,
+        Landmark.Lattice => 1.8f,
         Landmark.Mushrooms => 1.8f,
         Landmark.Wheel or Landmark.Pagoda => 2,
         Landmark.Domes => 2.2f,
