@@ -34,7 +34,7 @@ public static partial class Landmarks
                 builder.In(White).Rod(new(0, 306, 0), new(0, 348, 0), 5, 6, 1.5f);
                 break;
             case Landmark.Wheel:
-                builder.In(White).Placed(new(0, 95, 0), () =>
+                builder.Placed(new(0, 95, 0), () =>
                 {
                     // A rim of dark steel, thick enough to stay a ring against a pale sky from eight kilometres.
                     builder.In(Steel).Torus(84, 8, 40, 6);

@@ -30,7 +30,7 @@ public static partial class Landmarks
     /// <summary>The solid box round each landmark, in its own space (x across its face, z away from the runway): centre and size.</summary>
     static (Vector3 Centre, Vector3 Size) Bulk(Landmark kind) => Unscaled(kind) is var (centre, size) ? (centre * Scale(kind), size * Scale(kind)) : default;
 
-    /// <summary>How much larger than life each is drawn, so that the slimmer ones still read from afar.</summary>
+    /// <summary>How much larger than life each is drawn, so that even the slimmer ones show their outline from eight kilometres.</summary>
     static float Scale(Landmark kind) => kind switch
     {
         Landmark.Spire => 1.3f,
@@ -38,8 +38,7 @@ public static partial class Landmarks
         Landmark.Spike => 1.5f,
         Landmark.Boulders => 1.7f,
         Landmark.Arch or Landmark.Hotels => 1.6f,
-        Landmark.Lattice => 1.8f,
-        Landmark.Mushrooms => 1.8f,
+        Landmark.Lattice or Landmark.Mushrooms => 1.8f,
         Landmark.Wheel or Landmark.Pagoda => 2,
         Landmark.Domes => 2.2f,
         // The white village on its rim stands against pale rock, so it needs the more size.
