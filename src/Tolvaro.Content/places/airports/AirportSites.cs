@@ -25,7 +25,7 @@ public static class AirportSites
         new(1, Landform.Inland, Plateau, 0, 0, 230, new(3300, -2500), 11) { TownBlocks = 11, Tallest = 90 },
         new(2, Landform.Coast, Plain, 100, 1900, 120, new(3300, -2500), 23) { TownBlocks = 12, Tallest = 110 },
         new(3, Landform.Coast, Desert, 270, 2100, 30, new(3300, 2400), 37) { TownBlocks = 10, Tallest = 260, Sight = new(24, 5200) },
-        new(4, Landform.Inland, Forest, 0, 0, 230, new(3300, -2500), 41) { TownBlocks = 10, Tallest = 150 },
+        new(4, Landform.Inland, Forest, 0, 0, 230, new(3300, -2500), 41) { TownBlocks = 10, Tallest = 150, Sight = new(-22, 4600) },
         new(5, Landform.Island, Granite, 0, 0, 460, new(400, 1450), 53)
         {
             TownBlocks = 2, Tallest = 16, Ragged = 0.22f, Sight = new(26, 2900), IslandReach = new(3300, 2300, 3800),
@@ -46,7 +46,7 @@ public static class AirportSites
             Sight = new(26, 2900), TownBlocks = 2, Tallest = 12, IslandReach = new(3200, 2200, 2800), Ragged = 0.3f, Reef = 1.4f,
             Islets = [new(-3000, -4200, 380, 110), new(-1200, -4700, 300, 90), new(900, -4400, 340, 120), new(2600, -4000, 260, 80), new(4600, 2600, 300, 100), new(-4700, 2400, 350, 95)],
         },
-        new(13, Landform.Island, Cliffs, 0, 0, 260, new(-200, 1500), 131) { Sight = new(26, 2900), TownBlocks = 3, Tallest = 24, IslandReach = new(4200, 2500, 3000), Ragged = 0.12f, CoastFall = 0.12f },
+        new(13, Landform.Island, Cliffs, 0, 0, 260, new(-200, 1500), 131) { Sight = new(26, 3800), TownBlocks = 3, Tallest = 24, IslandReach = new(4200, 2500, 3000), Ragged = 0.12f, CoastFall = 0.12f },
     ];
 
     public static AirportSite ById(int id) => All[id - 1];

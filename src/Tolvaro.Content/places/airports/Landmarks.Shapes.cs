@@ -11,59 +11,66 @@ public static partial class Landmarks
     static readonly Colour Brick = new(0.66f, 0.34f, 0.24f), Gold = new(0.96f, 0.76f, 0.26f), Basalt = new(0.25f, 0.23f, 0.22f);
     static readonly Colour Bronze = new(0.72f, 0.56f, 0.36f), SeaGlass = new(0.52f, 0.78f, 0.74f), Leaves = new(0.24f, 0.52f, 0.22f);
     static readonly Colour Granite = new(0.74f, 0.64f, 0.6f), Limestone = new(0.8f, 0.78f, 0.7f), Blue = new(0.16f, 0.38f, 0.82f);
+    static readonly Colour DarkGlass = new(0.26f, 0.36f, 0.5f), Steel = new(0.34f, 0.38f, 0.44f);
 
     static void Shape(MeshBuilder builder, Landmark kind)
     {
         switch (kind)
         {
             case Landmark.Spire:
-                for (int k = 0; k < 6; k++) builder.In(Glass).Lathe(6, (42 - k * 6.5f, k * 80 - 4), (39 - k * 6.5f, (k + 1) * 80));
-                builder.In(White).Rod(new(0, 480, 0), new(0, 562, 0), 5, 6, 0.5f);
+                // Dark glass, darker than the towers round it and than any sky, so that the needle stands apart from both.
+                for (int k = 0; k < 6; k++) builder.In(DarkGlass).Lathe(6, (72 - k * 8, k * 80 - 4), (68 - k * 8, (k + 1) * 80));
+                builder.In(White).Rod(new(0, 480, 0), new(0, 562, 0), 14, 6, 2);
                 break;
             case Landmark.Lattice:
+                // From afar a lattice reads as its outline: four broad legs splaying out under a tapering shaft, orange
+                // with a few white bands, as orange is what still shows through a grey sky's haze.
                 foreach (float x in (ReadOnlySpan<float>)[-1, 1])
-                    foreach (float z in (ReadOnlySpan<float>)[-1, 1]) builder.In(Orange).Rod(new(x * 48, -4, z * 48), new(x * 14, 124, z * 14), 5, 6);
+                    foreach (float z in (ReadOnlySpan<float>)[-1, 1]) builder.In(Orange).Rod(new(x * 52, -4, z * 52), new(x * 20, 126, z * 20), 16, 4, 11);
                 for (int k = 0; k < 7; k++)
-                    builder.In(k % 2 == 0 ? Orange : White).Lathe(4, (17 - k * 1.4f, 118 + k * 27), (15.6f - k * 1.4f, 145 + k * 27));
-                builder.In(White).Lathe(12, (26, 128), (26, 140), (0, 140));
-                builder.In(White).Lathe(12, (15, 232), (15, 240), (0, 240));
-                builder.In(White).Rod(new(0, 306, 0), new(0, 348, 0), 2.5f, 6, 0.5f);
+                    builder.In(k % 3 == 1 ? White : Orange).Lathe(4, (42 - k * 4, 118 + k * 27), (38 - k * 4, 145 + k * 27));
+                builder.In(White).Lathe(12, (46, 126), (46, 142), (0, 142));
+                builder.In(Orange).Lathe(12, (30, 230), (30, 244), (0, 244));
+                builder.In(White).Rod(new(0, 306, 0), new(0, 348, 0), 5, 6, 1.5f);
                 break;
             case Landmark.Wheel:
-                builder.In(White).Placed(new(0, 95, 0), () =>
+                builder.Placed(new(0, 95, 0), () =>
                 {
-                    builder.Torus(84, 3.5f, 40, 6);
-                    for (int k = 0; k < 12; k++) builder.Rod(Vector3.Zero, new Vector3(MathF.Cos(k * MathF.Tau / 12), 0, MathF.Sin(k * MathF.Tau / 12)) * 82, 0.9f, 4);
+                    // A rim of dark steel, thick enough to stay a ring against a pale sky from eight kilometres.
+                    builder.In(Steel).Torus(84, 8, 40, 6);
+                    for (int k = 0; k < 12; k++) builder.In(Steel).Rod(Vector3.Zero, new Vector3(MathF.Cos(k * MathF.Tau / 12), 0, MathF.Sin(k * MathF.Tau / 12)) * 80, 1.8f, 4);
                 }, angles: new(90, 0, 0));
                 for (int k = 0; k < 24; k++)
                 {
                     var (sin, cos) = MathF.SinCos(k * MathF.Tau / 24);
-                    builder.In(k % 6 == 0 ? Red : White).Box(new(cos * 88, 95 + sin * 88, 0), new(5, 4, 8));
+                    builder.In(k % 6 == 0 ? Red : White).Box(new(cos * 92, 95 + sin * 92, 0), new(9, 8, 12));
                 }
                 foreach (float x in (ReadOnlySpan<float>)[-1, 1])
-                    foreach (float z in (ReadOnlySpan<float>)[-1, 1]) builder.In(White).Rod(new(x * 40, -2, z * 14), new(0, 95, 0), 2, 5);
-                builder.In(Stone).Box(new(190, 60, 10), new(18, 124, 18));
-                builder.In(Stone * 1.08f).Box(new(190, 130, 10), new(21, 16, 21));
-                builder.In(new Colour(0.3f, 0.34f, 0.3f)).Prism([new(181, 1), new(181, 19), new(199, 19), new(199, 1)], 138, 182, taper: 0.05f);
+                    foreach (float z in (ReadOnlySpan<float>)[-1, 1]) builder.In(Steel).Rod(new(x * 44, -2, z * 14), new(0, 95, 0), 4, 5);
+                builder.In(Stone).Box(new(190, 60, 10), new(26, 124, 26));
+                builder.In(Stone * 1.08f).Box(new(190, 130, 10), new(30, 16, 30));
+                builder.In(new Colour(0.3f, 0.34f, 0.3f)).Prism([new(177, -3), new(177, 23), new(203, 23), new(203, -3)], 138, 186, taper: 0.05f);
                 builder.In(Stone).Box(new(150, 14, 28), new(140, 28, 26));
                 builder.In(new Colour(0.42f, 0.46f, 0.44f)).Prism([new(80, 15), new(80, 41), new(220, 41), new(220, 15)], 28, 36, taper: 0.6f);
                 break;
             case Landmark.Domes:
-                foreach (float x in (ReadOnlySpan<float>)[-24, 24])
+                // Two towers broad enough, with a gap between them, to read as a pair from afar.
+                foreach (float x in (ReadOnlySpan<float>)[-30, 30])
                 {
-                    builder.In(Brick).Box(new(x, 55, 0), new(22, 110, 22));
-                    builder.In(Copper).Lathe(12, (12, 110), (15.5f, 116), (13, 125), (6, 132), (1.5f, 138), (0, 148));
+                    builder.In(Brick).Box(new(x, 60, 0), new(30, 120, 30));
+                    builder.In(Copper).Lathe(12, (17, 120), (22, 127), (18, 137), (8, 145), (2, 151), (0, 162));
                 }
-                builder.In(Brick).Box(new(0, 22, 38), new(44, 44, 70));
-                builder.In(new Colour(0.62f, 0.24f, 0.18f)).Prism([new(-23, 3), new(-23, 73), new(23, 73), new(23, 3)], 44, 72, taper: 0.12f);
+                // The nave's ridge stays well under the towers, so that the sky shows between them.
+                builder.In(Brick).Box(new(0, 16, 42), new(58, 32, 76));
+                builder.In(new Colour(0.62f, 0.24f, 0.18f)).Prism([new(-30, 4), new(-30, 80), new(30, 80), new(30, 4)], 32, 58, taper: 0.12f);
                 break;
             case Landmark.Pagoda:
                 builder.In(Stone).Box(new(0, 4, 0), new(110, 12, 110));
                 for (int k = 0; k < 9; k++)
                 {
-                    float y = 10 + k * 18, r = 34 - k * 2.6f;
+                    float y = 10 + k * 18, r = 40 - k * 3;
                     builder.In(new Colour(0.86f, 0.28f, 0.18f)).Lathe(8, (r * 0.72f, y), (r * 0.72f, y + 12));
-                    builder.In(new Colour(0.2f, 0.42f, 0.36f)).Lathe(8, (r * 1.45f, y + 11), (r * 0.7f, y + 18), (0, y + 18));
+                    builder.In(new Colour(0.2f, 0.42f, 0.36f)).Lathe(8, (r * 1.6f, y + 11), (r * 0.7f, y + 18), (0, y + 18));
                 }
                 builder.In(Gold).Rod(new(0, 170, 0), new(0, 186, 0), 2.5f, 6, 0.4f);
                 break;
@@ -83,15 +90,16 @@ public static partial class Landmarks
             case Landmark.Capitol:
                 builder.In(White).Box(new(0, 18, 0), new(180, 36, 60));
                 builder.In(White).Box(new(0, 15, -34), new(54, 30, 10));
-                builder.In(White).Lathe(16, (30, 36), (30, 62), (27, 64));
-                builder.In(Gold).Ball(new(0, 62, 0), new(28, 34, 28), 16);
-                builder.In(White).Lathe(8, (5, 94), (5, 106), (0, 118));
+                // The drum lifts the gold dome well over the hall, so that it clears the woods and hills in front of it.
+                builder.In(White).Lathe(16, (36, 36), (36, 50), (32, 52), (32, 78), (30, 80));
+                builder.In(Gold).Ball(new(0, 78, 0), new(31, 38, 31), 16);
+                builder.In(White).Lathe(8, (6, 112), (6, 124), (0, 136));
                 break;
             case Landmark.Boulders:
                 for (int k = 0; k < 6; k++)
                 {
-                    float tall = 70 + 75 * Noise.Hash(k, 1, 5), wide = 45 + 35 * Noise.Hash(k, 2, 5);
-                    var centre = new Vector3((k - 2.5f) * 52, tall * 0.45f, (k % 2 - 0.5f) * 80 + 20 * Noise.Hash(k, 4, 5));
+                    float tall = 110 + 90 * Noise.Hash(k, 1, 5), wide = 50 + 35 * Noise.Hash(k, 2, 5);
+                    var centre = new Vector3((k - 2.5f) * 40, tall * 0.45f, (k % 2 - 0.5f) * 70 + 20 * Noise.Hash(k, 4, 5));
                     builder.In(Granite * (0.88f + 0.22f * Noise.Hash(k, 3, 5))).Ball(centre, new(wide, tall * 0.6f, wide * 0.9f), 12);
                 }
                 break;
@@ -146,7 +154,7 @@ public static partial class Landmarks
             case Landmark.Mushrooms:
                 for (int k = 0; k < 7; k++)
                 {
-                    float r = 30 + 24 * Noise.Hash(k, 1, 7), tall = 70 + 50 * Noise.Hash(k, 2, 7);
+                    float r = 32 + 24 * Noise.Hash(k, 1, 7), tall = 100 + 60 * Noise.Hash(k, 2, 7);
                     var foot = new Vector3((k - 3) * 56, 0, 20 + 100 * Noise.Hash(k, 3, 7));
                     builder.Placed(foot, () =>
                     {
@@ -158,7 +166,7 @@ public static partial class Landmarks
             default: // Hotels
                 for (int k = 0; k < 5; k++)
                 {
-                    float x = (k - 2) * 96, z = 0.0012f * x * x - 20, tall = 100 + 45 * Noise.Hash(k, 1, 11);
+                    float x = (k - 2) * 96, z = 0.0012f * x * x - 20, tall = 120 + 50 * Noise.Hash(k, 1, 11);
                     builder.In(White).Box(new(x, tall / 2 - 3, z), new(58, tall + 6, 26));
                     // Balconies of glass, storey by storey, proud of the walls.
                     for (float y = 10; y < tall - 4; y += 12) builder.In(Glass).Box(new(x, y, z), new(59, 4, 27));

@@ -30,34 +30,38 @@ public static partial class Landmarks
     /// <summary>The solid box round each landmark, in its own space (x across its face, z away from the runway): centre and size.</summary>
     static (Vector3 Centre, Vector3 Size) Bulk(Landmark kind) => Unscaled(kind) is var (centre, size) ? (centre * Scale(kind), size * Scale(kind)) : default;
 
-    /// <summary>How much larger than life each is drawn, so that the slimmer ones still read from afar.</summary>
+    /// <summary>How much larger than life each is drawn, so that even the slimmer ones show their outline from eight kilometres.</summary>
     static float Scale(Landmark kind) => kind switch
     {
-        Landmark.Spire => 1,
-        Landmark.Towers or Landmark.Spike or Landmark.Hotels => 1.2f,
-        Landmark.Lattice or Landmark.Boulders or Landmark.Arch => 1.3f,
+        Landmark.Spire => 1.3f,
+        Landmark.Towers => 1.2f,
+        Landmark.Spike => 1.5f,
+        Landmark.Boulders => 1.7f,
+        Landmark.Arch or Landmark.Hotels => 1.6f,
+        Landmark.Lattice or Landmark.Mushrooms => 1.8f,
+        Landmark.Wheel or Landmark.Pagoda => 2,
+        Landmark.Domes => 2.2f,
         // The white village on its rim stands against pale rock, so it needs the more size.
-        Landmark.Chapel => 3,
+        Landmark.Chapel => 3.4f,
         // White and gold on green land, low and broad: it must be drawn large to rise above the woods from afar.
-        Landmark.Capitol => 3,
-        _ => 1.6f,
+        _ => 3.5f,
     };
 
     static (Vector3 Centre, Vector3 Size) Unscaled(Landmark kind) => kind switch
     {
-        Landmark.Spire => (new(0, 280, 0), new(90, 570, 90)),
-        Landmark.Lattice => (new(0, 175, 0), new(110, 350, 110)),
-        Landmark.Wheel => (new(60, 94, 10), new(330, 190, 70)),
-        Landmark.Domes => (new(0, 75, 20), new(80, 150, 110)),
-        Landmark.Pagoda => (new(0, 92, 0), new(150, 184, 150)),
+        Landmark.Spire => (new(0, 280, 0), new(146, 570, 126)),
+        Landmark.Lattice => (new(0, 175, 0), new(136, 350, 136)),
+        Landmark.Wheel => (new(60, 96, 16), new(340, 196, 52)),
+        Landmark.Domes => (new(0, 81, 29), new(106, 162, 104)),
+        Landmark.Pagoda => (new(0, 93, 0), new(130, 186, 130)),
         Landmark.Towers => (new(0, 160, 0), new(400, 320, 60)),
-        Landmark.Capitol => (new(0, 60, 0), new(190, 122, 80)),
-        Landmark.Boulders => (new(0, 75, 0), new(330, 150, 220)),
-        Landmark.Arch => (new(0, 96, 0), new(260, 196, 70)),
-        Landmark.Chapel => (new(0, 42, 0), new(280, 88, 120)),
+        Landmark.Capitol => (new(0, 68, 0), new(190, 136, 80)),
+        Landmark.Boulders => (new(2, 103, 10), new(344, 206, 222)),
+        Landmark.Arch => (new(0, 96, 6), new(354, 196, 94)),
+        Landmark.Chapel => (new(2, 42, 0), new(284, 88, 120)),
         Landmark.Spike => (new(0, 135, 0), new(170, 290, 170)),
-        Landmark.Mushrooms => (new(0, 64, 60), new(460, 130, 260)),
-        _ => (new(0, 75, 0), new(460, 150, 140)),
+        Landmark.Mushrooms => (new(0, 82, 72), new(460, 164, 136)),
+        _ => (new(0, 85, 2), new(460, 170, 72)),
     };
 
     /// <summary>How far round the landmark the town leaves its plots empty.</summary>

@@ -14,13 +14,18 @@ static class AirportScene
         AirportTemplates.Register(catalogue);
         foreach (var site in AirportSites.All)
         {
-            catalogue.AddScene(Name(site), () => Build(site, SkyAndSea.MorningSky));
-            catalogue.AddScene(Name(site) + " at evening", () => Build(site, SkyAndSea.EveningSky));
+            catalogue.AddScene(Name(site), () => Build(site, SkyAndSea.MorningSky, Skies.Morning));
+            catalogue.AddScene(Name(site) + " at evening", () => Build(site, SkyAndSea.EveningSky, Skies.Evening));
+            catalogue.AddScene(Name(site) + " under cloud", () => Build(site, SkyAndSea.CloudySky, Skies.Cloudy));
         }
         return catalogue;
     }
 
-    static SceneObject[] Build(AirportSite site, string skyPath)
+    /// <summary>The weathers that a flight's scene may roll, by the suffix of the scene's name.</summary>
+    public static readonly string[] Weathers = ["", " at evening", " under cloud"];
+
+    /// <summary>The haze takes the weather's horizon, as the flight's weather sets it.</summary>
+    static SceneObject[] Build(AirportSite site, string skyPath, SkyLook look)
     {
         var sky = SkyAndSea.SkyMaterial(Assets.Load<Texture>(skyPath));
         var airport = Assets.Create(AirportTemplates.Prefix + site.Name)!;
@@ -28,7 +33,7 @@ static class AirportScene
         var sea = new SceneObject("sea", new Model(SkyDome.SeaPlane(), Assets.Load<Material>(SkyAndSea.Sea)!)) { LocalPosition = site.Position + site.Runway.Centre with { Y = 0 } };
         return
         [
-            new SceneObject("atmosphere", new Atmosphere { Sky = sky, Fog = Assets.Load<Material>(SkyAndSea.Fog) }),
+            new SceneObject("atmosphere", new Atmosphere { Sky = sky, Fog = new Material { Shading = Shading.Plain, Colour = look.Horizon } }),
             new SceneObject("camera", new Camera { IsMain = true, FieldOfView = 50, Near = 0.5f, Far = 120_000 }),
             new SceneObject("sky", new Model(SkyDome.Dome(), sky)),
             sea,

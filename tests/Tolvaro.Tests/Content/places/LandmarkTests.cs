@@ -1,4 +1,5 @@
 using Tolvaro.Content.Airports;
+using Tolvaro.Tests.Desktop;
 
 namespace Tolvaro.Tests.Content;
 
@@ -49,5 +50,72 @@ public sealed class LandmarkTests
             }
             Assert.True(top - eye.Y > 60, $"{site.Name}'s {landmark.Kind} stands only {top - eye.Y:0} m over the runway");
         }
+    }
+
+    [Fact]
+    public void Each_landmarks_solid_holds_what_is_drawn_and_little_more()
+    {
+        List<string> faults = [];
+        foreach (var kind in Enum.GetValues<Landmark>())
+        {
+            var placed = new Landmarks.Placed(kind, Vector3.Zero, 0);
+            var builder = new MeshBuilder();
+            Landmarks.Build(builder, placed);
+            // Only what stands above the ground counts: feet and skirts may reach into it.
+            var drawn = builder.ToGeometry().Vertices.Where(v => v.Position.Y >= 0).Aggregate(Box.Empty, (box, v) => box.With(v.Position));
+            var solid = Assert.Single(Landmarks.Solids(placed)).Bounds;
+            (float From, float To, float SolidFrom, float SolidTo, string Axis)[] spans =
+            [
+                (drawn.Min.X, drawn.Max.X, solid.Min.X, solid.Max.X, "x"),
+                (drawn.Min.Z, drawn.Max.Z, solid.Min.Z, solid.Max.Z, "z"),
+                (0, drawn.Max.Y, 0, solid.Max.Y, "height"),
+            ];
+            foreach (var (from, to, solidFrom, solidTo, axis) in spans)
+            {
+                if (from < solidFrom - 2 || to > solidTo + 2) faults.Add($"{kind} is drawn over {from:0}..{to:0} m in {axis}, outside its solid's {solidFrom:0}..{solidTo:0}");
+                float slack = (solidTo - solidFrom) - (to - from);
+                if (slack > 0.15f * (to - from) + 10) faults.Add($"{kind}'s solid reaches {slack:0} m past what is drawn in {axis}: {solidFrom:0}..{solidTo:0} round {from:0}..{to:0}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    public static TheoryData<int> Ids() => [.. AirportSites.All.Select(site => site.Id)];
+
+    /// <summary>
+    /// Eight kilometres out on the approach at 500 m, as the airliner's chase camera frames it, in the world's own pixels as
+    /// the software renderer draws them: in every weather the landmark stands out from what lies behind it over enough rows
+    /// and columns to show its outline, not as a speck. Its pixels are those that change when it is taken away.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Each_landmark_stands_out_from_eight_kilometres_in_every_weather(int id)
+    {
+        var site = AirportSites.ById(id);
+        _ = Display.Name;
+        List<string> faults = [];
+        foreach (string weather in AirportScene.Weathers)
+        {
+            using var session = new Session(new() { Catalogue = AirportScene.Catalogue() }).Open(AirportScene.Name(site) + weather);
+            using var view = new OffscreenView(576, 346, asTheWindowDraws: true);
+            Camera.Main!.FieldOfView = 46;
+            AirportScene.Look(session, AirportScene.OnRunway(site, -RunwayFrame.Length / 2 - 8000, 0, 500), AirportScene.OnRunway(site, 0, 0, 400));
+            var with = view.Render(session.Stage);
+            session.Stage.Scene.Objects.Single(o => o.Name == "landmark").Active = false;
+            var without = view.Render(session.Stage);
+
+            int seen = 0, top = int.MaxValue, bottom = -1, left = int.MaxValue, right = -1;
+            for (int y = 0; y < with.Height; y++)
+                for (int x = 0; x < with.Width; x++)
+                {
+                    Colour a = with.At(x, y), b = without.At(x, y);
+                    if (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.15f) continue;
+                    seen++;
+                    (top, bottom, left, right) = (Math.Min(top, y), Math.Max(bottom, y), Math.Min(left, x), Math.Max(right, x));
+                }
+            int rows = bottom - top + 1, columns = right - left + 1;
+            if (seen < 30 || rows < 9 || columns < 4) faults.Add($"{site.Name}{weather}: {seen} pixels over {rows} rows and {columns} columns");
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }
