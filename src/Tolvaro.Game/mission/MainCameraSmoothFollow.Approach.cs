@@ -20,8 +20,11 @@ public sealed partial class MainCameraSmoothFollow
     /// </summary>
     public float aimDrop = 0.4f;
 
-    /// <summary>How fast the measured descent follows the plane's, per second; a moved plane is never a descent.</summary>
-    const float SinkPace = 2, Jump = 200; // metres in one frame
+    /// <summary>How fast the measured descent follows the plane's, per second.</summary>
+    const float SinkPace = 2;
+
+    /// <summary>A plane that moves farther than this in one pass has been put somewhere, not flown there, metres.</summary>
+    const float Jump = 200;
 
     /// <summary>The plane's descent, metres down for each metre along (negative in a climb), smoothed.</summary>
     float sink;
