@@ -12,14 +12,16 @@ public static class AirlinerScene
 
     const float ChaseHeight = 5; // m above the plane's middle
     const float ChaseHeightDamping = 12; // per second: a climb of 40 m/s leaves the camera under 4 m behind its height
+    static readonly Vector3 ChaseFinTop = new(0, 6.5f, -16); // m in the plane's own space: the double-decker's, the fleet's tallest
 
     static SceneObject[] Build()
     {
         // The chase camera sees to the haze at the horizon, and the interface draws over it. It rides well above the
         // plane and keeps up with its climbs closely enough to stay above it, so that a climb shows the back and never the belly.
         // It stands far enough back, with a lens long enough to keep the plane as large, that the tail of a plane climbing
-        // away is not drawn down into the instruments.
-        var chase = new MainCameraSmoothFollow { height = ChaseHeight, heightDamping = ChaseHeightDamping, minDistance = 34, maxDistance = 42 };
+        // away is not drawn down into the instruments. Over a descent it rises over the tallest fin and draws back, so that
+        // the runway ahead shows above the tail.
+        var chase = new MainCameraSmoothFollow { height = ChaseHeight, heightDamping = ChaseHeightDamping, minDistance = 34, maxDistance = 42, finTop = ChaseFinTop };
         var camera = new SceneObject("Main Camera", new Camera { IsMain = true, FieldOfView = 46, Near = 0.5f, Far = 120_000, LayerMask = Layers.Outdoors }, chase);
         var world = FlightWorld.Build();
         var energy = new SceneObject("EnergyTiming", new EnergyTiming());

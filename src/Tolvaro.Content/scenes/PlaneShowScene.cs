@@ -20,7 +20,8 @@ public static class PlaneShowScene
         PlanePortraits.PrepareInBackground();
         var camera = new SceneObject("Main Camera",
             new Camera { IsMain = true, FieldOfView = Showroom.FieldOfView, Near = 0.3f, Background = Colour.Hex(0x0B1220), Backdrop = true },
-            new HomeCamera { originPos = [HomePlaces.HomeCameraStart, default, default], rockDistance = 10, moveSpeed = 0.8f });
+            new HomeCamera { originPos = [HomePlaces.HomeCameraStart, default, default], rockDistance = 10, moveSpeed = 0.8f },
+            new GarageFraming { middle = GarageWindows.RoomMiddle });
 
         var passengerTarget = new SceneObject("passengerTarget") { LocalPosition = AirlinerMiddle };
         var battleTarget = new SceneObject("battleTarget") { LocalPosition = FighterMiddle };
@@ -32,6 +33,7 @@ public static class PlaneShowScene
             battlePlanePos = HomePlaces.HangarCentre + new Vector3(-HomePlaces.BaySpacing, HomePlaces.FighterFloor, 0),
             battlePlaneAngle = new(0, Showroom.FighterYaw, 0),
         };
+        camera.Get<GarageFraming>().planes = planes;
         var rig = new PlaneShowCamera
         {
             passengerOriginPos = AirlinerMiddle,
@@ -40,6 +42,7 @@ public static class PlaneShowScene
             battleOriginAngle = new(0, Showroom.FighterRigYaw, 0),
             cameraOriginLocalPos = Showroom.CameraInRig,
             cameraOriginLocalAngle = Showroom.CameraAngles,
+            garageFieldOfView = Showroom.GarageFieldOfView,
             planeshowCamera = camera,
             passengerTarget = passengerTarget,
             battleTarget = battleTarget,

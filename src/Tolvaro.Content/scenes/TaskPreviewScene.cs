@@ -38,10 +38,9 @@ public static class TaskPreviewScene
         // The carrier's name runs east, away from Dubai's pin and name just north-west of it.
         var carrier = earth.AddChild(GlobePlaces.Pin("Carrier", GlobeMap.Carrier.Latitude, GlobeMap.Carrier.Longitude, nameOnLeft: false, view, carrier: true));
         var warning = earth.AddChild(GlobePlaces.Warning(view));
-        earth.Add(new GlobeLabels { pins = [.. icons.Append(carrier).Select(pin => pin!.Get<GlobePin>())], keepOut = TaskCards.KeepOut, warning = warning.Get<Picture>() });
-
         var airliner = Shown(LightTourer.Model, "passengerPlane", PlaneLength, 1.2f, FlightHeight);
         var fighter = Shown(TwinTailFighter.Model, "battlePlane", PlaneLength / FighterFactor, FighterFactor * 1.2f, FlightHeight / FighterFactor);
+        earth.Add(new GlobeLabels { pins = [.. icons.Append(carrier).Select(pin => pin!.Get<GlobePin>())], keepOut = TaskCards.KeepOut, warning = warning.Get<Picture>(), planes = [airliner, fighter] });
         var flyLandHolder = new SceneObject("planeHolderWhenFlyLand").With(airliner, fighter);
         var planeHolder = new SceneObject("planeHolder").With(flyLandHolder);
         planeHolder.LocalPosition = GlobeMap.Centre;

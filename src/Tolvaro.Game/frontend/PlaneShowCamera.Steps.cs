@@ -7,8 +7,18 @@ public sealed partial class PlaneShowCamera
     {
         float step = PlaneShowGameManager.deltaTime;
         if (GameState.state == GameState.State.MyPlane) GarageTurn();
+        FrameForGarage(step);
         if (!isShowCurrent || isChangePlane) StandardOrSwitch(step);
         else CloseUp(step);
+    }
+
+    /// <summary>The view widens while the garage is open and narrows again to the hangar's once it closes.</summary>
+    void FrameForGarage(float step)
+    {
+        if (garageFieldOfView is not { } garage || planeshowCamera?.Get<Camera>() is not { } camera) return;
+        hangarFieldOfView ??= camera.FieldOfView;
+        float wanted = GameState.state == GameState.State.MyPlane ? garage : hangarFieldOfView.Value;
+        camera.FieldOfView = Mix.Lerp(camera.FieldOfView, wanted, Math.Clamp(step * fieldOfViewGlide, 0, 1));
     }
 
     void GarageTurn()

@@ -11,6 +11,14 @@ public sealed partial class PlaneShowCamera : Behaviour
 
     public Vector3 passengerOriginPos, passengerOriginAngle, battleOriginPos, battleOriginAngle;
     public Vector3 cameraOriginLocalPos, cameraOriginLocalAngle;
+
+    /// <summary>
+    /// The camera's field of view while the garage is open, wider than the hangar's, so that the plane turns in the room
+    /// that the garage's panels leave it; none keeps the hangar's. Degrees, and how fast the view widens or narrows, per second.
+    /// </summary>
+    public float? garageFieldOfView;
+    public float fieldOfViewGlide = 8;
+    float? hangarFieldOfView;
     public SceneObject? planeshowCamera, passengerTarget, battleTarget;
 
     public float cameraRotateSpeed = 2; // per second, of the yaw's interpolation during a switch

@@ -12,7 +12,7 @@ public sealed partial class MainCameraSmoothFollow
         if (switchVision > 4) switchVision = 1;
         distance = airliner.isAdd_speed
             ? Mix.Lerp(distance, maxDistance, Step * distanceLerpSpeedWhenAddSpeed)
-            : Mix.Lerp(distance, minDistance, Step * distanceLerpSpeedWhenReduceSpeed);
+            : Mix.Lerp(distance, ChaseDistance(), Step * distanceLerpSpeedWhenReduceSpeed);
         PlaceView(airliner);
         Dip();
         if (PlayingMethod.method == PlayingMethod.Method.PassengerForceLanding && !airliner.isOnRunway && !GameManager.gameOver) ShakePicture();
@@ -26,7 +26,8 @@ public sealed partial class MainCameraSmoothFollow
         {
             case 1:
                 wantedRotationAngle = plane.Angles.Y;
-                wantedHeight = p.Y + height;
+                FollowSink(p);
+                wantedHeight = p.Y + ChaseHeightOver(plane);
                 currentRotationAngle = Mix.LerpAngle(Self.Angles.Y, wantedRotationAngle, rotationDamping * Step);
                 currentHeight = Mix.Lerp(Self.Position.Y, wantedHeight, heightDamping * Step);
                 currentRotation = HeadingTurn(currentRotationAngle);
@@ -34,7 +35,7 @@ public sealed partial class MainCameraSmoothFollow
                 else
                 {
                     Self.Position = (p - Vector3.Transform(Vector3.UnitZ, currentRotation) * distance) with { Y = currentHeight };
-                    Self.LookAt(p);
+                    Self.LookAt(ChaseAim(p, currentHeight));
                 }
                 airliner.shakeDis = 1;
                 break;

@@ -61,6 +61,7 @@ public sealed partial class MainCameraSmoothFollow : Behaviour
     public void InitPos()
     {
         switchVision = 1;
+        ForgetSink();
         distance = forthVisionDistance;
         if (Plane() is not { } plane) return;
         var place = plane.Position + Heading(plane) * distance;
@@ -71,6 +72,7 @@ public sealed partial class MainCameraSmoothFollow : Behaviour
     public void SetFirstVision()
     {
         switchVision = 1;
+        ForgetSink();
         distance = minDistance;
         if (Plane() is not { } plane) return;
         Self.PutAt((plane.Position - Heading(plane) * distance) with { Y = plane.Position.Y + height });

@@ -35,6 +35,7 @@ static class ShotList
         new("flight-fighter-deck", session => FlightShots.Fighter(session, line: 8).Wait(1), new() { Profile = FlightShots.Veteran() }),
         new("flight-fighter-rings", session => FlightShots.Launch(FlightShots.Fighter(session, line: 8)), new() { Profile = FlightShots.Veteran() }),
         .. FightShots.All,
+        .. ApproachShots.All,
         new("window-result-crash", session => FlightShots.Crash(session), new() { Profile = FlightShots.Veteran() }),
         new("window-offer-energy", session =>
         {

@@ -14,7 +14,10 @@ public static partial class GarageWindows
     }
 
     // The two panels, reference pixels: narrow enough to leave the middle third and more to the plane.
-    static readonly Rect Figures = new(16, 144, 232, 224), Actions = new(544, 144, 240, 224);
+    internal static readonly Rect Figures = new(16, 144, 232, 224), Actions = new(544, 144, 240, 224);
+
+    /// <summary>The middle of the room that the panels leave the plane, reference pixels from the left.</summary>
+    public static float RoomMiddle => (Figures.Right + Actions.X) / 2;
 
     // Each action row of the right panel, from the bottom.
     const float MainRow = 176, RepairRow = 240, UpgradeRow = 304, ButtonHeight = 48;

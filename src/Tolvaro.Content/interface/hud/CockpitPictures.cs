@@ -16,34 +16,41 @@ public static class CockpitPictures
         const float w = Screen.ReferenceWidth, h = Screen.ReferenceHeight, top = h - PanelTop;
         canvas.Box(0, 0, w, h, Ink.Down(0, h, Colour.Hex(0x323A4B), Colour.Hex(0x1E2430), Colour.Hex(0x141821)));
         // The roof shades darker toward its edges; the overhead panel runs along its middle.
-        canvas.Shape($"M0 0 L{w} 0 L{w} 36 Q{w / 2} 58 0 36 Z", Ink.Down(0, 50, Colour.Hex(0x1B202A), Colour.Hex(0x2A3140)));
-        canvas.Box(232, 0, 336, 24, Ink.Down(0, 24, Colour.Hex(0x141821), Colour.Hex(0x232935)), 4);
-        for (float x = 252; x < 560; x += 24) CockpitParts.Toggle(canvas, x, 12, up: ((int)x / 24) % 3 != 0);
+        canvas.Shape($"M0 0 L{w} 0 L{w} 36 Q{Post} 58 0 36 Z", Ink.Down(0, 50, Colour.Hex(0x1B202A), Colour.Hex(0x2A3140)));
+        // The overhead panel runs along the deck's middle, above and to the right of the captain's seat.
+        canvas.Box(Post - 240, 0, 300, 24, Ink.Down(0, 24, Colour.Hex(0x141821), Colour.Hex(0x232935)), 4);
+        for (float x = Post - 222; x < Post + 48; x += 24) CockpitParts.Toggle(canvas, x, 12, up: ((int)x / 24) % 3 != 0);
         Windows(canvas, w, top);
         GlareShield(canvas, w, top);
         Panel(canvas, w, h, top);
     });
 
+    /// <summary>
+    /// Where the centre post stands, in reference pixels from the left: the view is the captain's, from the left seat, so
+    /// the post stands off to the right and the way ahead, with the sight and the runway on it, lies in clear glass.
+    /// </summary>
+    public const float Post = 584;
+
     static void Windows(SKCanvas canvas, float w, float top)
     {
-        float c = w / 2;
-        // Two front panes, leaning in toward the top, with the centre post between them.
-        CockpitParts.Pane(canvas, $"M178 46 Q290 48 {c - 6} 54 L{c - 9} {top} L150 {top} Z");
-        CockpitParts.Pane(canvas, $"M{w - 178} 46 Q{w - 290} 48 {c + 6} 54 L{c + 9} {top} L{w - 150} {top} Z");
-        // The side windows, their sills higher than the windscreen's, behind the posts that part them from it.
-        CockpitParts.Pane(canvas, "M160 50 L58 80 Q44 86 42 100 L34 236 Q36 246 46 248 L132 266 Z", sheen: 0.08f);
-        CockpitParts.Pane(canvas, $"M{w - 160} 50 L{w - 58} 80 Q{w - 44} 86 {w - 42} 100 L{w - 34} 236 Q{w - 36} 246 {w - 46} 248 L{w - 132} 266 Z", sheen: 0.08f);
+        const float c = Post;
+        // The captain's windscreen ahead, wide, and the first officer's beyond the post, narrowed by the angle it is seen at.
+        CockpitParts.Pane(canvas, $"M150 46 Q340 46 {c - 7} 54 L{c - 10} {top} L124 {top} Z");
+        CockpitParts.Pane(canvas, $"M{c + 7} 54 Q{c + 60} 50 {w - 92} 46 L{w - 104} {top} L{c + 10} {top} Z");
+        // The side windows, their sills higher than the windscreen's: the captain's own close by on the left, the first
+        // officer's far across the deck, a narrow slant on the right.
+        CockpitParts.Pane(canvas, "M134 50 L52 76 Q38 82 36 96 L28 236 Q30 246 40 248 L108 266 Z", sheen: 0.08f);
+        CockpitParts.Pane(canvas, $"M{w - 78} 50 L{w - 34} 62 Q{w - 26} 66 {w - 26} 76 L{w - 22} 226 Q{w - 24} 234 {w - 32} 236 L{w - 88} 262 Z", sheen: 0.08f);
         var lit = Ink.Line(Colour.Hex(0x6C7790, 0.8f), 1.5f);
-        foreach (var (x0, y0, x1, y1) in new[] { (168f, 48f, 142f, top), (w - 168, 48, w - 142, top), (c, 56, c, top) })
+        foreach (var (x0, y0, x1, y1) in new[] { (142f, 48f, 116f, top), (w - 86, 48, w - 96, top), (c, 56, c, top) })
             canvas.Line(x0, y0, x1, y1, lit);
-        // A wiper parked along the foot of each windscreen.
-        canvas.Line(c - 40, top - 8, 236, top - 30, Ink.Line(Colour.Hex(0x0D1016), 3));
-        canvas.Line(c + 40, top - 8, w - 236, top - 30, Ink.Line(Colour.Hex(0x0D1016), 3));
+        // A wiper parked along the foot of each windscreen, the captain's toward the side window, out of the way ahead.
+        canvas.Line(150, top - 6, 300, top - 24, Ink.Line(Colour.Hex(0x0D1016), 3));
+        canvas.Line(c + 30, top - 8, w - 120, top - 24, Ink.Line(Colour.Hex(0x0D1016), 3));
         // The sun visors' rails and the window latches on the side walls.
-        canvas.Line(186, 40, c - 24, 46, Ink.Line(Colour.Hex(0x12161E), 2));
-        canvas.Line(w - 186, 40, c + 24, 46, Ink.Line(Colour.Hex(0x12161E), 2));
-        canvas.Box(20, 170, 10, 34, Colour.Hex(0x11151C), 3);
-        canvas.Box(w - 30, 170, 10, 34, Colour.Hex(0x11151C), 3);
+        canvas.Line(164, 40, c - 24, 46, Ink.Line(Colour.Hex(0x12161E), 2));
+        canvas.Line(w - 104, 40, c + 24, 46, Ink.Line(Colour.Hex(0x12161E), 2));
+        canvas.Box(14, 170, 10, 34, Colour.Hex(0x11151C), 3);
     }
 
     /// <summary>The glare shield: a dark brow over the panel, lit along its edge, with the autopilot's windows and knobs.</summary>

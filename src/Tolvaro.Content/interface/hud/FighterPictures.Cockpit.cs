@@ -61,10 +61,13 @@ public static partial class FighterPictures
         canvas.Shape($"M{w} {top - 40} L{w - 60} {top - 30} L{w - 70} {top} L{w} {top} Z", Colour.Hex(0x1A1F29));
     }
 
-    /// <summary>The head-up glass: two pale panes on the projector's box in the middle of the coaming, framing the sight.</summary>
+    /// <summary>
+    /// The head-up glass: two pale panes on the projector's box in the middle of the coaming, framing the sight. The
+    /// glass stands tall enough that its frame passes over the sight, never through it.
+    /// </summary>
     static void HeadUpGlass(SKCanvas canvas, float w, float top)
     {
-        float c = w / 2, glassTop = top - 124;
+        float c = w / 2, glassTop = top - 162;
         string pane = $"M{c - 80} {glassTop} L{c + 80} {glassTop} L{c + 66} {top - 18} L{c - 66} {top - 18} Z";
         canvas.Shape(pane, Ink.Down(glassTop, top, Colour.Hex(0x9FF3FF, 0.16f), Colour.Hex(0x9FF3FF, 0.05f)));
         // The combiner's upper pane, a little brighter where the two overlap.

@@ -15,6 +15,9 @@ sealed class GlobeLabels : Behaviour
     /// <summary>The forced landing's warning, which no name covers while it shows.</summary>
     public Picture? warning;
 
+    /// <summary>The planes that fly over the globe: no name lies on one, or under it, while it is seen.</summary>
+    public SceneObject[] planes = [];
+
     /// <summary>The cosine of the angle between the ground's outward normal and the camera beyond which a pin hides: a little before the rim.</summary>
     const float Rim = 0.08f;
 
@@ -23,6 +26,8 @@ sealed class GlobeLabels : Behaviour
     static readonly Vector2 DuskMargin = new(6, 3);
 
     PinLayout.Pin[] laid = [];
+    Model[][] planeModels = [];
+    Rect[] planeAreas = [];
     PinLayout.Spot[] spots = [];
     Rect[] obstacles = [];
     int[] order = [];
@@ -34,6 +39,8 @@ sealed class GlobeLabels : Behaviour
     {
         (laid, spots, order, ordered, widths) = (new PinLayout.Pin[pins.Length], new PinLayout.Spot[pins.Length], new int[pins.Length], new bool[pins.Length], new float[pins.Length]);
         obstacles = new Rect[keepOut.Length + 1];
+        planeModels = [.. planes.Select(plane => plane.AllInTree<Model>().ToArray())];
+        planeAreas = new Rect[planes.Length];
         for (int i = 0; i < pins.Length; i++) widths[i] = pins[i].name is { } name ? name.Font.Measure(name.Text) * GlobePlaces.NameSize : 0;
     }
 
@@ -58,8 +65,53 @@ sealed class GlobeLabels : Behaviour
             obstacles[count++] = warning.Area;
         }
 
-        PinLayout.Place(laid, Order(), obstacles.AsSpan(0, count), new(0, 0, Screen.Width, Screen.Height), Head * perPixel.Y, Gap * perPixel.X, spots, taken);
+        int flying = 0;
+        for (int i = 0; i < planes.Length; i++)
+            if (PlaneArea(camera, planeModels[i]) is { } area) planeAreas[flying++] = area;
+
+        PinLayout.Place(laid, Order(), obstacles.AsSpan(0, count), planeAreas.AsSpan(0, flying), new(0, 0, Screen.Width, Screen.Height), Head * perPixel.Y, Gap * perPixel.X, spots, taken);
         for (int i = 0; i < pins.Length; i++) Show(pins[i], laid[i].Head, spots[i], perPixel);
+    }
+
+    /// <summary>
+    /// Where a plane is on the screen: the rectangle round its drawn points, a gap wider, or nothing while none of it
+    /// shows or it is behind the globe. Only every few points are taken, enough for the outline of a plane that small.
+    /// </summary>
+    Rect? PlaneArea(Camera camera, Model[] models)
+    {
+        const int Stride = 4;
+        float left = float.MaxValue, bottom = float.MaxValue, right = float.MinValue, top = float.MinValue;
+        foreach (var model in models)
+        {
+            if (!model.IsLive || model.Mesh is not { } mesh) continue;
+            var geometry = mesh.Geometry;
+            if (Hidden(camera, model.Object.ToWorld(geometry.Bounds.Centre))) continue;
+            var vertices = geometry.Vertices;
+            for (int i = 0; i < vertices.Length; i += Stride)
+            {
+                var at = camera.ToScreen(model.Object.ToWorld(vertices[i].Position));
+                if (at.Z <= 0) continue;
+                (left, bottom, right, top) = (MathF.Min(left, at.X), MathF.Min(bottom, at.Y), MathF.Max(right, at.X), MathF.Max(top, at.Y));
+            }
+        }
+        if (left > right) return null;
+        var margin = Gap * Screen.PerReferencePixel;
+        return new(left - margin.X, bottom - margin.Y, right - left + 2 * margin.X, top - bottom + 2 * margin.Y);
+    }
+
+    /// <summary>Whether the globe stands between the camera and a point.</summary>
+    bool Hidden(Camera camera, Vector3 point)
+    {
+        var eye = camera.Object.Position;
+        var toPoint = point - eye;
+        float length = toPoint.Length(), radius = GlobeMap.Radius * Object.Scale.X;
+        if (length < 1e-4f) return false;
+        var direction = toPoint / length;
+        var toCentre = Object.Position - eye;
+        float along = Vector3.Dot(toCentre, direction), miss = (toCentre - direction * along).LengthSquared();
+        if (miss >= radius * radius) return false;
+        float enters = along - MathF.Sqrt(radius * radius - miss);
+        return enters > 0 && enters < length;
     }
 
     /// <summary>The warning stands on its pin's head, or beside or under it where the screen's edge or a card is in the way.</summary>

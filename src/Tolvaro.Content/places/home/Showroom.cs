@@ -13,6 +13,12 @@ public static class Showroom
     public const float AirlinerRigYaw = 214, FighterRigYaw = 146, FieldOfView = 42;
     public static readonly Vector3 CameraInRig = new(0, 4.2f, -34), CameraAngles = new(12, 0, 0);
 
+    /// <summary>
+    /// The field of view while the garage is open: wide enough that the plane, which fills 70 % of the hangar's frame,
+    /// fits whole, its near wing tip too, in the middle that the garage's two panels leave, under two fifths of the width.
+    /// </summary>
+    public const float GarageFieldOfView = 88;
+
     /// <summary>The models' headings: their noses toward the camera's right.</summary>
     public const float AirlinerYaw = 90, FighterYaw = 270;
 

@@ -16,7 +16,7 @@ public sealed class PinLayoutTests
     static Spot[] Lay(Rect[] keepOut, params Pin[] pins)
     {
         var spots = new Spot[pins.Length];
-        Place(pins, [.. Enumerable.Range(0, pins.Length)], keepOut, Screen, Head, Gap, spots, []);
+        Place(pins, [.. Enumerable.Range(0, pins.Length)], keepOut, [], Screen, Head, Gap, spots, []);
         return spots;
     }
 
@@ -58,6 +58,20 @@ public sealed class PinLayoutTests
         Assert.Equal((Side.Right, Shrunk), (hemmed[0].Side, hemmed[0].Scale));
         var closer = Lay([new(455, 280, 100, 40), new(300, 280, 45, 40), above, new(350, 260, 100, 22)], At(400, 300));
         Assert.Equal((true, Side.None), (closer[0].Head, closer[0].Side));
+    }
+
+    [Fact]
+    public void A_name_keeps_clear_of_a_plane_over_the_globe_and_its_head_stays()
+    {
+        var spots = new Spot[1];
+        Place([At(400, 350)], [0], Cards, [new(420, 330, 60, 40)], Screen, Head, Gap, spots, []);
+        Assert.Equal((true, Side.Left), (spots[0].Head, spots[0].Side));
+        // A plane standing on the pin: the name goes just past it, or nowhere when the plane is too large to pass.
+        var plane = new Rect(380, 330, 50, 40);
+        Place([At(400, 350)], [0], Cards, [plane], Screen, Head, Gap, spots, []);
+        Assert.Equal((true, Side.Right, plane.Right + Gap), (spots[0].Head, spots[0].Side, spots[0].Name.X));
+        Place([At(400, 350)], [0], Cards, [new(300, 300, 200, 100)], Screen, Head, Gap, spots, []);
+        Assert.Equal((true, Side.None), (spots[0].Head, spots[0].Side));
     }
 
     [Fact]
