@@ -73,17 +73,24 @@ public sealed partial class Renderer
                     world.TakeFrom(into, window);
                     ForgetWorldPicture();
                 }
-                Frame((0, 0, width, height));
-                if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
-                Clear(camera, ground: !overOthers);
-                DrawModels();
-                if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.NegativeOneToOne);
+                DrawWorld(world, camera, ground: !overOthers);
                 (worldOf, backdropHeld) = (overOthers ? null : camera, false);
             }
             Frame(window);
             world.CopyTo(into, window);
         }
         drawnBeneath = true;
+    }
+
+    /// <summary>Draws the pass's world into the bound target, filling all of it, and smooths its edges when asked.</summary>
+    void DrawWorld(WorldTarget target, Camera camera, bool ground)
+    {
+        Frame((0, 0, target.Width, target.Height));
+        if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
+        Clear(camera, ground);
+        DrawModels();
+        if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.NegativeOneToOne);
+        target.Finish(SmoothEdges);
     }
 
     /// <summary>The camera whose world alone the world picture holds, if one does.</summary>
