@@ -13,7 +13,7 @@ public sealed partial class Renderer : IDisposable
     readonly MeshCache meshes;
     readonly OverlayBatch batch;
     readonly WorldTarget.Programs worldPrograms;
-    readonly WorldTarget world;
+    readonly WorldTarget world, resting;
     readonly List<(float Depth, int Sequence, Component Item)> layers = [];
     int releasesSeen, preparedFor = -1;
     Vector2 preparedDensity;
@@ -26,6 +26,7 @@ public sealed partial class Renderer : IDisposable
         batch = new(gl);
         worldPrograms = new(gl);
         world = new(gl, worldPrograms);
+        resting = new(gl, worldPrograms);
         gl.FrontFace(FrontFaceDirection.CW); // a triangle faces along (b - a) x (c - a), so the side that faces the camera turns clockwise
         gl.CullFace(TriangleFace.Back);
     }
@@ -121,6 +122,7 @@ public sealed partial class Renderer : IDisposable
             if (sampler != 0) gl.DeleteSampler(sampler);
         batch.Dispose();
         world.Dispose();
+        resting.Dispose();
         worldPrograms.Dispose();
         meshes.Dispose();
         textures.Dispose();

@@ -152,6 +152,34 @@ public sealed class WorldScaleTests : IDisposable
         Assert.False(view.Render(session.Stage).At(550, 240).IsNear(Green, 0.02f), "the camera has turned away");
     }
 
+    /// <summary>Stretched from fewer pixels, a card's edges are smeared into shades between it and the background; drawn at the window's own, they are not.</summary>
+    [Fact]
+    public void A_world_at_rest_is_drawn_once_more_at_the_windows_own_pixels_until_it_moves()
+    {
+        var catalogue = new Catalogue();
+        catalogue.AddScene("rest", () => [new SceneObject("camera", new Camera { Background = Blue }), Card(10, 4, Red)]);
+        session = new Session(new() { Catalogue = catalogue }).Open("rest");
+        _ = Display.Name;
+        using var view = new OffscreenView(800, 480);
+        view.Renderer.WorldScale = 0.5f;
+        var card = session.Stage.Scene.Find("card")!;
+        card.LocalAngles = new(0, 0, 8);
+        (int Smeared, bool Middle) Shown()
+        {
+            var picture = view.Render(session.Stage);
+            return (picture.Count(0, 0, 800, 480, c => !c.IsNear(Red, 0.01f) && !c.IsNear(Blue, 0.01f)), picture.At(400, 240).IsNear(Red, 0.02f));
+        }
+
+        var moving = Shown();
+        Assert.True(moving.Smeared > 100 && moving.Middle, $"stretched: {moving}");
+        Assert.Equal((0, true), Shown());
+        Assert.Equal((0, true), Shown());
+        card.LocalPosition = new(3, 0, 10);
+        var moved = Shown();
+        Assert.True(moved.Smeared > 100 && !moved.Middle, $"moved aside, and stretched again: {moved}");
+        Assert.Equal((0, false), Shown());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
