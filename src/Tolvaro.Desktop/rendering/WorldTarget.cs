@@ -3,9 +3,9 @@ using Silk.NET.OpenGL;
 namespace Tolvaro.Desktop;
 
 /// <summary>
-/// A picture of fewer pixels than the window that a camera draws the world into, to be stretched over its part of the
-/// window with smooth filtering, its edges first smoothed at its own pixels when asked. It keeps its size until another
-/// is asked for.
+/// A picture apart from the window that a camera draws the world into, mostly of fewer pixels than the window, to be
+/// stretched over its part of the window with smooth filtering, its edges first smoothed at its own pixels when asked.
+/// It keeps its size until another is asked for.
 /// </summary>
 sealed class WorldTarget(GL gl, WorldTarget.Programs programs) : IDisposable
 {
@@ -100,7 +100,6 @@ sealed class WorldTarget(GL gl, WorldTarget.Programs programs) : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
     }
-
 
     unsafe void Make(int width, int height)
     {
