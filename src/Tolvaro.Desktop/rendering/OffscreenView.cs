@@ -50,7 +50,7 @@ public sealed class OffscreenView : IDisposable
         if (asTheWindowDraws)
         {
             Renderer.WorldScale = surface.IsSoftware ? Renderer.SoftwareWorldScale(box.Width, box.Height) : 1;
-            Renderer.WorldApart = surface.IsSoftware;
+            Renderer.WorldApart = Renderer.SmoothEdges = surface.IsSoftware;
         }
         Renderer.Draw(stage, box);
         gl.Finish();

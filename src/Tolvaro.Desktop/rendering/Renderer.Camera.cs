@@ -51,6 +51,7 @@ public sealed partial class Renderer
             Clear(camera, ground: false);
             DrawModels();
             ForgetWorldPicture();
+            EndRest();
             worldOf = null;
         }
         else
@@ -59,6 +60,7 @@ public sealed partial class Renderer
             // A camera that paints no background draws over whatever lies beneath it, which may have changed.
             bool overOthers = camera.Background == null && drawnBeneath;
             bool still = !overOthers && StillAsLastDrawn(scene, width, height);
+            if (!still) EndRest();
             if (!still && !overOthers && MayHoldBackdrop(camera, width, height))
             {
                 // Shown once more as it was; the next picture draws it anew, whatever has changed.
@@ -73,17 +75,43 @@ public sealed partial class Renderer
                     world.TakeFrom(into, window);
                     ForgetWorldPicture();
                 }
-                Frame((0, 0, width, height));
-                if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
-                Clear(camera, ground: !overOthers);
-                DrawModels();
-                if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.NegativeOneToOne);
+                DrawWorld(world, camera, ground: !overOthers);
                 (worldOf, backdropHeld) = (overOthers ? null : camera, false);
             }
+            else if (!restingDrawn && (width < window.Item3 || height < window.Item4))
+            {
+                // At rest, the world is drawn once more at the window's own pixels and shown so until anything changes:
+                // a menu's plane stands sharp for the cost of a single picture.
+                resting.Bind(window.Item3, window.Item4);
+                DrawWorld(resting, camera, ground: true);
+                restingDrawn = true;
+            }
             Frame(window);
-            world.CopyTo(into, window);
+            (restingDrawn ? resting : world).CopyTo(into, window);
         }
         drawnBeneath = true;
+    }
+
+    /// <summary>Whether the world at rest has been drawn at the window's own pixels since it last changed.</summary>
+    bool restingDrawn;
+
+    /// <summary>The world has changed, or is drawn otherwise: its picture at rest is no longer shown, and its memory is handed back.</summary>
+    void EndRest()
+    {
+        if (!restingDrawn) return;
+        restingDrawn = false;
+        resting.Dispose();
+    }
+
+    /// <summary>Draws the pass's world into the bound target, filling all of it, and smooths its edges when asked.</summary>
+    void DrawWorld(WorldTarget target, Camera camera, bool ground)
+    {
+        Frame((0, 0, target.Width, target.Height));
+        if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
+        Clear(camera, ground);
+        DrawModels();
+        if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.NegativeOneToOne);
+        target.Finish(SmoothEdges);
     }
 
     /// <summary>The camera whose world alone the world picture holds, if one does.</summary>

@@ -12,7 +12,8 @@ public sealed partial class Renderer : IDisposable
     readonly TextureCache textures;
     readonly MeshCache meshes;
     readonly OverlayBatch batch;
-    readonly WorldTarget world;
+    readonly WorldTarget.Programs worldPrograms;
+    readonly WorldTarget world, resting;
     readonly List<(float Depth, int Sequence, Component Item)> layers = [];
     int releasesSeen, preparedFor = -1;
     Vector2 preparedDensity;
@@ -23,7 +24,9 @@ public sealed partial class Renderer : IDisposable
         textures = new(gl);
         meshes = new(gl);
         batch = new(gl);
-        world = new(gl);
+        worldPrograms = new(gl);
+        world = new(gl, worldPrograms);
+        resting = new(gl, worldPrograms);
         gl.FrontFace(FrontFaceDirection.CW); // a triangle faces along (b - a) x (c - a), so the side that faces the camera turns clockwise
         gl.CullFace(TriangleFace.Back);
     }
@@ -43,6 +46,12 @@ public sealed partial class Renderer : IDisposable
     /// for a window that has no depth of its own.
     /// </summary>
     public bool WorldApart { get; set; }
+
+    /// <summary>
+    /// Whether the world's own picture has the stair-steps along its edges smoothed before it is shown: for a renderer that
+    /// has no multisampling to spare, where the world is drawn apart.
+    /// </summary>
+    public bool SmoothEdges { get; set; }
 
     /// <summary>
     /// The world's share of the window's pixels for a renderer that runs on the processor, whose cost grows with every
@@ -113,6 +122,8 @@ public sealed partial class Renderer : IDisposable
             if (sampler != 0) gl.DeleteSampler(sampler);
         batch.Dispose();
         world.Dispose();
+        resting.Dispose();
+        worldPrograms.Dispose();
         meshes.Dispose();
         textures.Dispose();
     }

@@ -3,13 +3,19 @@ using Silk.NET.OpenGL;
 namespace Tolvaro.Desktop;
 
 /// <summary>
-/// A picture of fewer pixels than the window that a camera draws the world into, to be stretched over its part of the
-/// window with smooth filtering. It keeps its size until another is asked for.
+/// A picture apart from the window that a camera draws the world into, mostly of fewer pixels than the window, to be
+/// stretched over its part of the window with smooth filtering, its edges first smoothed at its own pixels when asked.
+/// It keeps its size until another is asked for.
 /// </summary>
-sealed class WorldTarget(GL gl) : IDisposable
+sealed class WorldTarget(GL gl, WorldTarget.Programs programs) : IDisposable
 {
-    uint framebuffer, colour, depth, array;
-    ShaderProgram? stretch;
+    uint framebuffer, colour, depth;
+
+    /// <summary>The picture with its edges smoothed, made when first asked for.</summary>
+    uint smoothFramebuffer, smoothColour;
+
+    /// <summary>The picture that <see cref="CopyTo"/> shows: the one drawn, or the one smoothed from it.</summary>
+    uint shown;
 
     /// <summary>
     /// Whether the target's depth is kept in floating point and reversed, so that the rasterizer can keep it from the
@@ -38,6 +44,37 @@ sealed class WorldTarget(GL gl) : IDisposable
     }
 
     /// <summary>
+    /// Smooths the stair-steps along the edges of what has been drawn into the target, into a second picture of the same
+    /// pixels that <see cref="CopyTo"/> then shows; or, when not <paramref name="smooth"/>, shows what was drawn as it is.
+    /// The smoothing reads a few pixels around each at the target's own size, so it costs a share of drawing the world,
+    /// and the stretch stays the plain copy that the software renderer fills by its quickest path.
+    /// </summary>
+    public void Finish(bool smooth)
+    {
+        if (!smooth)
+        {
+            shown = colour;
+            return;
+        }
+        if (smoothFramebuffer == 0)
+        {
+            (smoothFramebuffer, smoothColour) = (gl.GenFramebuffer(), Picture(Width, Height));
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothFramebuffer);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, smoothColour, 0);
+            if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+                throw new DesktopFault($"A picture of {Width} x {Height} pixels cannot be drawn here.");
+        }
+        else gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothFramebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        Plain();
+        var edges = programs.Edges;
+        edges.Use();
+        gl.Uniform2(edges["u_last"], Width - 1, Height - 1);
+        programs.Fill(colour);
+        shown = smoothColour;
+    }
+
+    /// <summary>
     /// Stretches the whole target over the rectangle of <paramref name="to"/>, smoothly filtered, and leaves <paramref name="to"/>
     /// bound. It is drawn as one textured triangle, which the software renderer fills far faster than it scales a copy.
     /// </summary>
@@ -48,45 +85,27 @@ sealed class WorldTarget(GL gl) : IDisposable
         gl.Viewport(x, y, (uint)w, (uint)h);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(x, y, (uint)w, (uint)h);
+        Plain();
+        programs.Stretch.Use();
+        programs.Fill(shown == 0 ? colour : shown);
+    }
+
+    /// <summary>Frees the pictures until the target is next bound.</summary>
+    public void Dispose() => Free();
+
+    void Plain()
+    {
         gl.Disable(EnableCap.DepthTest);
         gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
-        if (stretch == null)
-        {
-            stretch = new(gl, "stretch.vert", "stretch.frag");
-            stretch.Use();
-            gl.Uniform1(stretch["u_texture"], 0);
-            array = gl.GenVertexArray();
-        }
-        stretch.Use();
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, colour);
-        gl.BindVertexArray(array);
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
-        gl.BindVertexArray(0);
-    }
-
-    public void Dispose()
-    {
-        Free();
-        stretch?.Dispose();
-        if (array != 0) gl.DeleteVertexArray(array);
     }
 
     unsafe void Make(int width, int height)
     {
         Free();
         (Width, Height) = (width, height);
-        colour = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, colour);
-        // Asked for in the window's own order of colours, the picture is shown by the software renderer's quickest path.
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        gl.BindTexture(TextureTarget.Texture2D, 0);
+        colour = Picture(width, height);
         depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, ProjectedDepth ? InternalFormat.DepthComponent32f : InternalFormat.DepthComponent24, (uint)width, (uint)height);
@@ -96,6 +115,21 @@ sealed class WorldTarget(GL gl) : IDisposable
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
         if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
             throw new DesktopFault($"A picture of {width} x {height} pixels cannot be drawn here.");
+    }
+
+    /// <summary>A texture to draw into and stretch from, smoothly filtered and never repeated.</summary>
+    unsafe uint Picture(int width, int height)
+    {
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        // Asked for in the window's own order of colours, the picture is shown by the software renderer's quickest path.
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
+        return texture;
     }
 
     static bool CanTurnDepthRound(GL gl)
@@ -114,6 +148,44 @@ sealed class WorldTarget(GL gl) : IDisposable
         if (framebuffer != 0) gl.DeleteFramebuffer(framebuffer);
         if (colour != 0) gl.DeleteTexture(colour);
         if (depth != 0) gl.DeleteRenderbuffer(depth);
-        (framebuffer, colour, depth, Width, Height) = (0, 0, 0, 0, 0);
+        if (smoothFramebuffer != 0) gl.DeleteFramebuffer(smoothFramebuffer);
+        if (smoothColour != 0) gl.DeleteTexture(smoothColour);
+        (framebuffer, colour, depth, smoothFramebuffer, smoothColour, shown, Width, Height) = (0, 0, 0, 0, 0, 0, 0, 0);
+    }
+
+    /// <summary>The programs that smooth and stretch world pictures, made when first used and shared by every target of one context.</summary>
+    public sealed class Programs(GL gl) : IDisposable
+    {
+        ShaderProgram? stretch, edges;
+        uint array;
+
+        public ShaderProgram Stretch => stretch ??= Made("stretch.frag");
+        public ShaderProgram Edges => edges ??= Made("edges.frag");
+
+        /// <summary>Fills the viewport with the texture, by the program in use.</summary>
+        public void Fill(uint texture)
+        {
+            if (array == 0) array = gl.GenVertexArray();
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.BindVertexArray(array);
+            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+            gl.BindVertexArray(0);
+        }
+
+        public void Dispose()
+        {
+            stretch?.Dispose();
+            edges?.Dispose();
+            if (array != 0) gl.DeleteVertexArray(array);
+        }
+
+        ShaderProgram Made(string fragment)
+        {
+            var program = new ShaderProgram(gl, "stretch.vert", fragment);
+            program.Use();
+            gl.Uniform1(program["u_texture"], 0);
+            return program;
+        }
     }
 }

@@ -161,7 +161,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         surface.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
         var box = Letterbox;
         Renderer.WorldScale = surface.IsSoftware ? Renderer.SoftwareWorldScale(box.Width, box.Height) : 1;
-        Renderer.WorldApart = surface.IsSoftware;
+        Renderer.WorldApart = Renderer.SmoothEdges = surface.IsSoftware;
         Renderer.Draw(Stage, box);
     }
 

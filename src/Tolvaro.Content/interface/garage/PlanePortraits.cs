@@ -15,7 +15,7 @@ public static class PlanePortraits
     public const int Width = 132, Height = 84;
 
     const float Margin = 6; // reference pixels around the plane
-    const float Supersample = 1; // drawn at this many times the picture's pixels: its size already smooths it
+    const float Supersample = 2; // drawn at this many times the picture's pixels across and up, then smoothed down: the faces are filled with hard edges
     const float Yaw = 145, Pitch = 22; // degrees: nose toward the viewer's left, seen from above
 
     static readonly Vector3 Light = Vector3.Normalize(new(-0.4f, 0.8f, -0.6f));

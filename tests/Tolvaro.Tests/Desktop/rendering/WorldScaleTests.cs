@@ -10,7 +10,10 @@ public sealed class WorldScaleTests : IDisposable
 
     public void Dispose() => session?.Dispose();
 
-    Bitmap Render(float scale, int width, int height, params SceneObject[] objects)
+    Bitmap Render(float scale, int width, int height, params SceneObject[] objects) => Render(scale, width, height, smooth: false, objects);
+
+    /// <param name="pictures">How many pictures are drawn running, the last of them returned.</param>
+    Bitmap Render(float scale, int width, int height, bool smooth, SceneObject[] objects, int pictures = 1)
     {
         var catalogue = new Catalogue();
         catalogue.AddScene("scaled", () => objects);
@@ -19,6 +22,8 @@ public sealed class WorldScaleTests : IDisposable
         _ = Display.Name;
         using var view = new OffscreenView(width, height);
         view.Renderer.WorldScale = scale;
+        view.Renderer.WorldApart = view.Renderer.SmoothEdges = smooth;
+        for (int i = 1; i < pictures; i++) view.Render(session.Stage);
         return view.Render(session.Stage);
     }
 
@@ -84,6 +89,45 @@ public sealed class WorldScaleTests : IDisposable
         Assert.True(picture.At(400, 240).IsNear(Red, 0.02f), $"the card: {picture.At(400, 240)}");
     }
 
+    /// <summary>
+    /// A red card banked against blue, drawn apart at the window's own pixels so that the stretch adds no shade of its own:
+    /// its stair-stepped edges take shades between the two colours, and nothing else changes.
+    /// </summary>
+    [Fact]
+    public void Smoothed_edges_take_shades_between_their_two_sides_and_leave_flat_colour_alone()
+    {
+        static SceneObject[] Scene()
+        {
+            var card = Card(10, 4, Red);
+            card.LocalAngles = new(0, 0, 8);
+            return [new SceneObject("camera", new Camera { Background = Blue }), card];
+        }
+        static bool Between(Colour c) => c.G < 0.02f && c.R > 0.05f && c.B > 0.05f && MathF.Abs(c.R + c.B - 1) < 0.03f;
+
+        var hard = Render(1, 800, 480, smooth: false, Scene());
+        var smooth = Render(1, 800, 480, smooth: true, Scene());
+        Assert.Equal(0, hard.Count(0, 0, 800, 480, c => !c.IsNear(Red, 0.01f) && !c.IsNear(Blue, 0.01f)));
+        int shaded = smooth.Count(0, 0, 800, 480, Between);
+        Assert.True(shaded > 300, $"{shaded} pixels of the edges in between red and blue");
+        Assert.Equal(0, smooth.Count(0, 0, 800, 480, c => !c.IsNear(Red, 0.01f) && !c.IsNear(Blue, 0.01f) && !Between(c)));
+        // Only pixels beside an edge change: the card's face and the background stay as drawn.
+        int changed = 0, away = 0;
+        for (int y = 0; y < 480; y++)
+            for (int x = 0; x < 800; x++)
+                if (smooth.At(x, y) != hard.At(x, y))
+                {
+                    changed++;
+                    bool nearEdge = false;
+                    for (int dy = -1; dy <= 1 && !nearEdge; dy++)
+                        for (int dx = -1; dx <= 1 && !nearEdge; dx++)
+                            nearEdge = hard.At(Math.Clamp(x + dx, 0, 799), Math.Clamp(y + dy, 0, 479)) != hard.At(x, y);
+                    if (!nearEdge) away++;
+                }
+        Assert.True(changed >= shaded && away == 0, $"{changed} pixels changed, {away} of them away from the edges");
+        // The still world shown again is the smoothed one.
+        Assert.Equal(smooth.Pixels, Render(1, 800, 480, smooth: true, Scene(), pictures: 2).Pixels);
+    }
+
     [Fact]
     public void A_still_world_is_shown_again_and_any_move_or_change_of_paint_draws_it_anew()
     {
@@ -106,6 +150,34 @@ public sealed class WorldScaleTests : IDisposable
         Assert.True(view.Render(session.Stage).At(550, 240).IsNear(Green, 0.02f), "new paint");
         session.Stage.Scene.Find("camera")!.LocalAngles = new(0, 20, 0);
         Assert.False(view.Render(session.Stage).At(550, 240).IsNear(Green, 0.02f), "the camera has turned away");
+    }
+
+    /// <summary>Stretched from fewer pixels, a card's edges are smeared into shades between it and the background; drawn at the window's own, they are not.</summary>
+    [Fact]
+    public void A_world_at_rest_is_drawn_once_more_at_the_windows_own_pixels_until_it_moves()
+    {
+        var catalogue = new Catalogue();
+        catalogue.AddScene("rest", () => [new SceneObject("camera", new Camera { Background = Blue }), Card(10, 4, Red)]);
+        session = new Session(new() { Catalogue = catalogue }).Open("rest");
+        _ = Display.Name;
+        using var view = new OffscreenView(800, 480);
+        view.Renderer.WorldScale = 0.5f;
+        var card = session.Stage.Scene.Find("card")!;
+        card.LocalAngles = new(0, 0, 8);
+        (int Smeared, bool Middle) Shown()
+        {
+            var picture = view.Render(session.Stage);
+            return (picture.Count(0, 0, 800, 480, c => !c.IsNear(Red, 0.01f) && !c.IsNear(Blue, 0.01f)), picture.At(400, 240).IsNear(Red, 0.02f));
+        }
+
+        var moving = Shown();
+        Assert.True(moving.Smeared > 100 && moving.Middle, $"stretched: {moving}");
+        Assert.Equal((0, true), Shown());
+        Assert.Equal((0, true), Shown());
+        card.LocalPosition = new(3, 0, 10);
+        var moved = Shown();
+        Assert.True(moved.Smeared > 100 && !moved.Middle, $"moved aside, and stretched again: {moved}");
+        Assert.Equal((0, false), Shown());
     }
 
     [Theory]
