@@ -75,7 +75,9 @@ public sealed partial class Renderer
                     world.TakeFrom(into, window);
                     ForgetWorldPicture();
                 }
-                DrawWorld(world, camera, ground: !overOthers);
+                // A world that moves is smoothed only where it is drawn at the window's own pixels: stretched from fewer, in
+                // flight, the smoothing would cost a fifth more for every picture, and the stretch already softens its steps.
+                DrawWorld(world, camera, ground: !overOthers, smooth: SmoothEdges && width >= window.Item3 && height >= window.Item4);
                 (worldOf, backdropHeld) = (overOthers ? null : camera, false);
             }
             else if (!restingDrawn && (width < window.Item3 || height < window.Item4))
@@ -83,7 +85,7 @@ public sealed partial class Renderer
                 // At rest, the world is drawn once more at the window's own pixels and shown so until anything changes:
                 // a menu's plane stands sharp for the cost of a single picture.
                 resting.Bind(window.Item3, window.Item4);
-                DrawWorld(resting, camera, ground: true);
+                DrawWorld(resting, camera, ground: true, smooth: SmoothEdges);
                 restingDrawn = true;
             }
             Frame(window);
@@ -104,14 +106,14 @@ public sealed partial class Renderer
     }
 
     /// <summary>Draws the pass's world into the bound target, filling all of it, and smooths its edges when asked.</summary>
-    void DrawWorld(WorldTarget target, Camera camera, bool ground)
+    void DrawWorld(WorldTarget target, Camera camera, bool ground, bool smooth)
     {
         Frame((0, 0, target.Width, target.Height));
         if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
         Clear(camera, ground);
         DrawModels();
         if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.NegativeOneToOne);
-        target.Finish(SmoothEdges);
+        target.Finish(smooth);
     }
 
     /// <summary>The camera whose world alone the world picture holds, if one does.</summary>
