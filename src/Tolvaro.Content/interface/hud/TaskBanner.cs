@@ -28,18 +28,18 @@ static class TaskBanner
         float gone = (Strip.X - LongestText) / Screen.ReferenceWidth;
         var banner = new UIHintTask { descriptionMoveSpeed = Speed, minPos = gone, description = text };
         var ticker = new SceneObject("UIHintTask", text, banner) { LocalPosition = Kit.At(start) };
-        return new SceneObject("TaskTicker").With(Backing(ticker), ticker);
+        return new SceneObject("TaskTicker").With(Backing(ticker, text), ticker);
     }
 
     /// <summary>
     /// Dark glass behind the strip, so that the words read on a pale sky as well as on the sea. It stays while the words
-    /// slide through it, and goes with them.
+    /// slide through it, and goes with them: once their end has left the strip, however short they are.
     /// </summary>
-    static SceneObject Backing(SceneObject ticker)
+    static SceneObject Backing(SceneObject ticker, Label words)
     {
         var area = new Rect(Strip.X - BackingMargin, Strip.Y, Strip.Width + 2 * BackingMargin, Strip.Height);
         var glass = new Picture { Texture = KitPictures.Inset, Border = BackingCorner, Lift = Kit.Well, Inset = Kit.CentredInset(area.Width, area.Height) };
-        return new SceneObject("TickerBacking", glass, new ShownWhileLive(ticker)) { LocalPosition = Kit.At(area.Centre) };
+        return new SceneObject("TickerBacking", glass, new ShownWhileLive(ticker, words, Strip.X / Screen.ReferenceWidth)) { LocalPosition = Kit.At(area.Centre) };
     }
 
     // The glass reaches a little past the strip's ends, so that the words are cut off inside it and not at its rounded corners.

@@ -56,6 +56,32 @@ public class BannerTests
         Assert.False(glass.Enabled);
     }
 
+    /// <summary>Short words leave the strip long before the ticker stops, which waits for the longest any task has.</summary>
+    [Fact]
+    public void The_glass_goes_as_soon_as_short_words_have_left_the_strip_though_the_ticker_still_runs()
+    {
+        using var session = Fly(line: 1);
+        var banner = UIHintTask.instance!;
+        var label = banner.description!;
+        var glass = banner.Object.Parent!.Children.Single(part => part.Name == "TickerBacking").Get<Picture>();
+        label.Text = "Land it. ";
+        float left = label.Clip!.Value.X, width = label.Font.Measure(label.Text) * label.Size / Screen.ReferenceWidth;
+        float End() => banner.Object.LocalPosition.X + width;
+        session.Step();
+        Assert.True(glass.Enabled && End() > left);
+
+        float before = End();
+        for (int step = 0; glass.Enabled && step < 60 * 60; step++)
+        {
+            before = End();
+            session.Step();
+        }
+        Assert.False(glass.Enabled);
+        Assert.True(banner.isHintTask && banner.Object.IsLive, "the ticker still runs");
+        // It went in the step that took the words' end past the strip's left edge, not before.
+        Assert.True(before >= left && End() < left, $"the words' end went from {before} to {End()}, the strip starts at {left}");
+    }
+
     [Fact]
     public void An_empty_description_is_a_blank_that_runs_and_finishes()
     {
