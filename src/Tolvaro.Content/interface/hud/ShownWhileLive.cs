@@ -19,7 +19,12 @@ sealed class ShownWhileLive(SceneObject other, Label? words = null, float leftEd
     bool WordsHaveLeft()
     {
         if (words == null) return false;
-        float width = words.Font.Measure(words.Text) * words.Size / Screen.ReferenceWidth;
+        // Measured again only when the words change, not every frame.
+        if (!ReferenceEquals(words.Text, measured) || words.Size != measuredAt)
+            (measured, measuredAt, width) = (words.Text, words.Size, words.Font.Measure(words.Text) * words.Size / Screen.ReferenceWidth);
         return other.LocalPosition.X + width < leftEdge;
     }
+
+    string? measured;
+    float measuredAt, width;
 }

@@ -80,15 +80,13 @@ public sealed class LandmarkTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
-    public static TheoryData<int> Ids() => [.. AirportSites.All.Select(site => site.Id)];
-
     /// <summary>
     /// Eight kilometres out on the approach at 500 m, as the airliner's chase camera frames it, in the world's own pixels as
     /// the software renderer draws them: in every weather the landmark stands out from what lies behind it over enough rows
     /// and columns to show its outline, not as a speck. Its pixels are those that change when it is taken away.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Ids))]
+    [MemberData(nameof(AirportPictureTests.Ids), MemberType = typeof(AirportPictureTests))]
     public void Each_landmark_stands_out_from_eight_kilometres_in_every_weather(int id)
     {
         var site = AirportSites.ById(id);

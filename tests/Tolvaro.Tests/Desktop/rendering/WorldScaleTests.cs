@@ -128,16 +128,24 @@ public sealed class WorldScaleTests : IDisposable
         Assert.Equal(smooth.Pixels, Render(1, 800, 480, smooth: true, Scene(), pictures: 2).Pixels);
     }
 
+    /// <summary>A red card before a camera on blue, drawn at half the window's pixels across and up, 800 x 480.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(session))]
+    OffscreenView RedCardOnBlue(out SceneObject card)
+    {
+        var catalogue = new Catalogue();
+        catalogue.AddScene("card", () => [new SceneObject("camera", new Camera { Background = Blue }), Card(10, 4, Red)]);
+        session = new Session(new() { Catalogue = catalogue }).Open("card");
+        _ = Display.Name;
+        var view = new OffscreenView(800, 480);
+        view.Renderer.WorldScale = 0.5f;
+        card = session.Stage.Scene.Find("card")!;
+        return view;
+    }
+
     [Fact]
     public void A_still_world_is_shown_again_and_any_move_or_change_of_paint_draws_it_anew()
     {
-        var catalogue = new Catalogue();
-        catalogue.AddScene("still", () => [new SceneObject("camera", new Camera { Background = Blue }), Card(10, 4, Red)]);
-        session = new Session(new() { Catalogue = catalogue }).Open("still");
-        _ = Display.Name;
-        using var view = new OffscreenView(800, 480);
-        view.Renderer.WorldScale = 0.5f;
-        var card = session.Stage.Scene.Find("card")!;
+        using var view = RedCardOnBlue(out var card);
         var model = card.Get<Model>();
         bool RedAt(int x) => view.Render(session.Stage).At(x, 240).IsNear(Red, 0.02f);
 
@@ -156,13 +164,7 @@ public sealed class WorldScaleTests : IDisposable
     [Fact]
     public void A_world_at_rest_is_drawn_once_more_at_the_windows_own_pixels_until_it_moves()
     {
-        var catalogue = new Catalogue();
-        catalogue.AddScene("rest", () => [new SceneObject("camera", new Camera { Background = Blue }), Card(10, 4, Red)]);
-        session = new Session(new() { Catalogue = catalogue }).Open("rest");
-        _ = Display.Name;
-        using var view = new OffscreenView(800, 480);
-        view.Renderer.WorldScale = 0.5f;
-        var card = session.Stage.Scene.Find("card")!;
+        using var view = RedCardOnBlue(out var card);
         card.LocalAngles = new(0, 0, 8);
         (int Smeared, bool Middle) Shown()
         {
