@@ -45,6 +45,7 @@ public sealed partial class Renderer
 
     void AddQuad(uint image, (int, int, int, int) clip, Letterbox box, (Vector2 Pivot, float Sin, float Cos) turn, Vector2 low, Vector2 high, Vector2 uvLow, Vector2 uvHigh, Vector4 colour)
     {
+        if (textures.CellsOf(image) is { } painted && !painted.Narrow(ref low, ref high, ref uvLow, ref uvHigh)) return;
         corners[0] = Place(low, turn, box);
         corners[1] = Place(new(low.X, high.Y), turn, box);
         corners[2] = Place(high, turn, box);

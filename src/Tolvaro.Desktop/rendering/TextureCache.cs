@@ -16,6 +16,7 @@ sealed class TextureCache(GL gl) : IDisposable
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<Texture, (Vector2 Density, Task<Bitmap> Painting)> pending = [];
     readonly List<Texture> unused = [];
+    readonly Dictionary<uint, PaintedCells> cells = [];
 
     public uint White { get; } = Upload(gl, new(1, 1, [255, 255, 255, 255]), repeats: true, mipmaps: false);
 
@@ -50,13 +51,24 @@ sealed class TextureCache(GL gl) : IDisposable
     {
         if (IsReady(texture, density)) return entries[texture].Handle;
         entries.TryGetValue(texture, out var entry);
-        if (entry != null) gl.DeleteTexture(entry.Handle);
+        if (entry != null) Delete(entry);
         var pixels = pending.Remove(texture, out var painting) && painting.Density == density
             ? painting.Painting.GetAwaiter().GetResult()
             : TexturePixels.BlueFirst(texture.Paint(density));
         bool mipmapped = !texture.FitsWindow && (entry?.Mipmapped ?? mipmaps);
         entries[texture] = entry = new() { Handle = Upload(gl, pixels, texture.Repeats, mipmapped), Density = density, Mipmapped = mipmapped };
+        // Only the interface's own bitmaps are cut to their paint: they are drawn once, whole, and never repeat.
+        if (!mipmapped && !texture.Repeats) cells[entry.Handle] = PaintedCells.Of(pixels);
         return entry.Handle;
+    }
+
+    /// <summary>Where an interface texture holds paint, or null when any of it may show.</summary>
+    public PaintedCells? CellsOf(uint handle) => cells.GetValueOrDefault(handle);
+
+    void Delete(Entry entry)
+    {
+        gl.DeleteTexture(entry.Handle);
+        cells.Remove(entry.Handle);
     }
 
     /// <summary>Whether a texture on the GPU has its smaller levels.</summary>
@@ -72,7 +84,7 @@ sealed class TextureCache(GL gl) : IDisposable
             if (!texture.IsResident && !wanted.Contains(texture)) unused.Add(texture);
         foreach (var texture in unused)
         {
-            gl.DeleteTexture(entries[texture].Handle);
+            Delete(entries[texture]);
             entries.Remove(texture);
         }
         unused.Clear();
@@ -85,6 +97,7 @@ sealed class TextureCache(GL gl) : IDisposable
     {
         foreach (var entry in entries.Values) gl.DeleteTexture(entry.Handle);
         entries.Clear();
+        cells.Clear();
         gl.DeleteTexture(White);
     }
 
