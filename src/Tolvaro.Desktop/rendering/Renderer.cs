@@ -87,11 +87,13 @@ public sealed partial class Renderer : IDisposable
         if (scene.DrawablesVersion != preparedFor || box.Density != preparedDensity) Prepare(scene, box);
         gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, (uint)box.WindowWidth, (uint)box.WindowHeight);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-
         CollectLayers(scene);
+        if (!FirstLayerFillsWindow(box))
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.DepthMask(true);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
         drawnBeneath = false;
         foreach (var (_, _, item) in layers)
         {
@@ -138,5 +140,19 @@ public sealed partial class Renderer : IDisposable
         for (int i = 0; i < drawables.Count; i++)
             if (drawables[i] is Overlay { IsShown: true } overlay) layers.Add((overlay.Depth, layers.Count, overlay));
         layers.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Sequence.CompareTo(b.Sequence));
+    }
+
+    /// <summary>
+    /// Whether the first thing drawn is a camera whose world picture is shown over every pixel of the window, so that
+    /// clearing the window first would only be painted over: on the software renderer that clearing costs as much as
+    /// a picture of its own over the whole window.
+    /// </summary>
+    bool FirstLayerFillsWindow(Letterbox box)
+    {
+        if (layers.Count == 0 || layers[0].Item is not Camera camera) return false;
+        var drawn = Covered(camera.Viewport, box);
+        if (drawn.X != 0 || drawn.Y != 0 || drawn.Width != box.WindowWidth || drawn.Height != box.WindowHeight) return false;
+        var (width, height) = WorldPixels(box.WindowWidth, box.WindowHeight);
+        return WorldApart || width < box.WindowWidth || height < box.WindowHeight;
     }
 }
