@@ -21,7 +21,7 @@ public static class PlaneShowScene
         var camera = new SceneObject("Main Camera",
             new Camera { IsMain = true, FieldOfView = Showroom.FieldOfView, Near = 0.3f, Background = Colour.Hex(0x0B1220), Backdrop = true },
             new HomeCamera { originPos = [HomePlaces.HomeCameraStart, default, default], rockDistance = 10, moveSpeed = 0.8f },
-            new GarageFraming { middle = GarageWindows.RoomMiddle });
+            new PlaneFraming { middle = GarageWindows.RoomMiddle });
 
         var passengerTarget = new SceneObject("passengerTarget") { LocalPosition = AirlinerMiddle };
         var battleTarget = new SceneObject("battleTarget") { LocalPosition = FighterMiddle };
@@ -33,7 +33,6 @@ public static class PlaneShowScene
             battlePlanePos = HomePlaces.HangarCentre + new Vector3(-HomePlaces.BaySpacing, HomePlaces.FighterFloor, 0),
             battlePlaneAngle = new(0, Showroom.FighterYaw, 0),
         };
-        camera.Get<GarageFraming>().planes = planes;
         var rig = new PlaneShowCamera
         {
             passengerOriginPos = AirlinerMiddle,
@@ -59,6 +58,8 @@ public static class PlaneShowScene
         var slide = new ScreenSlide { leftBottomPos = new(0, 0.05f), rightTopPos = new(1, 0.3f) };
         var ui = new UIPlanShowController { planeManager = planes, gesture = gesture };
         rig.uictrl = ui;
+        var framing = camera.Get<PlaneFraming>();
+        (framing.planes, framing.rig) = (planes, rig);
         var view = camera.Get<Camera>();
         var manager = new PlaneShowGameManager { planeShowCamera = rig, uicontroller = ui, slide = slide, mainCamera = view, hintCamera = view };
 
