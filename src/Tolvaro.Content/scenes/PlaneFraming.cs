@@ -4,7 +4,8 @@ namespace Tolvaro.Content;
 /// Frames the plane on show after the rig has looked at it. In the hangar's close-up it turns the camera onto the plane
 /// as seen and asks the rig for the view in which the plane fills most of the frame, so that it stands large and whole
 /// at every turn and height. While the garage is open it turns the camera so that the plane, seen whole, stands in the
-/// middle of the room between the garage's two panels. Each plane is drawn shifted along its length to stand in the
+/// middle of the room between the garage's two panels and its strip, and asks for the view in which it fills most of
+/// that room. Each plane is drawn shifted along its length to stand in the
 /// middle of the hangar's view, so as the rig turns about it, it would swing toward one edge or the other.
 /// </summary>
 sealed class PlaneFraming : Behaviour
@@ -12,8 +13,12 @@ sealed class PlaneFraming : Behaviour
     public UIPlaneManager? planes;
     public PlaneShowCamera? rig;
 
-    /// <summary>The middle of the garage's room between the panels, reference pixels from the left.</summary>
-    public float middle = Screen.ReferenceWidth / 2f;
+    /// <summary>The garage's room between its panels, reference pixels, and the shares of its width and height that the plane fills at most.</summary>
+    public Rect room = new(0, 0, Screen.ReferenceWidth, Screen.ReferenceHeight);
+    public float roomWidth = 0.85f, roomHeight = 0.8f;
+
+    /// <summary>The garage's view is never wider than this, degrees.</summary>
+    public float widestGarage = 90;
 
     /// <summary>The close-up's plane fills at most these shares of the frame's width and height, whichever it meets first.</summary>
     public float closeUpWidth = 0.86f, closeUpHeight = 0.8f;
@@ -72,10 +77,19 @@ sealed class PlaneFraming : Behaviour
 
     void Garage(Camera camera)
     {
-        if (!Outline(out float left, out float right, out _, out _)) return;
-        // The middle of the outline across the picture, not the middle of its angles, goes to the room's middle.
-        float seen = MathF.Atan((MathF.Tan(left) + MathF.Tan(right)) / 2);
-        float wanted = MathF.Atan((middle * Screen.PerReferencePixel.X / Screen.Width * 2 - 1) * camera.HalfView.X);
-        Object.Angles = Object.Angles with { Y = Object.Angles.Y + float.RadiansToDegrees(seen - wanted) };
+        if (rig == null || !Outline(out float left, out float right, out float low, out float high)) return;
+        // The middle of the outline in the picture, not the middle of its angles, goes to the room's middle.
+        var half = camera.HalfView;
+        var (seenX, seenY) = (MathF.Atan((MathF.Tan(left) + MathF.Tan(right)) / 2), MathF.Atan((MathF.Tan(low) + MathF.Tan(high)) / 2));
+        var middle = room.Centre / new Vector2(Screen.ReferenceWidth, Screen.ReferenceHeight) * 2 - Vector2.One;
+        Object.Angles = Object.Angles with
+        {
+            X = Object.Angles.X - float.RadiansToDegrees(seenY - MathF.Atan(middle.Y * half.Y)),
+            Y = Object.Angles.Y + float.RadiansToDegrees(seenX - MathF.Atan(middle.X * half.X)),
+        };
+        // The view in which the outline fills the room's shares, never wider than the widest.
+        float wide = (MathF.Tan(right) - MathF.Tan(left)) / 2 / (roomWidth * room.Width / Screen.ReferenceWidth) / camera.Aspect;
+        float tall = (MathF.Tan(high) - MathF.Tan(low)) / 2 / (roomHeight * room.Height / Screen.ReferenceHeight);
+        rig.garageFieldOfView = MathF.Min(widestGarage, 2 * float.RadiansToDegrees(MathF.Atan(MathF.Max(wide, tall))));
     }
 }

@@ -13,8 +13,9 @@ public sealed partial class PlaneShowCamera : Behaviour
     public Vector3 cameraOriginLocalPos, cameraOriginLocalAngle;
 
     /// <summary>
-    /// The camera's field of view while the garage is open, wider than the hangar's, so that the plane turns in the room
-    /// that the garage's panels leave it; none keeps the hangar's. Degrees, and how fast the view widens or narrows, per second.
+    /// The camera's field of view while the garage is open, so that the plane turns in the room that the garage's panels
+    /// leave it; the scene's framing may set it for the plane on show as it turns. None keeps the hangar's. Degrees, and
+    /// how fast the view widens or narrows, per second.
     /// </summary>
     public float? garageFieldOfView;
 

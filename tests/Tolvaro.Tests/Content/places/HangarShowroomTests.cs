@@ -32,21 +32,17 @@ public class HangarShowroomTests
     }
 }
 
-/// <summary>The hangar's close-up: every plane, turned a full circle, stands nearer than in the hangar's view and whole in the frame.</summary>
+/// <summary>
+/// The hangar's close-up and the garage, which turn the plane a full circle: in the close-up every plane stands nearer
+/// than in the hangar's view and whole in the frame, and in the garage it fills the room between the panels.
+/// </summary>
 public class HangarCloseUpTests
 {
     [Theory]
     [MemberData(nameof(HangarShowroomTests.Planes), MemberType = typeof(HangarShowroomTests))]
     public void Every_plane_stands_large_and_whole_as_the_close_up_turns_it(string name, bool airliner)
     {
-        var names = airliner ? AirportAndPlaneData.PassengerplaneName : AirportAndPlaneData.BattlePlaneName;
-        int id = Array.IndexOf(names, name) + 1;
-        using var game = new FrontEnd(new Dictionary<string, object>
-        {
-            [airliner ? GameData.PASSENGER_PLANE_ID : GameData.BATTLE_PLANE_ID] = id,
-            [airliner ? $"ispassenger{id}Buy" : $"isbattlePlane{id}Buy"] = 1,
-        });
-        game.ToHangar();
+        using var game = Owning(name, airliner);
         if (!airliner) game.SwitchKind();
         game.Session.Wait(0.5f);
         var camera = game.Rig.planeshowCamera!.Get<Camera>();
@@ -80,6 +76,41 @@ public class HangarCloseUpTests
             Assert.True(seen.Left > 0.02f && seen.Right < 0.98f && seen.Bottom > 0.02f && seen.Top < 0.98f, $"{name} at {game.Rig.Object.Position.Y:F1} m: {seen}");
         }
         Assert.True(game.Rig.isShowCurrent);
+    }
+
+    [Theory]
+    [MemberData(nameof(HangarShowroomTests.Planes), MemberType = typeof(HangarShowroomTests))]
+    public void In_the_garage_every_plane_fills_the_room_between_the_panels_as_it_turns(string name, bool airliner)
+    {
+        using var game = Owning(name, airliner);
+        game.Click(UIPlaneShow.instance!.hanger);
+        if (!airliner) game.Click(UIMyPlane.instance!.toBattlePlane);
+        game.Session.Wait(3);
+        var camera = game.Rig.planeshowCamera!.Get<Camera>();
+        var plane = airliner ? game.Manager.uicontroller!.planeManager!.currentPassengerPlane! : game.Manager.uicontroller!.planeManager!.currentBattlePlane!;
+        var room = GarageWindows.Room;
+        var (left, right, bottom, top) = (room.X / Screen.ReferenceWidth, room.Right / Screen.ReferenceWidth, room.Y / Screen.ReferenceHeight, room.Top / Screen.ReferenceHeight);
+        for (float waited = 0; waited < 26; waited += 0.5f)
+        {
+            var seen = Outline(camera, plane);
+            string at = $"{name} after {waited:F1} s: {seen} fov {camera.FieldOfView:F0} wanted {game.Rig.garageFieldOfView:F0} at {Vector3.Distance(camera.Object.Position, plane.Position):F1} m";
+            Assert.True(seen.Left > left && seen.Right < right && seen.Bottom > bottom && seen.Top < top, at);
+            Assert.True(seen.Width > 0.7f * (right - left) || seen.Height > 0.65f * (top - bottom), at);
+            game.Session.Wait(0.5f);
+        }
+    }
+
+    static FrontEnd Owning(string name, bool airliner)
+    {
+        var names = airliner ? AirportAndPlaneData.PassengerplaneName : AirportAndPlaneData.BattlePlaneName;
+        int id = Array.IndexOf(names, name) + 1;
+        var game = new FrontEnd(new Dictionary<string, object>
+        {
+            [airliner ? GameData.PASSENGER_PLANE_ID : GameData.BATTLE_PLANE_ID] = id,
+            [airliner ? $"ispassenger{id}Buy" : $"isbattlePlane{id}Buy"] = 1,
+        });
+        game.ToHangar();
+        return game;
     }
 
     readonly record struct Seen(float Left, float Right, float Bottom, float Top)
