@@ -20,9 +20,9 @@ public static class AirlinerScene
         // plane and keeps up with its climbs closely enough to stay above it, so that a climb shows the back and never the belly.
         // It stands far enough back, with a lens long enough to keep the plane as large, that the tail of a plane climbing
         // away is not drawn down into the instruments. Over a descent it rises over the tallest fin and draws back, so that
-        // the runway ahead shows above the tail.
+        // the runway ahead shows above the tail. A plane too wide for these distances is followed from farther back.
         var chase = new MainCameraSmoothFollow { height = ChaseHeight, heightDamping = ChaseHeightDamping, minDistance = 34, maxDistance = 42, finTop = ChaseFinTop };
-        var camera = new SceneObject("Main Camera", new Camera { IsMain = true, FieldOfView = 46, Near = 0.5f, Far = 120_000, LayerMask = Layers.Outdoors }, chase);
+        var camera = new SceneObject("Main Camera", new Camera { IsMain = true, FieldOfView = 46, Near = 0.5f, Far = 120_000, LayerMask = Layers.Outdoors }, new ChaseReach { chase = chase }, chase);
         var world = FlightWorld.Build();
         var energy = new SceneObject("EnergyTiming", new EnergyTiming());
         return [.. Flight(camera, Crate(), world.Sky.Get<Sky>()), energy, FigureFonts.Importer(), TutorialOverlay.Make(boxMiddle: 358), .. world.Objects];

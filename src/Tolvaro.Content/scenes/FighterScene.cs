@@ -13,10 +13,14 @@ public static class FighterScene
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(Name, Build);
 
+    const float SideView = 17; // m ahead and as far to the left
+
     static SceneObject[] Build()
     {
-        // The chase camera sees to the haze at the horizon; its speed lines ride in front of it.
-        var camera = new SceneObject("Main Camera", new Camera { IsMain = true, FieldOfView = 60, Near = 0.5f, Far = 120_000, LayerMask = Layers.Outdoors }, new BattlePlaneCamera())
+        // The chase camera sees to the haze at the horizon; its speed lines ride in front of it. The side view stands near
+        // enough, ahead and to the left, that a fighter fills a good part of the picture.
+        var chase = new BattlePlaneCamera { thirdVisionDistance = SideView };
+        var camera = new SceneObject("Main Camera", new Camera { IsMain = true, FieldOfView = 60, Near = 0.5f, Far = 120_000, LayerMask = Layers.Outdoors }, chase)
             .With(EffectTemplates.SpeedLines());
         var hubObject = FighterHud.Hub();
         var hub = hubObject.Get<UICtroller>();

@@ -14,6 +14,12 @@ public static class PlaneShowScene
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(Name, Build);
 
+    /// <summary>
+    /// The garage's widest view, degrees: it narrows as far as the plane on show allows, and opens this wide when the
+    /// light tourer's near wing swings toward the camera, so that the plane stays whole in the room between the panels.
+    /// </summary>
+    const float GarageWidestView = 104;
+
     internal static SceneObject[] Build()
     {
         // The garage's pictures of the planes are worked out while the player looks at the home page.
@@ -21,7 +27,7 @@ public static class PlaneShowScene
         var camera = new SceneObject("Main Camera",
             new Camera { IsMain = true, FieldOfView = Showroom.FieldOfView, Near = 0.3f, Background = Colour.Hex(0x0B1220), Backdrop = true },
             new HomeCamera { originPos = [HomePlaces.HomeCameraStart, default, default], rockDistance = 10, moveSpeed = 0.8f },
-            new GarageFraming { middle = GarageWindows.RoomMiddle });
+            new PlaneFraming { room = GarageWindows.Room, widestGarage = GarageWidestView });
 
         var passengerTarget = new SceneObject("passengerTarget") { LocalPosition = AirlinerMiddle };
         var battleTarget = new SceneObject("battleTarget") { LocalPosition = FighterMiddle };
@@ -33,7 +39,6 @@ public static class PlaneShowScene
             battlePlanePos = HomePlaces.HangarCentre + new Vector3(-HomePlaces.BaySpacing, HomePlaces.FighterFloor, 0),
             battlePlaneAngle = new(0, Showroom.FighterYaw, 0),
         };
-        camera.Get<GarageFraming>().planes = planes;
         var rig = new PlaneShowCamera
         {
             passengerOriginPos = AirlinerMiddle,
@@ -59,6 +64,8 @@ public static class PlaneShowScene
         var slide = new ScreenSlide { leftBottomPos = new(0, 0.05f), rightTopPos = new(1, 0.3f) };
         var ui = new UIPlanShowController { planeManager = planes, gesture = gesture };
         rig.uictrl = ui;
+        var framing = camera.Get<PlaneFraming>();
+        (framing.planes, framing.rig) = (planes, rig);
         var view = camera.Get<Camera>();
         var manager = new PlaneShowGameManager { planeShowCamera = rig, uicontroller = ui, slide = slide, mainCamera = view, hintCamera = view };
 

@@ -7,18 +7,23 @@ public sealed partial class PlaneShowCamera
     {
         float step = PlaneShowGameManager.deltaTime;
         if (GameState.state == GameState.State.MyPlane) GarageTurn();
-        FrameForGarage(step);
+        FrameView(step);
         if (!isShowCurrent || isChangePlane) StandardOrSwitch(step);
         else CloseUp(step);
     }
 
-    /// <summary>The view widens while the garage is open and narrows again to the hangar's once it closes.</summary>
-    void FrameForGarage(float step)
+    /// <summary>
+    /// The view widens while the garage is open and narrows in the hangar's close-up, and goes back to the hangar's once
+    /// either ends.
+    /// </summary>
+    void FrameView(float step)
     {
-        if (garageFieldOfView is not { } garage || planeshowCamera?.Get<Camera>() is not { } camera) return;
+        if (planeshowCamera?.Get<Camera>() is not { } camera) return;
         hangarFieldOfView ??= camera.FieldOfView;
-        float wanted = GameState.state == GameState.State.MyPlane ? garage : hangarFieldOfView.Value;
-        camera.FieldOfView = Mix.Lerp(camera.FieldOfView, wanted, Math.Clamp(step * fieldOfViewGlide, 0, 1));
+        float? wanted = GameState.state == GameState.State.MyPlane ? garageFieldOfView
+            : isShowCurrent && !isChangePlane && GameState.state == GameState.State.PlaneShow ? closeUpFieldOfView
+            : null;
+        camera.FieldOfView = Mix.Lerp(camera.FieldOfView, wanted ?? hangarFieldOfView.Value, Math.Clamp(step * fieldOfViewGlide, 0, 1));
     }
 
     void GarageTurn()

@@ -13,10 +13,17 @@ public sealed partial class PlaneShowCamera : Behaviour
     public Vector3 cameraOriginLocalPos, cameraOriginLocalAngle;
 
     /// <summary>
-    /// The camera's field of view while the garage is open, wider than the hangar's, so that the plane turns in the room
-    /// that the garage's panels leave it; none keeps the hangar's. Degrees, and how fast the view widens or narrows, per second.
+    /// The camera's field of view while the garage is open, so that the plane turns in the room that the garage's panels
+    /// leave it; the scene's framing may set it for the plane on show as it turns. None keeps the hangar's. Degrees, and
+    /// how fast the view widens or narrows, per second.
     /// </summary>
     public float? garageFieldOfView;
+
+    /// <summary>
+    /// The field of view of the hangar's close-up, narrower than the hangar's so that the plane it turns stands near;
+    /// the scene's framing sets it for the plane on show as it turns. None keeps the hangar's.
+    /// </summary>
+    public float? closeUpFieldOfView;
     public float fieldOfViewGlide = 8;
     float? hangarFieldOfView;
     public SceneObject? planeshowCamera, passengerTarget, battleTarget;

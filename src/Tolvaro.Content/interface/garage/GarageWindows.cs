@@ -16,8 +16,11 @@ public static partial class GarageWindows
     // The two panels, reference pixels: narrow enough to leave the middle third and more to the plane.
     internal static readonly Rect Figures = new(16, 144, 232, 224), Actions = new(544, 144, 240, 224);
 
-    /// <summary>The middle of the room that the panels leave the plane, reference pixels from the left.</summary>
-    public static float RoomMiddle => (Figures.Right + Actions.X) / 2;
+    /// <summary>The room that the panels, the strip and the top row leave the plane, reference pixels.</summary>
+    public static Rect Room => new(Figures.Right, Figures.Y, Actions.X - Figures.Right, TopRow - Figures.Y);
+
+    // The foot of the row of the title and the buttons along the top.
+    const float TopRow = 376;
 
     // Each action row of the right panel, from the bottom.
     const float MainRow = 176, RepairRow = 240, UpgradeRow = 304, ButtonHeight = 48;
@@ -28,12 +31,12 @@ public static partial class GarageWindows
     {
         var garage = new UIMyPlane { maintainceFullWidth = FullBar, maxPlaneBtx = 0, slideSpeed = 8 };
 
-        garage.back = Kit.IconButton<Button>(Icon.Back, rect: new(16, 376, 48, 48));
+        garage.back = Kit.IconButton<Button>(Icon.Back, rect: new(16, TopRow, 48, 48));
         garage.passengerTitle = Kit.Title("Airliners", rect: new(76, 380, 260, 40), size: 26, across: Align.Start).Object;
         garage.battleTitle = Kit.Title("Fighters", rect: new(76, 380, 260, 40), size: 26, across: Align.Start).Object;
-        garage.toBattlePlane = Kit.Button<Button>("Fighters", rect: new(600, 376, 184, 48), icon: Icon.Fighter);
-        garage.toPassengerPlane = Kit.Button<Button>("Airliners", rect: new(600, 376, 184, 48), icon: Icon.Plane);
-        var video = new Rect(400, 376, 184, 48);
+        garage.toBattlePlane = Kit.Button<Button>("Fighters", rect: new(600, TopRow, 184, 48), icon: Icon.Fighter);
+        garage.toPassengerPlane = Kit.Button<Button>("Airliners", rect: new(600, TopRow, 184, 48), icon: Icon.Plane);
+        var video = new Rect(400, TopRow, 184, 48);
         garage.btRewardVideo = Kit.Button<Button>("Free gold", ButtonStyle.Good, rect: video, icon: Icon.Video);
         var waiting = Kit.ButtonObject("No video yet", ButtonStyle.Secondary, null, video, Icon.Video);
         waiting.Get<Picture>().Tint = Colour.Neutral with { A = 0.25f };

@@ -8,9 +8,11 @@ public static partial class AirlinerHud
     /// <summary>
     /// The fuel gauge's marks: its needle turns from empty at the bottom round to full just short of it, the wrong way
     /// for a clock, so every quarter but empty carries its figure for the needle to be read against; empty, just past
-    /// full, is the red band. The word sits just under the middle, clear of the figures.
+    /// full, is the red band. The needle sweeps all the face but the narrow gap between full and empty, so the word sits
+    /// over the middle, under the half: the needle lies on it only about half a tank, and never from full, as every
+    /// flight starts, down to well past three quarters, nor in the red.
     /// </summary>
-    static readonly DialScale FuelScale = DialScale.Fuel with { FigureAt = value => value switch { 0.25f => "¼", 0.5f => "½", 0.75f => "¾", 1 => "F", _ => "" }, UnitDrop = 0.26f, DangerBelow = 0.2f };
+    internal static readonly DialScale FuelScale = DialScale.Fuel with { FigureAt = value => value switch { 0.25f => "¼", 0.5f => "½", 0.75f => "¾", 1 => "F", _ => "" }, UnitDrop = -0.33f, DangerBelow = 0.2f };
 
     /// <summary>
     /// Fuel from which the warning blinks (the refuel offer comes at half of it): 8 km of flight at the burn of 25 a
@@ -19,7 +21,7 @@ public static partial class AirlinerHud
     const float LowFuel = 200;
 
     /// <summary>The fuel needle ends short of the figures, so that at full it points at "F" without hiding it.</summary>
-    const float FuelNeedleLength = 0.2f;
+    internal const float FuelNeedleLength = 0.2f;
 
     /// <summary>The speed gauge's marks: the needle rests on the zero, so that figure is left out.</summary>
     static readonly DialScale SpeedScale = DialScale.Airspeed with { FigureAt = value => value == 0 ? "" : DialScale.Airspeed.FigureAt(value) };

@@ -43,6 +43,22 @@ public sealed class DialTests
         Assert.True(Brightness(face, scale.AngleOf(scale.Min) + 180, 0.8f) < Brightness(face, scale.AngleOf(scale.Min), 0.8f));
     }
 
+    [Fact]
+    public void The_airliners_fuel_needle_leaves_the_word_clear_from_full_to_past_three_quarters_and_in_the_red()
+    {
+        const int Size = 128;
+        var scale = AirlinerHud.FuelScale;
+        var face = DialFaces.Face(scale, Size).Paint(Vector2.One);
+        var bare = DialFaces.Face(scale with { Unit = "" }, Size).Paint(Vector2.One);
+        var word = Enumerable.Range(0, Size * Size).Where(i => Math.Abs(face.Pixels[i * 4 + 2] - bare.Pixels[i * 4 + 2]) > 40).ToArray();
+        Assert.NotEmpty(word);
+        foreach (float fuel in new[] { 1, 0.9f, 0.75f, 0.25f, 0.1f, 0 })
+        {
+            var needle = DialFaces.Needle(scale.AngleOf(fuel), Size, AirlinerHud.FuelNeedleLength).Paint(Vector2.One);
+            Assert.True(word.All(i => needle.Pixels[i * 4 + 3] < 16), $"The needle lies over the word at {fuel:P0}.");
+        }
+    }
+
     [Theory]
     [InlineData("altitude", 3000f, 100f)]
     [InlineData("speed", 1440f, 50f)]

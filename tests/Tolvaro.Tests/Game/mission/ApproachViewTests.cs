@@ -4,7 +4,7 @@ namespace Tolvaro.Tests.Game.mission;
 
 /// <summary>
 /// The chase view on a final approach, flown by the lab's pilot: the runway the airliner comes down to shows above its fin,
-/// within the picture, and the whole plane stands clear of the instruments along the bottom.
+/// within the picture, and the whole plane stands inside its sides and clear of the instruments along the bottom.
 /// </summary>
 public sealed class ApproachViewTests
 {
@@ -35,6 +35,7 @@ public sealed class ApproachViewTests
             foreach (var vertex in model.Mesh!.Geometry.Vertices)
             {
                 var at = camera.ToScreen(model.Object.ToWorld(vertex.Position));
+                Assert.True(at.X > 0.03f * Screen.Width && at.X < 0.97f * Screen.Width, $"the plane at {at} reaches the picture's side");
                 if (MathF.Abs(at.X - threshold.X) < 4 * scale.X)
                     Assert.True(at.Y < threshold.Y, $"the plane at {at} stands over the runway's near end at {threshold}");
                 if (at.X > dialsLeft && at.X < dialsRight)
