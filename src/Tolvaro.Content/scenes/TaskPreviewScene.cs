@@ -87,7 +87,8 @@ public static class TaskPreviewScene
         for (int i = 0; i < 13; i++) control.earthRotationWhenFlyLand[i] = GlobeMap.Facing(GlobeMap.RouteViews[i].Latitude, GlobeMap.RouteViews[i].Longitude);
         control.earthRotationWhenFlyLand[13] = GlobeMap.Facing(GlobeMap.CarrierView.Latitude, GlobeMap.CarrierView.Longitude);
 
-        // Three circles over the face of the globe, three round its rim.
+        // Three circles over the face of the globe, three round its rim, leaning toward the viewer so that their top passes
+        // over the globe's face instead of above the picture, and their bottom behind the globe under the cards.
         var views = GlobeMap.CirclingViews;
         float over = GlobeMap.Radius * 1.1f, rim = GlobeMap.Radius * 1.16f;
         for (int k = 0; k < EarthAndPlaneControl.randomPosNum; k++)
@@ -95,7 +96,7 @@ public static class TaskPreviewScene
             control.earthRandomRotation[k] = GlobeMap.Facing(views[k].Latitude, views[k].Longitude);
             bool overFace = k % 2 == 0;
             control.planeHolderPos[k] = overFace ? new(0, 1.2f, -over) : Vector3.Zero;
-            control.planeHolderRotation[k] = overFace ? new(-12 + 8 * k, 0, 60 * k) : new(24 - 16 * (k % 3), 0, 60 * k);
+            control.planeHolderRotation[k] = overFace ? new(-12 + 8 * k, 0, 60 * k) : new(-48 - 6 * (k % 3), 0, 60 * k);
             control.planePos[k] = new(0, overFace ? 3.4f : rim, 0);
             control.planeRotation[k] = new(0, -90, 90); // nose along the circle, its top to the camera
         }

@@ -1,0 +1,35 @@
+using Tolvaro.Content.Places;
+using Tolvaro.Lab;
+
+namespace Tolvaro.Tests.Content;
+
+/// <summary>The plane that circles the task globe for a task with no route: seen in the picture, never inside the globe.</summary>
+public sealed class GlobeCirclingTests
+{
+    [Fact]
+    public void In_every_pose_the_circling_plane_stays_outside_the_globe_and_below_the_top_of_the_picture()
+    {
+        using var session = new Session();
+        session.Open("2.TaskPreview");
+        session.Wait(0.5f);
+        var control = EarthAndPlaneControl.instance!;
+        var (holder, plane) = (control.planeHolderWhenSpiral!, control.passengerPlane!);
+        plane.Reparent(holder);
+        var camera = Camera.Main!;
+        var centre = control.earth!.Position;
+        for (int pose = 0; pose < EarthAndPlaneControl.randomPosNum; pose++)
+        {
+            holder.LocalPosition = control.planeHolderPos[pose];
+            plane.LocalPosition = control.planePos[pose];
+            plane.LocalAngles = control.planeRotation[pose];
+            for (int turn = 0; turn < 360; turn += 5)
+            {
+                holder.LocalAngles = control.planeHolderRotation[pose] with { Z = turn };
+                var at = plane.Position;
+                string where = FormattableString.Invariant($"pose {pose} at {turn} degrees, at {at}");
+                Assert.True(Vector3.Distance(at, centre) > GlobeMap.Radius, $"{where} lies inside the globe");
+                Assert.True(camera.ToScreen(at).Y < Screen.Height * 0.98f, $"{where} leaves the top of the picture");
+            }
+        }
+    }
+}
