@@ -95,8 +95,8 @@ public static class TaskPreviewScene
         {
             control.earthRandomRotation[k] = GlobeMap.Facing(views[k].Latitude, views[k].Longitude);
             bool overFace = k % 2 == 0;
-            control.planeHolderPos[k] = overFace ? new(0, 1.2f, -over) : Vector3.Zero;
-            control.planeHolderRotation[k] = overFace ? new(-12 + 8 * k, 0, 60 * k) : new(-48 - 6 * (k % 3), 0, 60 * k);
+            control.planeHolderPos[k] = overFace ? new(0, 0.2f, -over) : Vector3.Zero;
+            control.planeHolderRotation[k] = overFace ? new(-12 + 8 * k, 0, 60 * k) : new(-60 - 6 * (k % 3), 0, 60 * k);
             control.planePos[k] = new(0, overFace ? 3.4f : rim, 0);
             control.planeRotation[k] = new(0, -90, 90); // nose along the circle, its top to the camera
         }

@@ -7,7 +7,7 @@ namespace Tolvaro.Tests.Content;
 public sealed class GlobeCirclingTests
 {
     [Fact]
-    public void In_every_pose_the_circling_plane_stays_outside_the_globe_and_below_the_top_of_the_picture()
+    public void In_every_pose_the_circling_plane_stays_outside_the_globe_and_whole_below_the_top_of_the_picture()
     {
         using var session = new Session();
         session.Open("2.TaskPreview");
@@ -17,6 +17,7 @@ public sealed class GlobeCirclingTests
         plane.Reparent(holder);
         var camera = Camera.Main!;
         var centre = control.earth!.Position;
+        var models = plane.AllInTree<Model>().Where(model => model.Mesh != null).ToList();
         for (int pose = 0; pose < EarthAndPlaneControl.randomPosNum; pose++)
         {
             holder.LocalPosition = control.planeHolderPos[pose];
@@ -28,7 +29,9 @@ public sealed class GlobeCirclingTests
                 var at = plane.Position;
                 string where = FormattableString.Invariant($"pose {pose} at {turn} degrees, at {at}");
                 Assert.True(Vector3.Distance(at, centre) > GlobeMap.Radius, $"{where} lies inside the globe");
-                Assert.True(camera.ToScreen(at).Y < Screen.Height * 0.98f, $"{where} leaves the top of the picture");
+                // Its wing tips too, which stand out farthest as it crosses the top of its round.
+                float top = models.SelectMany(model => model.Mesh!.Geometry.Vertices.Select(vertex => camera.ToScreen(model.Object.ToWorld(vertex.Position)).Y)).Max();
+                Assert.True(top < Screen.Height * 0.99f, $"{where} reaches past the top of the picture");
             }
         }
     }
