@@ -46,20 +46,28 @@ sealed class PlaneFraming : Behaviour
             models.Clear();
             models.AddRange(plane.AllInTree<Model>());
         }
+        // From the model's own space to the camera's, one transform a point; ahead of the camera an angle grows with its
+        // tangent, so only the outermost tangents are turned into angles.
+        var toCamera = Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation))
+            * Matrix4x4.CreateScale(Vector3.One / Object.Scale);
         foreach (var model in models)
         {
             if (!model.IsLive || model.Mesh is not { } mesh) continue;
+            var part = model.Object;
+            var transform = Matrix4x4.CreateScale(part.Scale) * Matrix4x4.CreateFromQuaternion(part.Rotation) * Matrix4x4.CreateTranslation(part.Position) * toCamera;
             // Every point: a faceted plane's corners, its wing tips among them, each stand in one point alone.
             foreach (var vertex in mesh.Geometry.Vertices)
             {
-                var seen = Object.ToLocal(model.Object.ToWorld(vertex.Position));
+                var seen = Vector3.Transform(vertex.Position, transform);
                 if (seen.Z <= 0.1f) continue;
-                float across = MathF.Atan2(seen.X, seen.Z), up = MathF.Atan2(seen.Y, seen.Z);
+                float across = seen.X / seen.Z, up = seen.Y / seen.Z;
                 (left, right) = (MathF.Min(left, across), MathF.Max(right, across));
                 (low, high) = (MathF.Min(low, up), MathF.Max(high, up));
             }
         }
-        return left <= right;
+        if (left > right) return false;
+        (left, right, low, high) = (MathF.Atan(left), MathF.Atan(right), MathF.Atan(low), MathF.Atan(high));
+        return true;
     }
 
     void CloseUp(Camera camera)
