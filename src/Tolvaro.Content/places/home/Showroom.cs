@@ -28,6 +28,12 @@ public static class Showroom
     // The share of the frame's width that a plane fills, and the frame's shape: the game's screen.
     const float WidthShare = 0.7f, Aspect = 800f / 480;
 
+    /// <summary>
+    /// The highest a plane reaches in the frame, a share of its height from the bottom: under the top bar, which covers
+    /// the tenth above. A tall plane, such as one with propellers wider than its wings are long, is drawn smaller.
+    /// </summary>
+    public const float TopShare = 0.87f;
+
     /// <summary>A plane's parts as the hangar draws them: their scale about the tyres, and their shift along the length.</summary>
     public readonly record struct Fit(float Scale, float Shift);
 
@@ -56,35 +62,61 @@ public static class Showroom
         var heading = Turn.FromAngles(0, airliner ? AirlinerYaw : FighterYaw, 0);
         var pivot = new Vector3(0, raise - stance, 0);
         var offset = new Vector3(0, raise, 0);
-        var vertices = plane.Body.Geometry.Vertices;
-        float halfWidth = Aspect * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        var points = Points(plane);
+        float halfHeight = MathF.Tan(float.DegreesToRadians(FieldOfView / 2)), halfWidth = Aspect * halfHeight;
+        float highest = halfHeight * (2 * TopShare - 1);
 
-        // The frame's left and right edges that the plane reaches, as tangents of the view.
-        (float Left, float Right) Across(float scale, float shift)
+        Vector3 Seen(Vector3 point, float scale, float shift)
         {
-            float left = float.MaxValue, right = float.MinValue;
-            for (int i = 0; i < vertices.Length; i += 3)
+            var local = pivot + (point + offset - pivot) * scale + new Vector3(0, 0, shift);
+            return Vector3.Transform(Vector3.Transform(local * hangarScale, heading) - camera, toCamera);
+        }
+
+        // The frame's left and right edges and the top that the plane reaches, as tangents of the view.
+        (float Left, float Right, float Top) Outline(float scale, float shift)
+        {
+            float left = float.MaxValue, right = float.MinValue, top = float.MinValue;
+            foreach (var point in points)
             {
-                var local = pivot + (vertices[i].Position + offset - pivot) * scale + new Vector3(0, 0, shift);
-                var seen = Vector3.Transform(Vector3.Transform(local * hangarScale, heading) - camera, toCamera);
+                var seen = Seen(point, scale, shift);
                 if (seen.Z < 1) continue;
-                float across = seen.X / seen.Z;
-                (left, right) = (MathF.Min(left, across), MathF.Max(right, across));
+                (left, right, top) = (MathF.Min(left, seen.X / seen.Z), MathF.Max(right, seen.X / seen.Z), MathF.Max(top, seen.Y / seen.Z));
             }
-            return (left, right);
+            return (left, right, top);
         }
 
         float s = 1, z = 0;
         for (int round = 0; round < 12; round++)
         {
-            var (left, right) = Across(s, z);
+            var (left, right, top) = Outline(s, z);
             float share = (right - left) / (2 * halfWidth), middle = (left + right) / 2;
             // Moving along the length moves the middle of the picture by about this much a metre.
-            var (nextLeft, nextRight) = Across(s, z + 1);
+            var (nextLeft, nextRight, _) = Outline(s, z + 1);
             float perMetre = (nextLeft + nextRight) / 2 - middle;
             if (MathF.Abs(perMetre) > 1e-5f) z -= Math.Clamp(middle / perMetre, -10, 10);
-            s *= MathF.Sqrt(WidthShare / share);
+            // The plane grows about the tyres, so its top's height over theirs in the frame grows with the scale.
+            var tyres = Seen(pivot - offset, s, z);
+            float floor = tyres.Y / tyres.Z;
+            s *= MathF.Min(MathF.Sqrt(WidthShare / share), top > highest ? (highest - floor) / (top - floor) : float.MaxValue);
         }
         return new(s, z);
+    }
+
+    /// <summary>Every third point of the plane's body and of each propeller, which stands still in the hangar.</summary>
+    static List<Vector3> Points(PlaneModel plane)
+    {
+        var points = new List<Vector3>();
+        foreach (var vertex in Every(plane.Body)) points.Add(vertex);
+        if (plane.Propeller is not { } propeller) return points;
+        var tilt = Turn.FromAngles(plane.HubAngles);
+        foreach (var hub in plane.MoreHubs.Prepend(plane.Hub))
+            foreach (var vertex in Every(propeller)) points.Add(hub + Vector3.Transform(vertex, tilt));
+        return points;
+
+        static IEnumerable<Vector3> Every(Mesh mesh)
+        {
+            var vertices = mesh.Geometry.Vertices;
+            for (int i = 0; i < vertices.Length; i += 3) yield return vertices[i].Position;
+        }
     }
 }

@@ -33,8 +33,8 @@ public class HangarShowroomTests
 }
 
 /// <summary>
-/// The hangar's close-up and the garage, which turn the plane a full circle: in the close-up every plane stands nearer
-/// than in the hangar's view and whole in the frame, and in the garage it fills the room between the panels.
+/// The hangar's view, its close-up and the garage, which turn the plane a full circle: in the hangar's view every plane
+/// stands under the top bar, in the close-up nearer than in the hangar's view and whole in the frame, and in the garage it fills the room between the panels.
 /// </summary>
 public class HangarCloseUpTests
 {
@@ -48,6 +48,8 @@ public class HangarCloseUpTests
         var camera = game.Rig.planeshowCamera!.Get<Camera>();
         var plane = airliner ? game.Manager.uicontroller!.planeManager!.currentPassengerPlane! : game.Manager.uicontroller!.planeManager!.currentBattlePlane!;
         var standard = Outline(camera, plane);
+        // The hangar's own view keeps it under the top bar, which covers the tenth of the screen above.
+        Assert.True(standard.Top < 0.9f && standard.Bottom > 0.02f, $"{name} in the hangar's view: {standard}");
 
         game.TapHangar();
         game.Session.Wait(1);
