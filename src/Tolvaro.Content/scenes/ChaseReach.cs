@@ -10,8 +10,8 @@ sealed class ChaseReach : Behaviour
 {
     public MainCameraSmoothFollow? chase;
 
-    /// <summary>The share of the picture's width that the plane may fill from behind at the nearest chase distance.</summary>
-    public float widthShare = 0.88f;
+    /// <summary>The share of the picture's width that the plane may fill from behind at the nearest chase distance: its right wing tip stays clear of the throttle rod.</summary>
+    public float widthShare = 0.66f;
 
     SceneObject? fitted;
     (float Near, float Far, float Height)? scene;

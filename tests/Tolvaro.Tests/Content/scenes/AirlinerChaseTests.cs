@@ -20,13 +20,16 @@ public sealed class AirlinerChaseTests
         session.Wait(6);
         var chase = GameManager.instance!.mainCamera!;
         string name = AirportAndPlaneData.PassengerplaneName[plane - 1];
-        var (left, right) = Across();
-        Assert.True(left > 0.03f && right < 0.97f, $"{name} on its runway spans {left:F2} to {right:F2} of the width");
-        // Drawn back only as far as a wide plane needs.
-        Assert.True(chase.minDistance == 34 || right - left > 0.85f, $"{name} is followed from {chase.minDistance:F0} m and spans only {right - left:P0}");
-
+        // Whole, and clear of the throttle rod at the right, whose glass would lie over a wing tip.
         var rod = GameManager.instance.speedBt!;
-        var grip = rod.Object.Get<Picture>().Area.Centre;
+        var gripArea = rod.Object.Get<Picture>().Area;
+        float clear = gripArea.X / Screen.Width - 0.01f;
+        var (left, right) = Across();
+        Assert.True(left > 0.03f && right < clear, $"{name} on its runway spans {left:F2} to {right:F2} of the width; the rod starts at {clear:F2}");
+        // Drawn back only as far as a wide plane needs.
+        Assert.True(chase.minDistance == 34 || right - left > 0.62f, $"{name} is followed from {chase.minDistance:F0} m and spans only {right - left:P0}");
+
+        var grip = gripArea.Centre;
         session.Drag(grip, grip with { Y = (rod.originPos.Y + rod.maxLength) * Screen.Height });
         var flying = PassengerPlane.instance!.Object;
         float ground = flying.Position.Y;
@@ -34,7 +37,7 @@ public sealed class AirlinerChaseTests
         Assert.True(session.WaitUntil(() => flying.Position.Y > ground + 150, 60), $"{name} did not climb");
         session.Stage.Input.SetKey(Key.S, false);
         (left, right) = Across();
-        Assert.True(left > 0.03f && right < 0.97f, $"{name} in its climb spans {left:F2} to {right:F2} of the width");
+        Assert.True(left > 0.03f && right < clear, $"{name} in its climb spans {left:F2} to {right:F2} of the width; the rod starts at {clear:F2}");
     }
 
     /// <summary>The airliner's left and right edges in the main camera's picture, as fractions of its width.</summary>
