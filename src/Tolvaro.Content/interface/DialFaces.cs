@@ -37,8 +37,24 @@ public static class DialFaces
             var (x, y) = Towards(centre, within - Reach(text, angle, figureSize), angle);
             canvas.Text(text, x, y, figureSize, Colour.White);
         }
-        if (scale.Unit.Length > 0) canvas.Text(scale.Unit, centre, centre + radius * scale.UnitDrop, MathF.Max(Kit.LeastText, FigureSize(size) * 0.75f), Palette.Cyan, face: Typeface.Regular);
+        if (scale.Unit.Length > 0) canvas.Text(scale.Unit, centre + radius * scale.UnitAcross, centre + radius * scale.UnitDrop, MathF.Max(Kit.LeastText, FigureSize(size) * 0.75f), Palette.Cyan, face: Typeface.Regular);
+        if (scale.Pump) Pump(canvas, centre + radius * scale.UnitAcross, centre + radius * scale.UnitDrop, MathF.Max(Kit.LeastText, size * 0.15f), Palette.Cyan);
     });
+
+    /// <summary>A fuel pump centred on a point, a square of <paramref name="size"/>: its body with a window, its hose and nozzle.</summary>
+    static void Pump(SKCanvas canvas, float x, float y, float size, Colour colour)
+    {
+        canvas.Save();
+        canvas.Translate(x - size / 2, y - size / 2);
+        canvas.Scale(size / 24);
+        // The window is rubbed out of the body in a layer of their own, so the face shows through it.
+        canvas.SaveLayer();
+        canvas.Shape("M4 22 V4.5 Q4 2.5 6 2.5 H13 Q15 2.5 15 4.5 V22 Z", colour);
+        canvas.Shape("M6.5 5.5 H12.5 V10.5 H6.5 Z", new Ink(Colour.White) { Erases = true });
+        canvas.Restore();
+        canvas.Shape("M15 9 H17 Q18.5 9 18.5 10.5 V17.5 Q18.5 19.5 20 19.5 Q21.5 19.5 21.5 17.5 V8.5 L18.5 5", Ink.Line(colour, 2));
+        canvas.Restore();
+    }
 
     /// <summary>A needle's usual reach from the middle, as a part of the dial's size: over the figures to the ticks.</summary>
     public const float NeedleLength = 0.42f;

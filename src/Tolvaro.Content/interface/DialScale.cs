@@ -19,6 +19,12 @@ public sealed record DialScale(float ZeroAngle, float DegreesPerUnit, float Max,
     /// <summary>Where the unit is written: below the middle by this fraction of the radius, or above it if negative.</summary>
     public float UnitDrop { get; init; } = 0.42f;
 
+    /// <summary>And to the right of the middle by this fraction of the radius, or to the left if negative.</summary>
+    public float UnitAcross { get; init; }
+
+    /// <summary>A fuel pump stands where the unit would be written, narrower than any word between a small dial's figures.</summary>
+    public bool Pump { get; init; }
+
     public float AngleOf(float value) => ZeroAngle + DegreesPerUnit * (value - Min);
 
     public IEnumerable<float> Steps(float step)

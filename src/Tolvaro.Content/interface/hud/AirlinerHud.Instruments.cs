@@ -12,7 +12,7 @@ public static partial class AirlinerHud
     /// over the middle, under the half: the needle lies on it only about half a tank, and never from full, as every
     /// flight starts, down to well past three quarters, nor in the red.
     /// </summary>
-    internal static readonly DialScale FuelScale = DialScale.Fuel with { FigureAt = value => value switch { 0.25f => "¼", 0.5f => "½", 0.75f => "¾", 1 => "F", _ => "" }, UnitDrop = -0.33f, DangerBelow = 0.2f };
+    internal static readonly DialScale FuelScale = DialScale.Fuel with { FigureAt = value => value switch { 0.25f => "¼", 0.5f => "½", 0.75f => "¾", 1 => "F", _ => "" }, Unit = "", Pump = true, UnitDrop = -0.34f, UnitAcross = 0.17f, DangerBelow = 0.2f };
 
     /// <summary>
     /// Fuel from which the warning blinks (the refuel offer comes at half of it): 8 km of flight at the burn of 25 a

@@ -44,19 +44,32 @@ public sealed class DialTests
     }
 
     [Fact]
-    public void The_airliners_fuel_needle_leaves_the_word_clear_from_full_to_past_three_quarters_and_in_the_red()
+    public void The_airliners_fuel_mark_stands_clear_of_the_figures_and_the_needle_leaves_it_from_full_to_past_three_quarters_and_in_the_red()
     {
-        const int Size = 128;
+        // At the size the screen shows it, where the figures are at their least and crowd the most.
+        const int Size = 80;
         var scale = AirlinerHud.FuelScale;
-        var face = DialFaces.Face(scale, Size).Paint(Vector2.One);
-        var bare = DialFaces.Face(scale with { Unit = "" }, Size).Paint(Vector2.One);
-        var word = Enumerable.Range(0, Size * Size).Where(i => Math.Abs(face.Pixels[i * 4 + 2] - bare.Pixels[i * 4 + 2]) > 40).ToArray();
-        Assert.NotEmpty(word);
+        var face = DialFaces.Face(scale, Size).Paint(new Vector2(2));
+        int width = face.Width;
+        var bare = DialFaces.Face(scale with { Pump = false }, Size).Paint(new Vector2(2));
+        var blank = DialFaces.Face(scale with { Pump = false, FigureAt = _ => "" }, Size).Paint(new Vector2(2));
+        var mark = Differing(face, bare);
+        var figures = Differing(bare, blank);
+        Assert.NotEmpty(mark);
+        Assert.NotEmpty(figures);
+        // Two pixels of the face, at least, between the mark and any figure.
+        int left = mark.Min(i => i % width) - 4, right = mark.Max(i => i % width) + 4, top = mark.Min(i => i / width) - 4, bottom = mark.Max(i => i / width) + 4;
+        var near = figures.Where(i => i % width >= left && i % width <= right && i / width >= top && i / width <= bottom).ToArray();
+        Assert.True(near.Length == 0, $"A figure meets the mark, {left + 4}..{right - 4} across and {top + 4}..{bottom - 4} down, at {string.Join(", ", near.Take(6).Select(i => $"({i % width}, {i / width})"))}.");
+
         foreach (float fuel in new[] { 1, 0.9f, 0.75f, 0.25f, 0.1f, 0 })
         {
-            var needle = DialFaces.Needle(scale.AngleOf(fuel), Size, AirlinerHud.FuelNeedleLength).Paint(Vector2.One);
-            Assert.True(word.All(i => needle.Pixels[i * 4 + 3] < 16), $"The needle lies over the word at {fuel:P0}.");
+            var needle = DialFaces.Needle(scale.AngleOf(fuel), Size, AirlinerHud.FuelNeedleLength).Paint(new Vector2(2));
+            Assert.True(mark.All(i => needle.Pixels[i * 4 + 3] < 16), $"The needle lies over the mark at {fuel:P0}.");
         }
+
+        static int[] Differing(Bitmap one, Bitmap other) =>
+            [.. Enumerable.Range(0, one.Width * one.Height).Where(i => Enumerable.Range(0, 3).Any(c => Math.Abs(one.Pixels[i * 4 + c] - other.Pixels[i * 4 + c]) > 40))];
     }
 
     [Theory]
