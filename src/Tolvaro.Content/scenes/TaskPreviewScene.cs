@@ -84,7 +84,7 @@ public static class TaskPreviewScene
             forceLandingIconTranform = [Vector3.Zero, Vector3.Zero, Vector3.One],
             earthRotateSpeed = 70,
         };
-        for (int i = 0; i < 13; i++) control.earthRotationWhenFlyLand[i] = GlobeMap.Facing(GlobeMap.RouteViews[i].Latitude, GlobeMap.RouteViews[i].Longitude);
+        for (int i = 0; i < 13; i++) control.earthRotationWhenFlyLand[i] = GlobeMap.Facing(GlobeMap.RouteViews[i].Latitude, GlobeMap.RouteViews[i].Longitude, GlobeMap.RouteLeans[i]);
         control.earthRotationWhenFlyLand[13] = GlobeMap.Facing(GlobeMap.CarrierView.Latitude, GlobeMap.CarrierView.Longitude);
 
         // Three circles over the face of the globe, three round its rim, leaning toward the viewer so that their top passes

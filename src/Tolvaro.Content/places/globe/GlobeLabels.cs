@@ -114,12 +114,15 @@ sealed class GlobeLabels : Behaviour
         return enters > 0 && enters < length;
     }
 
-    /// <summary>The warning stands on its pin's head, or beside or under it where the screen's edge or a card is in the way.</summary>
+    /// <summary>
+    /// The warning stands over its pin's head, or beside or under it where the screen's edge or a card is in the way,
+    /// always clear of the head, so that the pin and its name still show.
+    /// </summary>
     static void Stand(Picture warning, ReadOnlySpan<Rect> keepOut, Vector2 perPixel)
     {
-        float size = GlobePlaces.WarningSize * perPixel.Y, lift = 4 * perPixel.Y;
+        float size = GlobePlaces.WarningSize * perPixel.Y, lift = (Head + 1) * perPixel.Y, aside = (Head + 1) * perPixel.X;
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        ReadOnlySpan<Vector2> corners = [new(-size / 2, lift), new(lift * 2, -size / 2), new(-size - lift * 2, -size / 2), new(-size / 2, -size - lift * 2)];
+        ReadOnlySpan<Vector2> corners = [new(-size / 2, lift), new(aside, -size / 2), new(-size - aside, -size / 2), new(-size / 2, -size - lift)];
         foreach (var corner in corners)
         {
             warning.Inset = new(corner.X, corner.Y, size, size);

@@ -47,7 +47,7 @@ public static class GlobeMap
         (28, 75), // Dubai, its flights east over Asia
         (42, -60), // Atlanta, London and Munich across the Atlantic
         (12, 22), // Seychelles, Europe to the north
-        (12, 36), // Munich, Mauritius to the south
+        (14, 44), // Munich, Mauritius far to the south, leaning (below)
         (44, 76), // Tokyo, Palau and London
         (44, 72), // London, Tokyo and Palau
         (6, 150), // Tahiti, Asia to the west
@@ -56,6 +56,12 @@ public static class GlobeMap
         (34, 76), // Palau, Munich
         (28, 88), // Guam, Europe
     ];
+
+    /// <summary>
+    /// How far the globe leans its axis to the left for the flights from each airport, degrees: a flight that runs
+    /// farther north to south than an upright globe shows above the cards is seen across it, as on a globe on its stand.
+    /// </summary>
+    public static readonly float[] RouteLeans = [0, 0, 0, 0, 0, 24, 0, 0, 0, 0, 0, 0, 0];
 
     /// <summary>The middle of the view for every fighter's flight: the carrier low above the cards, Europe and East Asia on either side.</summary>
     public static readonly (float Latitude, float Longitude) CarrierView = (44, 76);
@@ -71,11 +77,15 @@ public static class GlobeMap
         return new Vector3(cosLat * sinLon, sinLat, -cosLat * cosLon) * Radius * (1 + lift);
     }
 
-    /// <summary>The globe's angles that bring a place to the middle of the view, raised to <see cref="ViewLatitude"/>.</summary>
-    public static Vector3 Facing(float latitude, float longitude)
+    /// <summary>
+    /// The globe's angles that bring a place to the middle of the view, raised to <see cref="ViewLatitude"/>, its axis
+    /// leaning left by <paramref name="lean"/> degrees.
+    /// </summary>
+    public static Vector3 Facing(float latitude, float longitude, float lean = 0)
     {
         var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(longitude));
         var pitch = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(ViewLatitude - latitude));
-        return Turn.ToAngles(pitch * yaw);
+        var leaning = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(lean));
+        return Turn.ToAngles(leaning * pitch * yaw);
     }
 }
