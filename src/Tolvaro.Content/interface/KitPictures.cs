@@ -13,6 +13,9 @@ public static class KitPictures
 
     public static Texture Panel { get; } = Painter.Picture(64, 64, canvas => Glass(canvas, 64, 64, PanelRadius));
 
+    /// <summary>The panel's glass with nothing showing through it: for a hint that lies over other panels' words.</summary>
+    public static Texture SolidPanel { get; } = Painter.Picture(64, 64, canvas => Glass(canvas, 64, 64, PanelRadius, solid: true));
+
     /// <summary>A darker glass for a panel within a panel: a list row, a card, an instrument's backing.</summary>
     public static Texture Inset { get; } = Painter.Picture(64, 64, canvas =>
     {
@@ -57,9 +60,10 @@ public static class KitPictures
         canvas.Box(2, 1.5f, 28, 4, Colour.White.WithAlpha(0.35f), 2);
     }))];
 
-    internal static void Glass(SKCanvas canvas, float width, float height, float radius)
+    internal static void Glass(SKCanvas canvas, float width, float height, float radius, bool solid = false)
     {
-        canvas.Box(0.5f, 0.5f, width - 1, height - 1, Ink.Down(0, height, Palette.GlassTop, Palette.GlassBottom), radius);
+        var (top, bottom) = solid ? (Palette.GlassTop.WithAlpha(1), Palette.GlassBottom.WithAlpha(1)) : (Palette.GlassTop, Palette.GlassBottom);
+        canvas.Box(0.5f, 0.5f, width - 1, height - 1, Ink.Down(0, height, top, bottom), radius);
         // A sheen over the upper part, as light falls on glass from above.
         canvas.Box(1.5f, 1.5f, width - 3, PanelBorder, Ink.Down(1.5f, PanelBorder, Palette.GlassShine, Palette.GlassShine.WithAlpha(0)), radius - 1);
         canvas.Box(0.5f, 0.5f, width - 1, height - 1, Ink.Line(Palette.GlassEdge, 1), radius);

@@ -33,6 +33,8 @@ public static class TutorialOverlay
 
         var box = new Rect((Screen.ReferenceWidth - BoxWidth) / 2, boxMiddle - BoxHeight / 2, BoxWidth, BoxHeight);
         var panel = Kit.Panel(box);
+        // The hint lies over other panels, whose words would show through glass.
+        panel.Texture = KitPictures.SolidPanel;
         var words = Kit.Text("", rect: new(box.X + Kit.Gap * 2, box.Y + NoteBand, box.Width - Kit.Gap * 4, box.Height - NoteBand - Kit.Gap), size: 17, rows: 2);
         var holder = new SceneObject("DescribeHolder").With(panel.Object, words.Object);
         holder.Active = false;

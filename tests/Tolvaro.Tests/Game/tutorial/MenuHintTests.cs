@@ -18,6 +18,10 @@ public sealed class MenuHintTests
         Assert.Equal([overlay.task], Live(game));
         Assert.Equal(TurtorialManager.describes[0], Tutorial.txtDescribe!.Text);
         Assert.True(Tutorial.txtDescribe.IsLive);
+        // The box lies over other panels: none of their words may show through it.
+        var box = Tutorial.ojDescribeHolder!.Child("Panel")!.Get<Picture>().Texture!.Paint(Vector2.One);
+        for (int y = box.Height / 4; y < box.Height * 3 / 4; y++)
+            for (int x = box.Width / 4; x < box.Width * 3 / 4; x++) Assert.Equal(255, box.Pixels[(y * box.Width + x) * 4 + 3]);
         Assert.False(Tutorial.txtTouchToContinue!.IsLive);
         Assert.False(Tutorial.HandClips!["tutorial_click"]!.Time == 0 && !Tutorial.HandClips["tutorial_click"]!.Enabled);
 
