@@ -8,7 +8,7 @@ namespace Tolvaro.Desktop;
 /// </summary>
 public sealed partial class Mixer
 {
-    /// <summary>A start in the middle of a sound and every stop fade over this long: too short to hear, long enough not to click.</summary>
+    /// <summary>A start in the middle of a sound or of a loop, and every stop, fade over this long: too short to hear, long enough not to click.</summary>
     public const int FadeFrames = 128; // about 3 ms
 
     const float FadeStep = 1f / FadeFrames;
@@ -21,7 +21,7 @@ public sealed partial class Mixer
     /// <summary>Sources being mixed, leaving ones included; for the audio thread and for tests.</summary>
     public int Voices => voices.Count;
 
-    /// <summary>Plays the source from its present time; a start where it left off fades in.</summary>
+    /// <summary>Plays the source from its present time; a start where it left off, or of a loop, fades in.</summary>
     public void Start(SoundSource source, Task<float[]> samples)
     {
         // To the nearest frame: half a sample is nothing to hear, and a sound at its own pace is then copied as it is.
@@ -55,7 +55,8 @@ public sealed partial class Mixer
                 Length = (long)Math.Round(source.Sound.Seconds * (double)Sound.SampleRate),
                 Pace = source.Pace,
                 Volume = source.Volume,
-                Fade = frame > 0 ? 0 : 1,
+                // A one-off begins in silence and keeps its attack; a loop may begin anywhere in its wave.
+                Fade = frame > 0 || source.Loops ? 0 : 1,
             });
         }
         taken.Clear();
@@ -81,10 +82,10 @@ public sealed partial class Mixer
         float pace = voice.Source.Pace, volume = voice.Source.Volume;
         if (!voice.Samples.IsCompletedSuccessfully)
         {
-            // Still being made, or failed: it keeps time silently, as the source does.
+            // Still being made, or failed: it keeps time silently, as the source does, and fades in once it is heard.
             if (voice.Samples.IsCompleted || voice.Leaving) return false;
             voice.Position += frames * (voice.Pace + pace) / 2.0;
-            (voice.Pace, voice.Volume) = (pace, volume);
+            (voice.Pace, voice.Volume, voice.Fade) = (pace, volume, 0);
             if (voice.Position < voice.Length) return true;
             if (!voice.Loops || voice.Length <= 0) return false;
             voice.Position %= voice.Length;

@@ -33,10 +33,16 @@ public sealed class MixerTests
         // Buffers that do not divide the sound put the seam anywhere in them.
         var heard = Enumerable.Range(0, 4).SelectMany(_ => Mix(mixer, 777)).ToArray();
 
+        // A loop's first sample need not be silent, so it fades in as a resumed sound does; then it is sample for sample.
         for (var frame = 0; frame < heard.Length / 2; frame++)
         {
-            Assert.Equal(sound.Samples[frame % Length * 2] * 0.5f, heard[frame * 2]);
-            Assert.Equal(sound.Samples[frame % Length * 2 + 1] * 0.5f, heard[frame * 2 + 1]);
+            var fade = MathF.Min(1, (frame + 1f) / Mixer.FadeFrames);
+            if (fade < 1) Assert.Equal(sound.Samples[frame * 2 + 1] * 0.5f * fade, heard[frame * 2 + 1], 1e-6f);
+            else
+            {
+                Assert.Equal(sound.Samples[frame % Length * 2] * 0.5f, heard[frame * 2]);
+                Assert.Equal(sound.Samples[frame % Length * 2 + 1] * 0.5f, heard[frame * 2 + 1]);
+            }
         }
         Assert.Equal(1, mixer.Voices);
     }
@@ -121,10 +127,10 @@ public sealed class MixerTests
         var mixer = new Mixer();
         mixer.Start(new SoundSource(sound) { Loops = true, Pace = pace }, Task.FromResult(sound.Samples));
 
-        // Several turns of the loop, across seams that fall between its samples.
+        // Several turns of the loop, across seams that fall between its samples, once it has faded in.
         var heard = Enumerable.Range(0, 6).SelectMany(_ => Mix(mixer, 777)).ToArray();
 
-        for (var frame = 0; frame < heard.Length / 2; frame++)
+        for (var frame = Mixer.FadeFrames; frame < heard.Length / 2; frame++)
         {
             var phase = 2 * Math.PI * cycles * frame * pace / Length;
             Assert.Equal(0.5 * Math.Sin(phase), heard[frame * 2], 2e-3);
@@ -204,7 +210,9 @@ public sealed class MixerTests
         making.SetResult(sound.Samples);
         var heard = Mix(mixer, 10);
 
-        Assert.Equal(sound.Samples[(250 * 2)..(260 * 2)], heard);
+        // It comes in where its time has got to, faded in as any start in the middle of a sound.
+        for (var frame = 0; frame < 10; frame++)
+            Assert.Equal(sound.Samples[(250 + frame) * 2 + 1] * (frame + 1f) / Mixer.FadeFrames, heard[frame * 2 + 1], 1e-6f);
     }
 
     sealed class Recorder(Mixer mixer) : IAudioOutput
