@@ -57,7 +57,7 @@ public sealed partial class Mixer
             step += turn;
             if (position < length) continue;
             if (!voice.Loops) return false;
-            position -= length;
+            position %= length; // more than once round only for a loop shorter than a few of its frames
         }
         (voice.Position, voice.Fade) = (position, fade);
         return true;
