@@ -105,11 +105,12 @@ static partial class Instruments
 
     /// <summary>
     /// A round beep for the cockpit's alarms: a sine with a little of its octave and twelfth, which tell it apart from the
-    /// music without the sting of a square, eased in and out so that no edge clicks.
+    /// music without the sting of a square. It swells in and fades out gently and holds its level between, with no strike to
+    /// start it, so it peaks hardly above the level it is heard at.
     /// </summary>
     public static Sequencer.Voice Beep(float gain, float pan = 0) => (hz, seconds) =>
     {
-        var shape = new Envelope(0.012f, 0.25f, 0.7f, 0.05f);
+        var shape = new Envelope(0.025f, 0, 1, 0.06f);
         var note = new float[Track.FramesOf(shape.Length((float)seconds))];
         Oscillator root = new(), octave = new(), twelfth = new();
         for (int i = 0; i < note.Length; i++)

@@ -19,7 +19,7 @@ public static class SoundBook
         new("PassengerFlyUp", Engines.AirlinerTakeOffSeconds, false, Engine, Engines.AirlinerTakeOff, SettleFrom: 5.4),
         new("SuccessLand", ResultCues.LandSeconds, false, Cue, ResultCues.Land),
         new("Complete", ResultCues.CompleteSeconds, false, Cue + 1, ResultCues.Complete),
-        new("LackOfOil", FlightCues.LackOfOilSeconds, false, Cue - 5.5f, FlightCues.LackOfOil),
+        new("LackOfOil", FlightCues.LackOfOilSeconds, false, Cue - 5.9f, FlightCues.LackOfOil),
         new("LevelUp", InterfaceCues.LevelUpSeconds, false, Cue + 1, InterfaceCues.LevelUp),
         new("PlaneDestroy", Blasts.DestroySeconds, false, Cue, Blasts.Destroy),
         new("ScreenShot", FlightCues.ScreenShotSeconds, false, Cue - 4, FlightCues.ScreenShot),
@@ -30,7 +30,7 @@ public static class SoundBook
         new("PassRing", FlightCues.PassRingSeconds, false, Cue - 1, FlightCues.PassRing),
         new("Fail", ResultCues.FailSeconds, false, Cue - 1, ResultCues.Fail),
         new("Shoot", FlightCues.ShootSeconds, false, Cue, FlightCues.Shoot),
-        new("Warning", FlightCues.WarningSeconds, false, Cue - 4.5f, FlightCues.Warning),
+        new("Warning", FlightCues.WarningSeconds, false, Cue - 4.8f, FlightCues.Warning),
         // In place of the airliner's engine and take-off when the plane flown is driven by a propeller.
         new("PropellerEngine", Engines.LoopSeconds, true, Engine, Engines.Propeller),
         new("PropellerFlyUp", Engines.PropellerTakeOffSeconds, false, Engine, Engines.PropellerTakeOff, SettleFrom: 5.4),

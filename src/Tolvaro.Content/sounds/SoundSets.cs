@@ -55,7 +55,17 @@ public static class SoundSets
             byType[type] = new SoundSource(sound) { Loops = entry.Loops };
             set.AddChild(new SceneObject(Types[type], byType[type]!));
         }
+        FollowThrust(byType, "PassengerPlaneEngine", "PassengerFlyUp", EngineTone.Airliner);
+        FollowThrust(byType, "BattleEngine", "BattleFlyUp", EngineTone.Fighter);
         if (controller != null) set.Add(controller(byType));
         return set;
     }
+
+    /// <summary>An engine loop that the set carries is played at its plane's thrust, taking over from its take-off.</summary>
+    static void FollowThrust(SoundSource?[] byType, string engine, string takeOff, Func<SoundSource?, EngineTone> tone)
+    {
+        if (byType[Index(engine)] is { } loop) loop.Object.Add(tone(byType[Index(takeOff)]));
+    }
+
+    static int Index(string type) => Enumerable.Range(0, Types.Count).First(index => Types[index] == type);
 }

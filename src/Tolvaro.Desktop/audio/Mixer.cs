@@ -3,12 +3,12 @@ using System.Runtime.InteropServices;
 namespace Tolvaro.Desktop;
 
 /// <summary>
-/// Adds up the playing sources into interleaved stereo at <see cref="Sound.SampleRate"/>.
-/// The game's thread starts and silences sources; the audio thread mixes. Mixing allocates nothing.
+/// Adds up the playing sources into interleaved stereo at <see cref="Sound.SampleRate"/>, each at its source's pace and volume.
+/// The game's thread starts and silences sources and sets their pace and volume; the audio thread mixes. Mixing allocates nothing.
 /// </summary>
-public sealed class Mixer
+public sealed partial class Mixer
 {
-    /// <summary>A start in the middle of a sound and every stop fade over this long: too short to hear, long enough not to click.</summary>
+    /// <summary>A start in the middle of a sound or of a loop, and every stop, fade over this long: too short to hear, long enough not to click.</summary>
     public const int FadeFrames = 128; // about 3 ms
 
     const float FadeStep = 1f / FadeFrames;
@@ -21,9 +21,10 @@ public sealed class Mixer
     /// <summary>Sources being mixed, leaving ones included; for the audio thread and for tests.</summary>
     public int Voices => voices.Count;
 
-    /// <summary>Plays the source from its present time; a start where it left off fades in.</summary>
+    /// <summary>Plays the source from its present time; a start where it left off, or of a loop, fades in.</summary>
     public void Start(SoundSource source, Task<float[]> samples)
     {
+        // To the nearest frame: half a sample is nothing to hear, and a sound at its own pace is then copied as it is.
         var frame = (long)Math.Round(source.Time * (double)Sound.SampleRate);
         lock (handing) requests.Add((source, samples, frame));
     }
@@ -50,9 +51,12 @@ public sealed class Mixer
                 Source = source,
                 Samples = samples,
                 Loops = source.Loops,
-                Frame = frame,
+                Position = frame,
                 Length = (long)Math.Round(source.Sound.Seconds * (double)Sound.SampleRate),
-                Fade = frame > 0 ? 0 : 1,
+                Pace = source.Pace,
+                Volume = source.Volume,
+                // A one-off begins in silence and keeps its attack; a loop may begin anywhere in its wave.
+                Fade = frame > 0 || source.Loops ? 0 : 1,
             });
         }
         taken.Clear();
@@ -74,44 +78,31 @@ public sealed class Mixer
     static bool Add(ref Voice voice, Span<float> stereo)
     {
         var frames = stereo.Length / Sound.Channels;
+        // What the game asks for now is reached by the end of this buffer, so a change is a glide and never a step.
+        float pace = voice.Source.Pace, volume = voice.Source.Volume;
         if (!voice.Samples.IsCompletedSuccessfully)
         {
-            // Still being made, or failed: it keeps time silently, as the source does.
+            // Still being made, or failed: it keeps time silently, as the source does, and fades in once it is heard.
             if (voice.Samples.IsCompleted || voice.Leaving) return false;
-            voice.Frame += frames;
-            if (voice.Frame < voice.Length) return true;
+            voice.Position += frames * (voice.Pace + pace) / 2.0;
+            (voice.Pace, voice.Volume, voice.Fade) = (pace, volume, 0);
+            if (voice.Position < voice.Length) return true;
             if (!voice.Loops || voice.Length <= 0) return false;
-            voice.Frame %= voice.Length;
+            voice.Position %= voice.Length;
             return true;
         }
 
         var samples = voice.Samples.Result;
         var length = samples.Length / Sound.Channels;
         if (length == 0) return false;
-        if (voice.Frame >= length)
+        if (voice.Position >= length)
         {
             if (!voice.Loops) return false;
-            voice.Frame %= length;
+            voice.Position %= length;
         }
-
-        var volume = voice.Source.Volume;
-        var (at, fade) = ((int)voice.Frame, voice.Fade);
-        for (var frame = 0; frame < frames; frame++)
-        {
-            if (voice.Leaving)
-            {
-                if ((fade -= FadeStep) <= 0) return false;
-            }
-            else if (fade < 1) fade = MathF.Min(1, fade + FadeStep);
-
-            var gain = volume * fade;
-            stereo[frame * 2] += samples[at * 2] * gain;
-            stereo[frame * 2 + 1] += samples[at * 2 + 1] * gain;
-            if (++at < length) continue;
-            if (!voice.Loops) return false;
-            at = 0;
-        }
-        (voice.Frame, voice.Fade) = (at, fade);
-        return true;
+        var steady = voice.Pace == 1 && pace == 1 && voice.Position == Math.Floor(voice.Position);
+        var going = steady ? Copy(ref voice, samples, stereo, volume) : Resample(ref voice, samples, stereo, pace, volume);
+        (voice.Pace, voice.Volume) = (pace, volume);
+        return going;
     }
 }

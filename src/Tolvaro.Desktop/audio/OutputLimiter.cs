@@ -22,8 +22,9 @@ public struct OutputLimiter()
             var peak = MathF.Max(MathF.Abs(left), MathF.Abs(right));
             var allowed = peak > Ceiling ? Ceiling / peak : 1;
             gain = MathF.Min(gain + (1 - gain) * Release, allowed);
-            stereo[at] = left * gain;
-            stereo[at + 1] = right * gain;
+            // Held to the ceiling as well: a sample scaled by the ceiling over itself can round a hair above it.
+            stereo[at] = Math.Clamp(left * gain, -Ceiling, Ceiling);
+            stereo[at + 1] = Math.Clamp(right * gain, -Ceiling, Ceiling);
         }
     }
 }

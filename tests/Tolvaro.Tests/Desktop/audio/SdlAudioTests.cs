@@ -74,9 +74,9 @@ public sealed class SdlAudioTests : IDisposable
         Assert.Equal(3, parts.Count);
         var expected = Engine.Samples;
 
-        // Played from its start at its volume, sample for sample over at least three seams, until the pause fades it out.
+        // Played from its start at its volume, faded in, then sample for sample over at least three seams, until the pause fades it out.
         var (first, firstEnd) = parts[0];
-        var exact = 0;
+        var exact = Mixer.FadeFrames;
         while (first + exact < firstEnd && heard[(first + exact) * 2 + 1] == expected[exact % Loop * 2 + 1] * 0.9f && heard[(first + exact) * 2] == expected[exact % Loop * 2] * 0.9f) exact++;
         Assert.InRange(exact, 3 * Loop, firstEnd - first);
         Assert.InRange(firstEnd - first - exact, 1, Mixer.FadeFrames);
