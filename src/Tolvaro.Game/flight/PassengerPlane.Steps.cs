@@ -61,7 +61,9 @@ public sealed partial class PassengerPlane
             }
             if (fly_speed > minUpSpeed && !audio.isPlayFlyUp && isFly)
             {
-                audio.play(AudioType.PassengerFlyUp);
+                // The branch above clears the take-off's flag on every frame that the wheels still touch, so this one
+                // comes round again: the take-off already heard goes on instead of starting afresh each frame.
+                if (audio.audioSources[(int)AudioType.PassengerFlyUp] is not { IsPlaying: true }) audio.play(AudioType.PassengerFlyUp);
                 audio.stop(AudioType.PassengerPlaneEngine);
                 (audio.isPlayFlyUp, audio.isPlayEngine) = (true, false);
             }

@@ -4,11 +4,19 @@ namespace Tolvaro.Tests.Content.sounds;
 public sealed class EngineToneTests
 {
     /// <summary>Steps the flight, noting the engine's pace and volume on every frame.</summary>
-    sealed class Trace(Session session, SoundSource engine)
+    sealed class Trace(Session session, SoundSource engine, SoundSource? takeOff = null)
     {
         public readonly List<(float Pace, float Volume, bool Playing)> Frames = [];
+        readonly List<float> takeOffTimes = [];
 
-        public void Watch() => session.AfterFrame = () => Frames.Add((engine.Pace, engine.Volume, engine.IsPlaying));
+        public void Watch() => session.AfterFrame = () =>
+        {
+            Frames.Add((engine.Pace, engine.Volume, engine.IsPlaying));
+            takeOffTimes.Add(takeOff is { IsPlaying: true } ? takeOff.Time : -1);
+        };
+
+        /// <summary>How often the take-off sound, while it was heard, started again from its beginning instead of going on.</summary>
+        public int TakeOffRestarts() => Enumerable.Range(1, takeOffTimes.Count - 1).Count(at => takeOffTimes[at - 1] >= 0 && takeOffTimes[at] >= 0 && takeOffTimes[at] <= takeOffTimes[at - 1]);
 
         /// <summary>The largest change of pace from one frame to the next while the loop played on.</summary>
         public float Steepest() => Enumerable.Range(1, Frames.Count - 1)
@@ -22,7 +30,8 @@ public sealed class EngineToneTests
         using var session = LineFlight.Prepare(1);
         session.Open(LineFlight.Scene);
         var engine = AudioController.instance!.audioSources[(int)AudioType.PassengerPlaneEngine]!;
-        var trace = new Trace(session, engine);
+        var takeOff = AudioController.instance.audioSources[(int)AudioType.PassengerFlyUp]!;
+        var trace = new Trace(session, engine, takeOff);
         trace.Watch();
         Assert.True(session.WaitUntil(() => engine.IsPlaying, 5));
         session.Wait(1);
@@ -32,7 +41,6 @@ public sealed class EngineToneTests
         session.Wait(3);
         var rolling = (engine.Pace, engine.Volume);
         session.TakeOff(height: 150);
-        var takeOff = AudioController.instance.audioSources[(int)AudioType.PassengerFlyUp]!;
         Assert.True(session.WaitUntil(() => !takeOff.IsPlaying && engine.IsPlaying, 10));
         var handedOver = engine.Pace;
         session.Wait(3);
@@ -44,6 +52,8 @@ public sealed class EngineToneTests
         Assert.InRange(idle.Pace, 0.78f, 0.84f);
         Assert.True(rolling.Pace > idle.Pace + 0.1f && rolling.Volume > idle.Volume * 1.3f, $"{rolling} against {idle} at idle");
         Assert.InRange(handedOver, 0.98f, 1.001f);
+        // The take-off is heard through once, from the rotation on, not begun again on every frame until the wheels leave.
+        Assert.Equal(0, trace.TakeOffRestarts());
         Assert.True(climbing.Pace > 0.98f);
         Assert.True(eased.Pace < climbing.Pace - 0.08f && eased.Volume < climbing.Volume * 0.85f, $"{eased} against {climbing} at full throttle");
         // The spools glide: no frame moves the pace by more than a small part of its range.
