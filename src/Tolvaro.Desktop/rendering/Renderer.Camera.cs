@@ -75,9 +75,7 @@ public sealed partial class Renderer
                     world.TakeFrom(into, window);
                     ForgetWorldPicture();
                 }
-                // A world that moves is smoothed only where it is drawn at the window's own pixels: stretched from fewer, in
-                // flight, the smoothing would cost a fifth more for every picture, and the stretch already softens its steps.
-                DrawWorld(world, camera, ground: !overOthers, smooth: SmoothEdges && width >= window.Item3 && height >= window.Item4);
+                DrawWorld(world, camera, ground: !overOthers, smooth: SmoothEdges);
                 (worldOf, backdropHeld) = (overOthers ? null : camera, false);
             }
             else if (!restingDrawn && (width < window.Item3 || height < window.Item4))
@@ -105,7 +103,7 @@ public sealed partial class Renderer
         resting.Dispose();
     }
 
-    /// <summary>Draws the pass's world into the bound target, filling all of it, and smooths its edges when asked.</summary>
+    /// <summary>Draws the pass's world into the bound target, filling all of it, and smooths its edges when asked, where it has any.</summary>
     void DrawWorld(WorldTarget target, Camera camera, bool ground, bool smooth)
     {
         Frame((0, 0, target.Width, target.Height));
@@ -113,7 +111,7 @@ public sealed partial class Renderer
         Clear(camera, ground);
         DrawModels();
         if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.NegativeOneToOne);
-        target.Finish(smooth);
+        target.Finish(smooth, smooth ? EdgeAreas(target.Width, target.Height) : null);
     }
 
     /// <summary>The camera whose world alone the world picture holds, if one does.</summary>

@@ -49,9 +49,13 @@ sealed class WorldTarget(GL gl, WorldTarget.Programs programs) : IDisposable
     /// The smoothing reads a few pixels around each at the target's own size, so it costs a share of drawing the world,
     /// and the stretch stays the plain copy that the software renderer fills by its quickest path.
     /// </summary>
-    public void Finish(bool smooth)
+    /// <param name="only">
+    /// The parts of the picture that alone have edges to smooth, the rest taken over as drawn, or null to smooth all of it.
+    /// Given no part at all, what was drawn is shown as it is.
+    /// </param>
+    public void Finish(bool smooth, IReadOnlyList<PixelArea>? only = null)
     {
-        if (!smooth)
+        if (!smooth || only is { Count: 0 })
         {
             shown = colour;
             return;
@@ -64,13 +68,30 @@ sealed class WorldTarget(GL gl, WorldTarget.Programs programs) : IDisposable
             if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
                 throw new DesktopFault($"A picture of {Width} x {Height} pixels cannot be drawn here.");
         }
-        else gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothFramebuffer);
+        gl.Disable(EnableCap.ScissorTest);
+        if (only != null)
+        {
+            // A copy of the same pixels costs the software renderer little more than moving the memory.
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, smoothFramebuffer);
+            gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothFramebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
         Plain();
         var edges = programs.Edges;
         edges.Use();
         gl.Uniform2(edges["u_last"], Width - 1, Height - 1);
-        programs.Fill(colour);
+        if (only == null) programs.Fill(colour);
+        else
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            foreach (var area in only)
+            {
+                gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+                programs.Fill(colour);
+            }
+        }
         shown = smoothColour;
     }
 
