@@ -75,9 +75,8 @@ public sealed partial class Renderer
                     world.TakeFrom(into, window);
                     ForgetWorldPicture();
                 }
-                // A world that moves is smoothed only where it is drawn at the window's own pixels: stretched from fewer, in
-                // flight, the smoothing would cost a fifth more for every picture, and the stretch already softens its steps.
-                DrawWorld(world, camera, ground: !overOthers, smooth: SmoothEdges && width >= window.Item3 && height >= window.Item4);
+                // In flight, every picture pays for the smoothing; where only the sky shows it is skipped.
+                DrawWorld(world, camera, ground: !overOthers, smooth: SmoothEdges, overSurfaces: true);
                 (worldOf, backdropHeld) = (overOthers ? null : camera, false);
             }
             else if (!restingDrawn && (width < window.Item3 || height < window.Item4))
@@ -85,7 +84,7 @@ public sealed partial class Renderer
                 // At rest, the world is drawn once more at the window's own pixels and shown so until anything changes:
                 // a menu's plane stands sharp for the cost of a single picture.
                 resting.Bind(window.Item3, window.Item4);
-                DrawWorld(resting, camera, ground: true, smooth: SmoothEdges);
+                DrawWorld(resting, camera, ground: true, smooth: SmoothEdges, overSurfaces: false);
                 restingDrawn = true;
             }
             Frame(window);
@@ -105,15 +104,16 @@ public sealed partial class Renderer
         resting.Dispose();
     }
 
-    /// <summary>Draws the pass's world into the bound target, filling all of it, and smooths its edges when asked.</summary>
-    void DrawWorld(WorldTarget target, Camera camera, bool ground, bool smooth)
+    /// <summary>Draws the pass's world into the bound target, filling all of it, and smooths its edges when asked, where it has any.</summary>
+    /// <param name="overSurfaces">Whether only where a surface is drawn is smoothed, for less than the whole; see <see cref="WorldTarget.Finish"/>.</param>
+    void DrawWorld(WorldTarget target, Camera camera, bool ground, bool smooth, bool overSurfaces)
     {
         Frame((0, 0, target.Width, target.Height));
         if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
         Clear(camera, ground);
         DrawModels();
         if (view.ProjectedDepth) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.NegativeOneToOne);
-        target.Finish(smooth);
+        target.Finish(smooth, smooth ? EdgeAreas(target.Width, target.Height) : null, overSurfaces);
     }
 
     /// <summary>The camera whose world alone the world picture holds, if one does.</summary>

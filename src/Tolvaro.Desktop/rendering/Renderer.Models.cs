@@ -12,6 +12,8 @@ public sealed partial class Renderer
         public Geometry Geometry;
         public int Slot, Sequence;
         public float Distance;
+        /// <summary>The world box that the camera sees the model's surfaces in; none for the sky.</summary>
+        public Box Bounds;
     }
 
     // A comparer object would be wrapped in a new delegate by every sort; a cached delegate is not.
@@ -48,13 +50,14 @@ public sealed partial class Renderer
             if (geometry.IndexLimit == 0 || geometry.Triangles.Length == 0) continue;
             bool isSky = model.Material.Shading == Shading.Sky;
             float distance = 0;
+            Box bounds = default;
             if (isSky)
             {
                 if ((camera.LayerMask >> model.Object.Layer & 1) == 0) continue;
             }
             else
             {
-                var bounds = model.Bounds;
+                bounds = model.Bounds;
                 if (model.Material.Facing != Facing.Fixed)
                 {
                     float reach = geometry.CornerReach * MaxComponent(Vector3.Abs(model.Object.Scale));
@@ -68,7 +71,7 @@ public sealed partial class Renderer
             for (int slot = 0; slot < geometry.Triangles.Length; slot++)
             {
                 var material = model.Materials[Math.Min(slot, model.Materials.Length - 1)];
-                var item = new DrawItem { Model = model, Material = material, Geometry = geometry, Slot = slot, Distance = distance };
+                var item = new DrawItem { Model = model, Material = material, Geometry = geometry, Slot = slot, Distance = distance, Bounds = bounds };
                 if (isSky) skies.Add(item with { Sequence = skies.Count });
                 else items.Add(item with { Sequence = items.Count });
             }

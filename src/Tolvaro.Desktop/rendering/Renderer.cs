@@ -48,8 +48,8 @@ public sealed partial class Renderer : IDisposable
     public bool WorldApart { get; set; }
 
     /// <summary>
-    /// Whether the world's picture has the stair-steps along its edges smoothed where it is shown at the window's own
-    /// pixels: a world at rest, or any in a window small enough: for a renderer that has no multisampling to spare.
+    /// Whether the world's picture has the stair-steps along its edges smoothed before it is shown, in flight as at rest:
+    /// for a renderer that has no multisampling to spare.
     /// </summary>
     public bool SmoothEdges { get; set; }
 

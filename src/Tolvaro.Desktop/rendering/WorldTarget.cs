@@ -49,9 +49,18 @@ sealed class WorldTarget(GL gl, WorldTarget.Programs programs) : IDisposable
     /// The smoothing reads a few pixels around each at the target's own size, so it costs a share of drawing the world,
     /// and the stretch stays the plain copy that the software renderer fills by its quickest path.
     /// </summary>
-    public void Finish(bool smooth)
+    /// <param name="only">
+    /// The parts of the picture that alone have edges to smooth, the rest taken over as drawn, or null to smooth all of it.
+    /// Given no part at all, what was drawn is shown as it is.
+    /// </param>
+    /// <param name="overSurfaces">
+    /// Whether only the pixels where a surface was drawn are smoothed, and those that show the sky or the background are
+    /// taken over as drawn. The software renderer skips those by their depth before it reads a pixel, so a picture that is
+    /// half sky costs about half; but an edge against the sky is then smoothed on its own side only.
+    /// </param>
+    public void Finish(bool smooth, IReadOnlyList<PixelArea>? only = null, bool overSurfaces = false)
     {
-        if (!smooth)
+        if (!smooth || only is { Count: 0 })
         {
             shown = colour;
             return;
@@ -61,16 +70,43 @@ sealed class WorldTarget(GL gl, WorldTarget.Programs programs) : IDisposable
             (smoothFramebuffer, smoothColour) = (gl.GenFramebuffer(), Picture(Width, Height));
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothFramebuffer);
             gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, smoothColour, 0);
+            // The picture's own depth, to tell where a surface was drawn.
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
             if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
                 throw new DesktopFault($"A picture of {Width} x {Height} pixels cannot be drawn here.");
         }
-        else gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothFramebuffer);
+        gl.Disable(EnableCap.ScissorTest);
+        if (only != null || overSurfaces)
+        {
+            // A copy of the same pixels costs the software renderer little more than moving the memory.
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, smoothFramebuffer);
+            gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothFramebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
         Plain();
         var edges = programs.Edges;
         edges.Use();
         gl.Uniform2(edges["u_last"], Width - 1, Height - 1);
-        programs.Fill(colour);
+        // Laid at the depth the picture was cleared to, the far end, the pass is kept where anything nearer was drawn.
+        gl.Uniform1(edges["u_depth"], ProjectedDepth ? -1f : 1f);
+        if (overSurfaces)
+        {
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(ProjectedDepth ? DepthFunction.Less : DepthFunction.Greater);
+        }
+        if (only == null) programs.Fill(colour);
+        else
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            foreach (var area in only)
+            {
+                gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+                programs.Fill(colour);
+            }
+        }
+        gl.Disable(EnableCap.DepthTest);
         shown = smoothColour;
     }
 
@@ -160,7 +196,7 @@ sealed class WorldTarget(GL gl, WorldTarget.Programs programs) : IDisposable
         uint array;
 
         public ShaderProgram Stretch => stretch ??= Made("stretch.frag");
-        public ShaderProgram Edges => edges ??= Made("edges.frag");
+        public ShaderProgram Edges => edges ??= Made("edges.frag", "#define AT_DEPTH 1\n");
 
         /// <summary>Fills the viewport with the texture, by the program in use.</summary>
         public void Fill(uint texture)
@@ -180,9 +216,9 @@ sealed class WorldTarget(GL gl, WorldTarget.Programs programs) : IDisposable
             if (array != 0) gl.DeleteVertexArray(array);
         }
 
-        ShaderProgram Made(string fragment)
+        ShaderProgram Made(string fragment, string defines = "")
         {
-            var program = new ShaderProgram(gl, "stretch.vert", fragment);
+            var program = new ShaderProgram(gl, "stretch.vert", fragment, defines);
             program.Use();
             gl.Uniform1(program["u_texture"], 0);
             return program;

@@ -13,7 +13,8 @@ public sealed class WorldScaleTests : IDisposable
     Bitmap Render(float scale, int width, int height, params SceneObject[] objects) => Render(scale, width, height, smooth: false, objects);
 
     /// <param name="pictures">How many pictures are drawn running, the last of them returned.</param>
-    Bitmap Render(float scale, int width, int height, bool smooth, SceneObject[] objects, int pictures = 1)
+    /// <param name="apart">Whether the world is drawn into a picture of its own, as it is when smoothed, even when not.</param>
+    Bitmap Render(float scale, int width, int height, bool smooth, SceneObject[] objects, int pictures = 1, bool apart = false)
     {
         var catalogue = new Catalogue();
         catalogue.AddScene("scaled", () => objects);
@@ -22,7 +23,7 @@ public sealed class WorldScaleTests : IDisposable
         _ = Display.Name;
         using var view = new OffscreenView(width, height);
         view.Renderer.WorldScale = scale;
-        view.Renderer.WorldApart = view.Renderer.SmoothEdges = smooth;
+        (view.Renderer.WorldApart, view.Renderer.SmoothEdges) = (smooth || apart, smooth);
         for (int i = 1; i < pictures; i++) view.Render(session.Stage);
         return view.Render(session.Stage);
     }
@@ -89,28 +90,49 @@ public sealed class WorldScaleTests : IDisposable
         Assert.True(picture.At(400, 240).IsNear(Red, 0.02f), $"the card: {picture.At(400, 240)}");
     }
 
-    /// <summary>
-    /// A red card banked against blue, drawn apart at the window's own pixels so that the stretch adds no shade of its own:
-    /// its stair-stepped edges take shades between the two colours, and nothing else changes.
-    /// </summary>
-    [Fact]
-    public void Smoothed_edges_take_shades_between_their_two_sides_and_leave_flat_colour_alone()
+    static SceneObject Banked(float size, float roll, float across = 0)
     {
-        static SceneObject[] Scene()
-        {
-            var card = Card(10, 4, Red);
-            card.LocalAngles = new(0, 0, 8);
-            return [new SceneObject("camera", new Camera { Background = Blue }), card];
-        }
+        var card = Card(10, size, Red);
+        (card.LocalPosition, card.LocalAngles) = (new(across, 0, 10), new(0, 0, roll));
+        return card;
+    }
+
+    /// <summary>Scenes of red against a blue background.</summary>
+    public static TheoryData<string> SmoothedScenes() => ["card", "two small cards apart", "floor reaching behind the camera"];
+
+    static SceneObject[] Smoothed(string scene) => scene switch
+    {
+        "card" => [new SceneObject("camera", new Camera { Background = Blue }), Banked(4, 8)],
+        "two small cards apart" => [new SceneObject("camera", new Camera { Background = Blue }), Banked(2, 8, -5), Banked(2, -8, 5)],
+        _ =>
+        [
+            // Low over a long strip, whose sides run in shallow steps from the picture's sides to its middle.
+            new SceneObject("camera", new Camera { Background = Blue }) { LocalPosition = new(0, 0.5f, 0) },
+            new SceneObject("floor", new Model(MeshBuilder.Lazy(build => build.Floor(Vector3.Zero, 6, 200)),
+                new Material { Shading = Shading.Plain, Hazed = false, Colour = Red })),
+        ],
+    };
+
+    /// <summary>
+    /// Red against blue, drawn apart at the window's own pixels so that the stretch adds no shade of its own: the
+    /// stair-stepped edges take shades between the two colours wherever they lie, and nothing else changes. The smoothing
+    /// is kept to where something solid is drawn, so each scene tries a way of finding that: two things far apart, and one
+    /// that reaches behind the camera, whose edges come in from the picture's sides.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SmoothedScenes))]
+    public void Smoothed_edges_take_shades_between_their_two_sides_and_leave_flat_colour_alone(string scene)
+    {
         static bool Between(Colour c) => c.G < 0.02f && c.R > 0.05f && c.B > 0.05f && MathF.Abs(c.R + c.B - 1) < 0.03f;
 
-        var hard = Render(1, 800, 480, smooth: false, Scene());
-        var smooth = Render(1, 800, 480, smooth: true, Scene());
+        var hard = Render(1, 800, 480, smooth: false, Smoothed(scene));
+        var smooth = Render(1, 800, 480, smooth: true, Smoothed(scene));
         Assert.Equal(0, hard.Count(0, 0, 800, 480, c => !c.IsNear(Red, 0.01f) && !c.IsNear(Blue, 0.01f)));
-        int shaded = smooth.Count(0, 0, 800, 480, Between);
-        Assert.True(shaded > 300, $"{shaded} pixels of the edges in between red and blue");
+        // Each half of the picture, and for the floor its lower half, where its edges come nearest.
+        var (left, right, low) = (smooth.Count(0, 0, 400, 480, Between), smooth.Count(400, 0, 400, 480, Between), smooth.Count(0, 240, 800, 240, Between));
+        Assert.True(left > 60 && right > 60 && (scene != "floor reaching behind the camera" || low > 60), $"edge pixels in between red and blue: {left} left, {right} right, {low} below");
         Assert.Equal(0, smooth.Count(0, 0, 800, 480, c => !c.IsNear(Red, 0.01f) && !c.IsNear(Blue, 0.01f) && !Between(c)));
-        // Only pixels beside an edge change: the card's face and the background stay as drawn.
+        // Only pixels beside an edge change: the red and the background stay as drawn.
         int changed = 0, away = 0;
         for (int y = 0; y < 480; y++)
             for (int x = 0; x < 800; x++)
@@ -123,9 +145,48 @@ public sealed class WorldScaleTests : IDisposable
                             nearEdge = hard.At(Math.Clamp(x + dx, 0, 799), Math.Clamp(y + dy, 0, 479)) != hard.At(x, y);
                     if (!nearEdge) away++;
                 }
-        Assert.True(changed >= shaded && away == 0, $"{changed} pixels changed, {away} of them away from the edges");
+        Assert.True(changed >= left + right && away == 0, $"{changed} pixels changed, {away} of them away from the edges");
         // The still world shown again is the smoothed one.
-        Assert.Equal(smooth.Pixels, Render(1, 800, 480, smooth: true, Scene(), pictures: 2).Pixels);
+        Assert.Equal(smooth.Pixels, Render(1, 800, 480, smooth: true, Smoothed(scene), pictures: 2).Pixels);
+    }
+
+    /// <summary>A world that moves, drawn at fewer pixels and stretched, has its edges smoothed before the stretch as well, and only its edges.</summary>
+    [Fact]
+    public void A_moving_world_stretched_from_fewer_pixels_is_smoothed_too()
+    {
+        var hard = Render(0.45f, 800, 480, smooth: false, Smoothed("card"));
+        var smooth = Render(0.45f, 800, 480, smooth: true, Smoothed("card"));
+        int changed = 0;
+        for (int y = 0; y < 480; y++)
+            for (int x = 0; x < 800; x++)
+                if (!smooth.At(x, y).IsNear(hard.At(x, y), 0.02f)) changed++;
+        Assert.True(changed > 300, $"{changed} pixels of the stretched picture changed by the smoothing");
+        foreach (var (x, y) in new[] { (400, 240), (10, 10), (790, 470) })
+            Assert.Equal(hard.At(x, y), smooth.At(x, y));
+    }
+
+    /// <summary>Where only the sky and the sea are drawn, nothing has a stair-stepped edge: the sea's glitter and the sky stay as drawn.</summary>
+    [Fact]
+    public void Sky_and_sea_alone_are_left_as_drawn()
+    {
+        static SceneObject[] Scene()
+        {
+            var sunward = Vector3.Normalize(new(0, 0.2f, 1));
+            var light = new Daylight(sunward, new(1, 0.92f, 0.8f), new(0.4f, 0.5f, 0.62f), new(0.2f, 0.2f, 0.2f)) { HazeDistance = 20_000 };
+            var sky = new Material { Shading = Shading.Sky, Texture = new Texture(4, 64, (w, h) => Painter.Shade(w, h, (u, v) => Colour.Lerp(new(0.7f, 0.75f, 0.85f), new(0.2f, 0.4f, 0.75f), v))) { Daylight = light } };
+            var waves = Painter.Shaded(64, 64, (u, v) => new(0.5f + 0.3f * MathF.Sin(u * MathF.Tau * 4), 0.5f + 0.3f * MathF.Sin((v * 5 + u * 2) * MathF.Tau), 0.5f), repeats: true);
+            var sea = new Material { Shading = Shading.Water, Texture = waves, TextureScale = new(2000, 2000), Gloss = 0.6f };
+            return
+            [
+                new SceneObject("atmosphere", new Atmosphere { Sky = sky, Fog = new Material { Colour = new(0.75f, 0.8f, 0.86f) } }),
+                new SceneObject("camera", new Camera { IsMain = true, Background = Colour.Black, FieldOfView = 50 }) { LocalPosition = new(0, 40, 0), LocalAngles = new(8, 0, 0) },
+                new SceneObject("sky", new Model(MeshBuilder.Lazy(build => build.Ball(Vector3.Zero, new(1000), 24)), sky)),
+                new SceneObject("sea", new Model(MeshBuilder.Lazy(build => build.Floor(Vector3.Zero, 60_000, 60_000)), sea)),
+            ];
+        }
+        var hard = Render(1, 800, 480, smooth: false, Scene(), apart: true);
+        Assert.True(hard.Count(300, 240, 200, 240, c => c.Brightness() > 0.9f) > 20, "the sea glitters under the sun");
+        Assert.Equal(hard.Pixels, Render(1, 800, 480, smooth: true, Scene()).Pixels);
     }
 
     /// <summary>A red card before a camera on blue, drawn at half the window's pixels across and up, 800 x 480.</summary>
